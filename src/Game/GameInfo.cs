@@ -1,0 +1,6 @@
+namespace Varnorix.Game;
+
+public static class GameInfo
+{
+    public const string Title = "Varnorix Zidaraz";
+}
