@@ -51,6 +51,9 @@ internal static class LineBreaker
     public static bool IsBlank(char c) => c is ' ' or '\t' or '\u1680' or (>= '\u2000' and <= '\u2006')
         or (>= '\u2008' and <= '\u200A') or '\u205F' or '\u3000';
 
+    // No-break space, figure space, narrow no-break space, word joiner: never a line end beside them.
+    static bool IsGlue(char c) => c is '\u00A0' or '\u2007' or '\u202F' or '\u2060' or '\u200D';
+
     static bool IsBreakOpportunity(ShapedParagraph paragraph, int p)
     {
         var text = paragraph.Text;
@@ -72,10 +75,11 @@ internal static class LineBreaker
     // The longest run of whole clusters from start that fits, at least one cluster.
     static int CutWord(ShapedParagraph paragraph, float[] prefix, int start, int limit, float maxWidth)
     {
+        var text = paragraph.Text;
         int fit = -1;
         for (int k = start + 1; k <= limit; k++)
         {
-            if (!paragraph.ClusterStart[k]) continue;
+            if (!paragraph.ClusterStart[k] || (k < limit && (IsGlue(text[k - 1]) || IsGlue(text[k])))) continue;
             bool fits = prefix[k] - prefix[start] <= maxWidth + 0.01f;
             if (fit >= 0 && !fits) break;
             fit = k;
