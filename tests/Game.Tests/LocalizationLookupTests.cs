@@ -16,6 +16,7 @@ public sealed class LocalizationLookupTests : IDisposable
     public void Dispose()
     {
         LangData.Bosalt();
+        GlobalVariables.Reset();
         Services.Reset();
     }
 
@@ -57,6 +58,17 @@ public sealed class LocalizationLookupTests : IDisposable
         Assert.Equal(928, LangData.Adet);
         Assert.All(rows, r => Assert.Equal(r.Value, LangData.LangGET(r.Key)));
         Assert.Equal(["Seçilen Dil ID : " + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + " >>> 928"], _log.Lines);
+    }
+
+    [Theory]
+    [InlineData(1, "BAŞLAT")]
+    [InlineData(0, "START")]
+    [InlineData(12, "START")]
+    public void Fill_reads_the_language_setting(int id, string start)
+    {
+        GlobalVariables.kaydet_lang = id;
+        LangData.SozlukDoldur();
+        Assert.Equal(start, LangData.LangGET("b55_baslat"));
     }
 
     [Fact]

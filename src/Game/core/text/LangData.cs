@@ -22,6 +22,9 @@ public static partial class LangData
         return sozlukDB.TryGetValue(argu_istenen, out var metin) ? metin : EksikMetin;
     }
 
+    /// <summary>Empties the dictionary and fills it for <see cref="GlobalVariables.kaydet_lang"/>.</summary>
+    public static void SozlukDoldur() => SozlukDoldur(GlobalVariables.kaydet_lang);
+
     /// <summary>Empties the dictionary and fills it for the language id (English outside 1 to 9).</summary>
     internal static void SozlukDoldur(int dilId)
     {
