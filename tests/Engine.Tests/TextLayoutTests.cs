@@ -117,7 +117,7 @@ public class TextLayoutTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         var layout = Engine.Layout("<sprite index=3 color=#FF0000>12", Style);
         var icon = Assert.Single(layout.Icons);
         Assert.Equal(3, icon.Index);
-        Assert.Equal(new TextColor(255, 0, 0), icon.Tint);
+        Assert.Equal(Color.FromBytes(255, 0, 0), icon.Tint);
         Assert.Equal(32, icon.Size);
         Assert.True(layout.Glyphs.First().X >= icon.X + icon.Size);
         Assert.True(icon.Y >= 0 && icon.Y + icon.Size <= layout.Height + 0.01f);

@@ -8,6 +8,9 @@ public class TextMarkupTests
     [InlineData("<color=#zz>x")]
     [InlineData("<color=#12345>x")]
     [InlineData("<color=>x")]
+    [InlineData("<color=FF0000>x")]
+    [InlineData("<color=#FFF>x")]
+    [InlineData("<color=#+FFFFF>x")]
     [InlineData("<size=abc%>x")]
     [InlineData("<size=-5%>x")]
     [InlineData("<size=0>x")]
@@ -51,9 +54,9 @@ public class TextMarkupTests
     {
         var styled = MarkupParser.Parse("<color=#FF000080>r<color=#00ff00>g</color>r</color>n");
         Assert.Equal("rgrn", styled.Text);
-        Assert.Equal(new TextColor(255, 0, 0, 128), styled.StyleAt(0).Color);
-        Assert.Equal(new TextColor(0, 255, 0), styled.StyleAt(1).Color);
-        Assert.Equal(new TextColor(255, 0, 0, 128), styled.StyleAt(2).Color);
+        Assert.Equal(Color.FromBytes(255, 0, 0, 128), styled.StyleAt(0).Color);
+        Assert.Equal(Color.FromBytes(0, 255, 0), styled.StyleAt(1).Color);
+        Assert.Equal(Color.FromBytes(255, 0, 0, 128), styled.StyleAt(2).Color);
         Assert.Null(styled.StyleAt(3).Color);
     }
 
@@ -95,26 +98,9 @@ public class TextMarkupTests
         Assert.Equal("\uFFFC12 \uFFFC", styled.Text);
         var first = styled.StyleAt(0);
         Assert.Equal(10, first.Sprite);
-        Assert.Equal(new TextColor(0x34, 0xA8, 0x53), first.SpriteTint);
+        Assert.Equal(Color.FromBytes(0x34, 0xA8, 0x53), first.SpriteTint);
         Assert.False(styled.StyleAt(1).IsSprite);
         Assert.Equal(3, styled.StyleAt(4).Sprite);
-        Assert.Equal(TextColor.White, styled.StyleAt(4).SpriteTint);
+        Assert.Equal(Color.White, styled.StyleAt(4).SpriteTint);
     }
-
-    [Theory]
-    [InlineData("#FFFFFF", 255, 255, 255, 255)]
-    [InlineData("#9b9b9b", 0x9b, 0x9b, 0x9b, 255)]
-    [InlineData("#00000000", 0, 0, 0, 0)]
-    public void Hex_colours_parse(string hex, int r, int g, int b, int a)
-    {
-        Assert.True(TextColor.TryParseHex(hex, out var color));
-        Assert.Equal(new TextColor((byte)r, (byte)g, (byte)b, (byte)a), color);
-    }
-
-    [Theory]
-    [InlineData("FFFFFF")]
-    [InlineData("#FFF")]
-    [InlineData("#GGGGGG")]
-    [InlineData("#+FFFFF")]
-    public void Bad_hex_colours_are_refused(string hex) => Assert.False(TextColor.TryParseHex(hex, out _));
 }

@@ -21,9 +21,9 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         var bitmap = fixture.Engine.Render("<color=#FF0000>HH</color>", Style);
         Assert.Equal(bitmap.Width * bitmap.Height * 4, bitmap.Pixels.Length);
         var inked = Enumerable.Range(0, bitmap.Width * bitmap.Height)
-            .Select(i => bitmap.PixelAt(i % bitmap.Width, i / bitmap.Width)).Where(p => p.A > 0).ToArray();
-        Assert.Contains(inked, p => p.A == 255);
-        Assert.All(inked, p => Assert.True(p.R >= 250 && p.G <= 5 && p.B <= 5, $"pixel {p}"));
+            .Select(i => bitmap.PixelAt(i % bitmap.Width, i / bitmap.Width)).Where(p => p.A8 > 0).ToArray();
+        Assert.Contains(inked, p => p.A8 == 255);
+        Assert.All(inked, p => Assert.True(p.R8 >= 250 && p.G8 <= 5 && p.B8 <= 5, $"pixel {p}"));
         Assert.Equal(0, bitmap.PixelAt(0, 0).A);
     }
 
@@ -35,12 +35,12 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         var (tinted, missing) = (bitmap.Layout.Icons.First(), bitmap.Layout.Icons.Last());
 
         var (x, y) = Centre(bitmap, tinted);
-        Assert.Equal(new TextColor(0, 255, 0), bitmap.PixelAt(x, y));
+        Assert.Equal(Color.FromBytes(0, 255, 0), bitmap.PixelAt(x, y));
 
         (x, y) = Centre(bitmap, missing);
         Assert.Equal(0, bitmap.PixelAt(x, y).A);                       // hollow box
         var column = Enumerable.Range((int)(bitmap.OriginY + missing.Y), (int)missing.Size).Select(row => bitmap.PixelAt(x, row));
-        Assert.Contains(column, p => p is { B: > 200, A: > 200 });
+        Assert.Contains(column, p => p is { B8: > 200, A8: > 200 });
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
 
         engine.Icons = new SolidIcons();
         var after = engine.Render(text, Style);
-        Assert.Equal(255, after.PixelAt(x, y).A);
+        Assert.Equal(255, after.PixelAt(x, y).A8);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         using var engine = new TextEngine(fixture.Fonts, limits: new TextCacheLimits(BitmapBytes: 200_000));
         var first = engine.Render("cached", Style);
         Assert.Same(first, engine.Render("cached", Style));
-        Assert.NotSame(first, engine.Render("cached", Style with { Color = TextColor.Black }));
+        Assert.NotSame(first, engine.Render("cached", Style with { Color = Color.Black }));
         Assert.NotSame(first, engine.Render("cached", Style, new TextBox(400)));
 
         for (int i = 0; i < 200; i++) engine.Render($"label number {i}", Style);

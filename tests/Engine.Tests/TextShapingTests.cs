@@ -108,7 +108,7 @@ public class TextShapingTests(TextEngineFixture fixture) : IClassFixture<TextEng
     [Fact]
     public void Colour_markup_colours_the_glyphs()
     {
-        var glyphs = Glyphs("a<color=#FF0000>b</color>c", Ltr with { Color = TextColor.Black });
-        Assert.Equal([TextColor.Black, new TextColor(255, 0, 0), TextColor.Black], glyphs.Select(g => g.Color));
+        var glyphs = Glyphs("a<color=#FF0000>b</color>c", Ltr with { Color = Color.Black });
+        Assert.Equal([Color.Black, Color.FromBytes(255, 0, 0), Color.Black], glyphs.Select(g => g.Color));
     }
 }

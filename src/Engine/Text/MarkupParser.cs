@@ -10,11 +10,11 @@ namespace Varnorix.Engine.Text;
 /// </summary>
 internal static class MarkupParser
 {
-    static readonly Dictionary<string, TextColor> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = new(255, 255, 255), ["black"] = new(0, 0, 0), ["red"] = new(255, 0, 0),
-        ["green"] = new(0, 255, 0), ["blue"] = new(0, 0, 255), ["yellow"] = new(255, 255, 0),
-        ["orange"] = new(255, 128, 0), ["purple"] = new(160, 32, 240),
+        ["white"] = Color.FromBytes(255, 255, 255), ["black"] = Color.FromBytes(0, 0, 0), ["red"] = Color.FromBytes(255, 0, 0),
+        ["green"] = Color.FromBytes(0, 255, 0), ["blue"] = Color.FromBytes(0, 0, 255), ["yellow"] = Color.FromBytes(255, 255, 0),
+        ["orange"] = Color.FromBytes(255, 128, 0), ["purple"] = Color.FromBytes(160, 32, 240),
     };
 
     public static StyledText Parse(string markup)
@@ -65,7 +65,7 @@ internal static class MarkupParser
 
     sealed class State
     {
-        public readonly Stack<TextColor> Colors = new();
+        public readonly Stack<Color> Colors = new();
         public readonly Stack<(SizeMode Mode, float Value)> Sizes = new();
         public readonly Stack<HorizontalAlign> Aligns = new();
         public int Bold;
@@ -120,7 +120,7 @@ internal static class MarkupParser
         if (Is(name, "sprite"))
         {
             if (!TryParseIndex(value, out int index)) return false;
-            emitted = new Emitted(StyledText.IconChar, state.Current with { Sprite = index, SpriteTint = TextColor.White });
+            emitted = new Emitted(StyledText.IconChar, state.Current with { Sprite = index, SpriteTint = Color.White });
             return true;
         }
         return false;
@@ -136,10 +136,10 @@ internal static class MarkupParser
         return false;
     }
 
-    static bool TryParseSprite(ReadOnlySpan<char> attributes, out int index, out TextColor tint)
+    static bool TryParseSprite(ReadOnlySpan<char> attributes, out int index, out Color tint)
     {
         index = -1;
-        tint = TextColor.White;
+        tint = Color.White;
         foreach (var range in attributes.Split(' '))
         {
             var attribute = attributes[range];
@@ -158,9 +158,9 @@ internal static class MarkupParser
     static bool TryParseIndex(ReadOnlySpan<char> value, out int index) =>
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out index);
 
-    static bool TryParseColor(ReadOnlySpan<char> value, out TextColor color)
+    static bool TryParseColor(ReadOnlySpan<char> value, out Color color)
     {
-        if (TextColor.TryParseHex(value, out color)) return true;
+        if (value.Length > 0 && value[0] == '#' && Color.TryParse(value.ToString(), out color)) return true;
         return NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out color);
     }
 

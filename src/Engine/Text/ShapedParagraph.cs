@@ -17,7 +17,7 @@ internal sealed class ShapedRun
     public required TextFont? Font { get; init; }
     public required ShapedGlyph[] Glyphs { get; init; }
     public int Sprite { get; init; } = -1;
-    public TextColor SpriteTint { get; init; }
+    public Color SpriteTint { get; init; }
 
     public bool IsIcon => Font == null;
     public float Ascent => Font == null ? Size * IconMetrics.Ascent : Size * Font.Ascent;

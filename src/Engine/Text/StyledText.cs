@@ -5,13 +5,13 @@ internal enum SizeMode : byte { Base, Percent, Pixels, Offset }
 
 /// <summary>What markup says about one span of characters. Null colour or alignment: the base style's.</summary>
 internal readonly record struct SpanStyle(
-    TextColor? Color = null,
+    Color? Color = null,
     SizeMode SizeMode = SizeMode.Base,
     float SizeValue = 0,
     bool Bold = false,
     HorizontalAlign? Align = null,
     int Sprite = -1,
-    TextColor SpriteTint = default)
+    Color SpriteTint = default)
 {
     public bool IsSprite => Sprite >= 0;
 

@@ -21,10 +21,10 @@ public sealed class TextBitmap
     public int OriginY { get; }
     public TextLayout Layout { get; }
 
-    public TextColor PixelAt(int x, int y)
+    public Color PixelAt(int x, int y)
     {
         int i = (y * Width + x) * 4;
-        return new TextColor(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
     }
 
     public void SavePng(string path)

@@ -1,10 +1,10 @@
 namespace Varnorix.Engine.Text;
 
 /// <summary>A glyph placed in the text box: pen position on the baseline, y down, in pixels.</summary>
-public readonly record struct PlacedGlyph(TextFont Font, ushort Glyph, float X, float Y, float Size, TextColor Color, int Cluster);
+public readonly record struct PlacedGlyph(TextFont Font, ushort Glyph, float X, float Y, float Size, Color Color, int Cluster);
 
 /// <summary>An inline icon placed in the text box: top-left corner and side, y down, in pixels.</summary>
-public readonly record struct PlacedIcon(int Index, TextColor Tint, float X, float Y, float Size, int Cluster);
+public readonly record struct PlacedIcon(int Index, Color Tint, float X, float Y, float Size, int Cluster);
 
 /// <summary>One laid-out line, glyphs and icons from left to right.</summary>
 public sealed class TextLine

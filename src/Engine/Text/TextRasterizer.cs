@@ -28,10 +28,16 @@ internal sealed class TextRasterizer : IDisposable
         int width = Math.Clamp((int)MathF.Ceiling(layout.Width) + 2 * margin, 1, MaxSide);
         int height = Math.Clamp((int)MathF.Ceiling(layout.Height) + 2 * margin, 1, MaxSide);
 
-        var drawInfo = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = new SKBitmap(drawInfo);
-        using (var canvas = new SKCanvas(surface))
+        // Skia draws straight into the managed pixels, pinned while it works.
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
         {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = new SKBitmap();
+            if (!surface.InstallPixels(info, handle.AddrOfPinnedObject(), width * 4))
+                throw new InvalidOperationException("text bitmap could not be set up");
+            using var canvas = new SKCanvas(surface);
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(margin, margin);
             foreach (var line in layout.Lines)
@@ -39,19 +45,27 @@ internal sealed class TextRasterizer : IDisposable
                 DrawGlyphs(canvas, line.Glyphs);
                 foreach (var icon in line.Icons) DrawIcon(canvas, icon);
             }
-        }
-
-        var pixels = new byte[width * height * 4];
-        var outInfo = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var pixmap = surface.PeekPixels();
-            if (!pixmap.ReadPixels(outInfo, handle.AddrOfPinnedObject(), width * 4))
-                throw new InvalidOperationException("text pixels could not be read back");
+            canvas.Flush();
         }
         finally { handle.Free(); }
+        Unpremultiply(pixels);
         return new TextBitmap(width, height, pixels, margin, margin, layout);
+    }
+
+    // Skia draws premultiplied; the bitmap is handed out with straight alpha. (Skia's own
+    // conversion on read-back costs several times the drawing.)
+    internal static void Unpremultiply(Span<byte> rgba)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int p = 0; p < words.Length; p++)
+        {
+            if (words[p] == 0) continue;                     // transparent, the common case
+            int i = p * 4, a = rgba[i + 3], half = a / 2;
+            if (a is 0 or 255) continue;
+            rgba[i] = (byte)Math.Min(255, (rgba[i] * 255 + half) / a);
+            rgba[i + 1] = (byte)Math.Min(255, (rgba[i + 1] * 255 + half) / a);
+            rgba[i + 2] = (byte)Math.Min(255, (rgba[i + 2] * 255 + half) / a);
+        }
     }
 
     // Consecutive glyphs of one font, size and colour go into one positioned run.
@@ -79,7 +93,7 @@ internal sealed class TextRasterizer : IDisposable
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(ids, font, points);
             using var blob = builder.Build();
-            using var paint = new SKPaint { Color = new SKColor(first.Color.ToArgb()), IsAntialias = true };
+            using var paint = new SKPaint { Color = ToSkia(first.Color), IsAntialias = true };
             if (blob != null) canvas.DrawText(blob, 0, 0, paint);
             i = j;
         }
@@ -88,7 +102,7 @@ internal sealed class TextRasterizer : IDisposable
     void DrawIcon(SKCanvas canvas, PlacedIcon icon)
     {
         var rect = SKRect.Create(icon.X, icon.Y, icon.Size, icon.Size);
-        var tint = new SKColor(icon.Tint.ToArgb());
+        var tint = ToSkia(icon.Tint);
         var image = IconImage(icon.Index);
         if (image == null)
         {
@@ -116,6 +130,8 @@ internal sealed class TextRasterizer : IDisposable
         iconImages[index] = image;
         return image;
     }
+
+    static SKColor ToSkia(Color color) => new(color.R8, color.G8, color.B8, color.A8);
 
     public void Dispose() => Icons = null;
 }

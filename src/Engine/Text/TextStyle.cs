@@ -27,7 +27,7 @@ public sealed record TextStyle
 {
     /// <summary>Font size in pixels (the em size).</summary>
     public float Size { get; init; } = 32f;
-    public TextColor Color { get; init; } = TextColor.White;
+    public Color Color { get; init; } = Color.White;
     public bool Bold { get; init; }
     public HorizontalAlign Align { get; init; } = HorizontalAlign.Start;
     public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Top;
