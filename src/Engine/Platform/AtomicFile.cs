@@ -84,6 +84,7 @@ public static class AtomicFile
     // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION on Windows; other systems do not lock on rename.
     private static bool IsSharingViolation(IOException e)
     {
+        if (!OperatingSystem.IsWindows()) return false;
         int code = e.HResult & 0xFFFF;
         return code == 32 || code == 33;
     }
