@@ -2,17 +2,20 @@ namespace Varnorix.Bench;
 
 public static class Program
 {
-    // Each benchmark prints its figures beside a reference measured in the same run.
-    static readonly (string Name, Action Run)[] Benchmarks =
+    /// <summary>Every benchmark by name; each prints its figure beside its reference and returns 0 when within its limit.</summary>
+    private static readonly IReadOnlyList<(string Name, Func<int> Run)> Benchmarks =
     [
+        ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
     ];
 
-    /// <summary>Runs every benchmark, or only those named on the command line.</summary>
+    /// <summary>Runs all benchmarks, or those named on the command line.</summary>
     public static int Main(string[] args)
     {
+        int failures = 0;
         foreach (var (name, run) in Benchmarks)
-            if (args.Length == 0 || args.Contains(name, StringComparer.Ordinal)) run();
-        return 0;
+            if (args.Length == 0 || args.Contains(name, StringComparer.Ordinal))
+                failures += run() == 0 ? 0 : 1;
+        return failures == 0 ? 0 : 1;
     }
 }

@@ -19,7 +19,8 @@ public static class TextBenchmark
         "مرحبا بكم في Istanbul، تبدأ الحرب بعد ثلاثة أيام. " +
         "हिन्दी में स्वागत है, Germany के साथ व्यापार बढ़ा।";
 
-    public static void Run()
+    /// <summary>Within limits when a new label costs less than a tenth of a 60 Hz frame and a cached one a tenth of the reference.</summary>
+    public static int Run()
     {
         using var engine = TextEngine.CreateDefault();
         var style = new TextStyle { Size = 28 };
@@ -42,6 +43,9 @@ public static class TextBenchmark
         Print("text: paragraph, shape + lay out only", paragraphLayout, reference);
         Print("text: label from the cache", cached, reference);
         Print("text: reference, Skia draws the visible label", reference, reference);
+        bool ok = label < 1_667 && cached < reference / 10;
+        Console.WriteLine(ok ? "text: within limits" : "text: OVER LIMIT (new label >= 1.67 ms or cached label >= reference / 10)");
+        return ok ? 0 : 1;
     }
 
     // The same label drawn by Skia alone: one font, no markup, shaping or bidi.
