@@ -1,0 +1,38 @@
+namespace Varnorix.Engine.Platform;
+
+/// <summary>
+/// String-keyed settings of the build (host names, store key texts and the like), set once at start-up.
+/// Keys are compared ordinally. Thread-safe.
+/// </summary>
+public sealed class EngineSettings
+{
+    private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly object _gate = new();
+
+    public string Get(string key, string fallback)
+    {
+        lock (_gate) return _values.TryGetValue(key, out string? value) ? value : fallback;
+    }
+
+    public bool TryGet(string key, out string value)
+    {
+        lock (_gate)
+        {
+            bool found = _values.TryGetValue(key, out string? v);
+            value = v ?? "";
+            return found;
+        }
+    }
+
+    public void Set(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        lock (_gate) _values[key] = value;
+    }
+
+    public bool Remove(string key)
+    {
+        lock (_gate) return _values.Remove(key);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Varnorix.Game;
+
+/// <summary>
+/// The one way game code reads and writes stored state. A present target (callers pass "AYAR") means the
+/// settings store; no target means the save slot that <see cref="GlobalVariables.kaydet_dosya"/> selects
+/// (any other slot code reaches the settings store). Every operation holds the recursive store lock from
+/// before the routing to the end of the store operation; hold <see cref="StoreLock"/> yourself around
+/// several operations that must not interleave with the other thread, never across a yield or thread hop.
+/// </summary>
+public static class KaydetSpecial
+{
+    public const string AYAR = "AYAR";
+
+    public static Lock StoreLock => SaveStores.StoreLock;
+
+    public static string Veri_getir(string argu_anahtar, string argu_varsayilan, string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope()) return Hedef(argu_hedef).GetString(argu_anahtar, argu_varsayilan);
+    }
+
+    public static void Oyuncu_set(string argu_anahtar, string argu_deger, string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope()) Hedef(argu_hedef).SetString(argu_anahtar, argu_deger);
+    }
+
+    public static void Oyuncu_flush(string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope()) Hedef(argu_hedef).Flush();
+    }
+
+    /// <summary>
+    /// Read-modify-write of one key as one step under the store lock: reads the value (inserting the default
+    /// when missing), passes it to <paramref name="degistir"/> and stores the result. A null result leaves the
+    /// stored value as it was. Returns the value stored afterwards.
+    /// </summary>
+    public static string Veri_guncelle(string argu_anahtar, string argu_varsayilan, Func<string, string?> degistir, string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope())
+        {
+            SaveStore store = Hedef(argu_hedef);
+            string old = store.GetString(argu_anahtar, argu_varsayilan);
+            string? changed = degistir(old);
+            if (changed == null) return old;
+            store.SetString(argu_anahtar, changed);
+            return changed;
+        }
+    }
+
+    /// <summary>The store that a target and the current slot select.</summary>
+    public static SaveStore Hedef(string? argu_hedef)
+    {
+        if (argu_hedef != null) return SaveStores.KaydetAyar;
+        return GlobalVariables.kaydet_dosya switch
+        {
+            "111" => SaveStores.KaydetOyun1,
+            "222" => SaveStores.KaydetOyun2,
+            "333" => SaveStores.KaydetOyun3,
+            _ => SaveStores.KaydetAyar,
+        };
+    }
+}

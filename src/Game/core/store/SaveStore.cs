@@ -1,0 +1,236 @@
+using System.Text;
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// One file-backed key-to-text table. Loads at its first use, keeps everything in memory and writes the
+/// whole enciphered table only when flushed after a change. Every operation holds the store lock, so a
+/// store may be used from the worker thread and the main thread at once.
+/// </summary>
+public sealed class SaveStore
+{
+    private readonly Lock _storeLock;
+    private readonly SaveStoreFiles _files;
+    private Dictionary<string, object> _table = new(StringComparer.Ordinal);
+    private bool _loaded;
+
+    private bool hashTableChanged;
+    private string serializedOutput = "";
+    private string serializedInput = "";
+    private readonly string[] seperators = StoreText.Seperators;
+    private string fileName = "";
+    private string secureFileName = "";
+    private StoreCipher? _cipher;
+
+    public SaveStore(SaveStoreFiles files, Lock storeLock)
+    {
+        _files = files;
+        _storeLock = storeLock;
+    }
+
+    /// <summary>The instance name, e.g. "KaydetOyun1".</summary>
+    public string Name => _files.Name;
+
+    public SaveStoreFiles Files => _files;
+
+    /// <summary>True once a default was inserted, a value set or the table emptied since the load.</summary>
+    public bool Changed
+    {
+        get { using (_storeLock.EnterScope()) { EnsureLoaded(); return hashTableChanged; } }
+    }
+
+    public int Count
+    {
+        get { using (_storeLock.EnterScope()) { EnsureLoaded(); return _table.Count; } }
+    }
+
+    public string GetString(string key, string defaultValue)
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            if (_table.TryGetValue(key, out object? value)) return StoreText.TextOf(value);
+            _table[key] = defaultValue;
+            hashTableChanged = true;
+            return defaultValue;
+        }
+    }
+
+    /// <summary>Whether the key is held, without inserting anything.</summary>
+    public bool Contains(string key)
+    {
+        using (_storeLock.EnterScope()) { EnsureLoaded(); return _table.ContainsKey(key); }
+    }
+
+    public void SetString(string key, string value)
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            _table[key] = value;
+            hashTableChanged = true;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            _table.Clear();
+            hashTableChanged = true;
+        }
+    }
+
+    /// <summary>
+    /// Writes the table if it changed since the load: enciphered text to a temporary file beside the save,
+    /// flushed to disk and renamed over it, then the plain file is deleted. A failed write keeps the old
+    /// file and the change, so a later flush tries again.
+    /// </summary>
+    public void Flush()
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            if (!hashTableChanged) return;
+            serializedOutput = Serialize();
+            byte[] fileText = Cipher.EncryptToBase64Bytes(serializedOutput);
+            serializedOutput = "";
+            try
+            {
+                AtomicFile.WriteAllBytes(PreparedPath(secureFileName), fileText);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log("SaveStore::Flush() opening file for writing failed: " + secureFileName);
+                return;
+            }
+            DeletePlainFile();
+        }
+    }
+
+    /// <summary>The store text of the current table.</summary>
+    public string Serialize()
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            return StoreText.Serialize(_table);
+        }
+    }
+
+    public string Encrypt(string originalString) => Cipher.Encrypt(originalString);
+
+    public string Decrypt(string cryptedString) => Cipher.Decrypt(cryptedString);
+
+    private StoreCipher Cipher => _cipher ?? throw new InvalidOperationException("The store is not loaded.");
+
+    private void EnsureLoaded()
+    {
+        if (_loaded) return;
+        _loaded = true;
+        _table = new Dictionary<string, object>(StringComparer.Ordinal);
+        hashTableChanged = false;
+        serializedOutput = "";
+        serializedInput = "";
+        string root = Services.Data.Root;
+        fileName = root + "/" + _files.PlainFile;
+        secureFileName = root + "/" + _files.SecureFile;
+        _cipher = new StoreCipher(Services.Settings.Get(_files.KeySetting, _files.DefaultKeyText), Services.DeviceId.Id);
+
+        if (File.Exists(secureFileName) && TryLoad(secureFileName, enciphered: true)) return;
+        if (File.Exists(fileName)) TryLoad(fileName, enciphered: false);
+    }
+
+    // Reads one file into the table; a file the game cannot have written is kept aside, never lost.
+    private bool TryLoad(string path, bool enciphered)
+    {
+        try
+        {
+            string text = ReadText(path);
+            serializedInput = enciphered ? Cipher.Decrypt(text) : text;
+            serializedInput = WithoutFinalLineBreak(serializedInput);
+            if (serializedInput.Length > 0) Deserialize();
+            return true;
+        }
+        catch (StoreFormatException e)
+        {
+            _table = new Dictionary<string, object>(StringComparer.Ordinal);
+            serializedInput = "";
+            KeepAside(path, e.Message);
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Unreadable for now (locked, no permission): run on an empty table but never flush over it.
+            _table = new Dictionary<string, object>(StringComparer.Ordinal);
+            serializedInput = "";
+            _blockedPath = path;
+            Log("SaveStore: " + Name + " could not open " + Path.GetFileName(path) + ": " + e.Message);
+            return true;
+        }
+    }
+
+    private void Deserialize() => _table = StoreText.Deserialize(serializedInput, Log);
+
+    private static string ReadText(string path)
+    {
+        string text = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: false));
+        return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
+    }
+
+    private static string WithoutFinalLineBreak(string text)
+    {
+        if (text.Length == 0 || text[^1] != '\n') return text;
+        text = text[..^1];
+        return text.Length > 0 && text[^1] == '\r' ? text[..^1] : text;
+    }
+
+    private void KeepAside(string path, string reason)
+    {
+        string aside = FreeAsideName(path);
+        try
+        {
+            File.Move(path, aside);
+            Log("SaveStore: " + Name + " could not read " + Path.GetFileName(path) + " (" + reason + "); kept it as " + Path.GetFileName(aside) + " and starts empty");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The file stays where it is; a flush would replace it, so refuse to flush over it.
+            _blockedPath = path;
+            Log("SaveStore: " + Name + " could not read " + Path.GetFileName(path) + " (" + reason + ") nor move it aside: " + e.Message);
+        }
+    }
+
+    private string? _blockedPath;
+
+    private string PreparedPath(string path)
+    {
+        if (_blockedPath != null && File.Exists(_blockedPath))
+            throw new IOException("An unreadable save is still in place.");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    private static string FreeAsideName(string path)
+    {
+        string candidate = path + ".unreadable";
+        for (int n = 1; File.Exists(candidate); n++) candidate = path + ".unreadable" + n;
+        return candidate;
+    }
+
+    private void DeletePlainFile()
+    {
+        try
+        {
+            if (File.Exists(fileName)) File.Delete(fileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log("SaveStore::Flush() deleting the plain file failed: " + fileName);
+        }
+    }
+
+    private static void Log(string line) => Services.Log.Debug(line);
+}

@@ -1,0 +1,32 @@
+namespace Varnorix.Game;
+
+/// <summary>The four stores of the game: three save slots and the settings.</summary>
+public static class SaveStores
+{
+    /// <summary>The one recursive store lock that every store operation holds.</summary>
+    public static readonly Lock StoreLock = new();
+
+    private static Set _set = new();
+
+    public static SaveStore KaydetOyun1 => _set.Oyun1;
+    public static SaveStore KaydetOyun2 => _set.Oyun2;
+    public static SaveStore KaydetOyun3 => _set.Oyun3;
+    public static SaveStore KaydetAyar => _set.Ayar;
+
+    /// <summary>The four stores in the order the settings reset empties them.</summary>
+    public static IReadOnlyList<SaveStore> All => [KaydetAyar, KaydetOyun1, KaydetOyun2, KaydetOyun3];
+
+    /// <summary>Forgets every loaded table, as at a fresh launch (tests; a new data folder).</summary>
+    public static void Reset()
+    {
+        using (StoreLock.EnterScope()) _set = new Set();
+    }
+
+    private sealed class Set
+    {
+        public readonly SaveStore Oyun1 = new(SaveStoreFiles.Oyun1, StoreLock);
+        public readonly SaveStore Oyun2 = new(SaveStoreFiles.Oyun2, StoreLock);
+        public readonly SaveStore Oyun3 = new(SaveStoreFiles.Oyun3, StoreLock);
+        public readonly SaveStore Ayar = new(SaveStoreFiles.Ayar, StoreLock);
+    }
+}
