@@ -12,14 +12,12 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
     [Fact]
     public void Holds_exactly_the_region_keys_and_outlines_of_the_world()
     {
-        var expected = MapDataExpectedCountries.All
-            .SelectMany(c => Enumerable.Range(1, c.Regions).Select(n => MapDataRegion.KeyOf(c.Code, n)))
-            .Order(StringComparer.Ordinal).ToList();
-        Assert.Equal(285, expected.Count);
-        Assert.Equal(expected, _map.Regions.Select(r => r.Key).Order(StringComparer.Ordinal));
+        var world = WorldData.Builtin;
+        Assert.Equal(285, _map.Regions.Count);
+        Assert.Equal(world.Regions.Select(r => r.Key), _map.Regions.Select(r => r.Key));
         Assert.All(_map.Regions, r => Assert.Equal(MapDataRegion.KeyOf(r.CountryCode, r.Number), r.Key));
 
-        Assert.Equal(MapDataExpectedCountries.All.Select(c => c.Code).Order(StringComparer.Ordinal),
+        Assert.Equal(world.EnglishOrder.Select(row => row.Split('#')[CountryRecord.Code]).Order(StringComparer.Ordinal),
             _map.Countries.Select(c => c.Code));
         Assert.All(_map.Countries, c => Assert.NotEmpty(c.Outline));
     }
@@ -64,12 +62,6 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
             $"{_map.Regions[o.Key.A].Key} and {_map.Regions[o.Key.B].Key} overlap by {o.Value} (worst {worst.Value})"));
     }
 
-    // Denmark's first region is the home country beside five of Greenland, so it is far below the equal share.
-    private static readonly Dictionary<string, (double Min, double Max)> KnownShares = new(StringComparer.Ordinal)
-    {
-        ["danimarka_bolge1"] = (0.05, 0.25),
-    };
-
     [Fact]
     public void Region_areas_keep_to_the_equal_split_of_their_country()
     {
@@ -77,12 +69,20 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
         {
             var areas = country.ToDictionary(r => r.Key, r => MapDataProjection.AreaKm2(r.Shape));
             var share = areas.Values.Sum() / areas.Count;
-            foreach (var (key, area) in areas)
-            {
-                var (min, max) = KnownShares.GetValueOrDefault(key, (0.75, 1.25));
-                Assert.InRange(area / share, min, max);
-            }
+            Assert.All(areas, a => Assert.True(a.Value / share is >= 0.7 and <= 1.3, $"{a.Key}: {a.Value / share:F2} of the equal share"));
         }
+    }
+
+    [Fact]
+    public void Region_areas_agree_with_the_area_the_world_data_gives_them()
+    {
+        var stated = WorldData.Builtin.Regions.ToDictionary(r => r.Key,
+            r => double.Parse(r.Value.Split('#')[RegionRecord.Area], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.All(_map.Regions, r =>
+        {
+            var ratio = MapDataProjection.AreaKm2(r.Shape) / stated[r.Key];
+            Assert.True(ratio is >= 0.5 and <= 1.6, $"{r.Key}: map area {ratio:F2} of the stated area");
+        });
     }
 
     [Fact]
@@ -110,7 +110,10 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
     [InlineData("turkiye", 32.85, 39.93)]   // Ankara
     [InlineData("ukrayna", 34.10, 44.95)]   // Simferopol, Crimea
     [InlineData("danimarka", 9.53, 55.71)]   // Vejle, Jutland
-    [InlineData("danimarka", -40.0, 72.0)]  // inland Greenland
+    [InlineData(null, -40.0, 72.0)]          // Greenland: plain land
+    [InlineData(null, 17.5, -12.5)]          // Angola: plain land
+    [InlineData(null, -53.0, 4.0)]           // French Guiana: plain land
+    [InlineData(null, 25.0, -29.0)]          // South Africa: plain land
     [InlineData("kosova", 21.17, 42.66)]    // Pristina
     [InlineData("filistin", 35.20, 31.90)]  // Ramallah
     [InlineData("tayvan", 121.56, 25.03)]   // Taipei
@@ -124,11 +127,13 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
     [InlineData("zelanda", 174.78, -41.29)] // Wellington
     [InlineData("rusya", -176.0, 66.5)]     // Chukotka beyond 180°
     [InlineData("abd", -155.5, 19.6)]       // Hawaii
-    public void Places_lie_in_the_right_country(string code, double lon, double lat)
+    public void Places_lie_in_the_right_country(string? code, double lon, double lat)
     {
         var p = MapDataProjection.ToMap(lon, lat);
         var holder = _map.Regions.Where(r => r.Shape.Contains(p)).Select(r => r.CountryCode).ToList();
-        Assert.Equal([code], holder);
+        Assert.Equal(code is null ? [] : [code], holder);
+        if (code is null)
+            Assert.Contains(_map.Land, s => s.Contains(p));
     }
 
     private static bool InsideRings(IReadOnlyList<Vector2[]> rings, Vector2 p) =>

@@ -71,7 +71,7 @@ internal static class CountryTable
         new("kuba", 2, ["192"]), // Cuba
         new("cekya", 1, ["203"]), // Czech Republic
         new("kongo", 2, ["180"]), // Democratic Republic of the Congo
-        new("danimarka", 6, ["208", "234", "304"], Groups: [new(1, Features: ["208", "234"]), new(5, Features: ["304"])]), // Denmark with the Faroes, and Greenland
+        new("danimarka", 6, ["208"]), // Denmark itself; Greenland and the Faroes (their own atlas features) stay plain land
         new("ekvator", 1, ["218"]), // Ecuador
         new("misir", 2, ["818"]), // Egypt
         new("eritre", 1, ["232"]), // Eritrea

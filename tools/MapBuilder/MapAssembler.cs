@@ -1,5 +1,7 @@
+using System.Globalization;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Union;
+using Varnorix.Game;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Tools.MapBuilder;
@@ -31,6 +33,7 @@ internal sealed class MapAssembler
         var partsByFeature = atlas.Features.ToDictionary(f => f, f => KeepLarge(geometry.Parts(f)));
         var claimed = new HashSet<AtlasPart>();
 
+        CheckAgainstWorldData();
         var countries = new List<MapDataCountry>();
         var regions = new List<MapDataRegion>();
         foreach (var entry in CountryTable.Entries.OrderBy(e => e.Code, StringComparer.Ordinal))
@@ -95,6 +98,19 @@ internal sealed class MapAssembler
 
         _log.WriteLine($"{countries.Count} countries, {regions.Count} regions, {land.Count} plain land shapes; {merger.Moved} cut-off pieces joined to a neighbour");
         return new MapData(MapDataProjection.Bounds, (float)MapDataProjection.KmPerUnit, countries, regions, land);
+    }
+
+    /// <summary>The table must name every country of the world data once, with its region count.</summary>
+    private static void CheckAgainstWorldData()
+    {
+        var world = WorldData.Builtin.EnglishOrder.Select(row => row.Split('#'))
+            .ToDictionary(f => f[CountryRecord.Code], f => int.Parse(f[CountryRecord.RegionCount], CultureInfo.InvariantCulture), StringComparer.Ordinal);
+        var table = CountryTable.Entries.ToDictionary(e => e.Code, e => e.Regions, StringComparer.Ordinal);
+        foreach (var (code, regions) in world)
+            if (table.GetValueOrDefault(code) != regions)
+                throw new InvalidOperationException($"{code}: the world data has {regions} regions, the table {table.GetValueOrDefault(code)}.");
+        if (table.Count != world.Count)
+            throw new InvalidOperationException("The table names countries the world data does not hold.");
     }
 
     private List<AtlasPart> KeepLarge(List<AtlasPart> parts)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Varnorix.Game;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Tools.MapBuilder;
@@ -25,6 +26,14 @@ internal static class MapStatistics
         }).ToList();
         foreach (var (key, ratio) in ratios.Where(r => r.Ratio < 0.9 || r.Ratio > 1.1))
             log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  area off the equal split: {key} {ratio:F2}"));
+        // Against the world data: the area each region record states (field 9).
+        var stated = WorldData.Builtin.Regions.ToDictionary(r => r.Key, r => double.Parse(r.Value.Split('#')[RegionRecord.Area], CultureInfo.InvariantCulture));
+        foreach (var region in map.Regions)
+        {
+            var ratio = MapDataProjection.AreaKm2(region.Shape) / stated[region.Key];
+            if (ratio < 0.75 || ratio > 1.33)
+                log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  area off the world data: {region.Key} {ratio:F2}"));
+        }
         foreach (var region in map.Regions)
         {
             var parts = region.Shape.Paths.Where(p => !p.IsHole)
