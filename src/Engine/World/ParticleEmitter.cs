@@ -64,4 +64,6 @@ public sealed class ParticleEmitter : WorldDrawable
     {
         if (PlayOnStart && !IsPlaying) Play();
     }
+
+    protected internal override void Update() => Step(Runtime.GameTime.DeltaTime);
 }

@@ -64,19 +64,27 @@ public sealed class ParticleSimulation
         for (var i = _particles.Count - 1; i >= 0; i--)
         {
             var p = _particles[i];
-            p.Age += dt;
-            if (p.Age >= p.Lifetime)
+            if (!Advance(ref p, dt))
             {
                 _particles.RemoveAt(i);
                 continue;
             }
-            p.Velocity += Effect.Acceleration * dt;
-            p.Position += p.Velocity * dt;
-            Shade(ref p);
             _particles[i] = p;
         }
     }
 
+    /// <summary>Moves a particle on by <paramref name="dt"/>; false once it has died.</summary>
+    private bool Advance(ref Particle p, float dt)
+    {
+        p.Age += dt;
+        if (p.Age >= p.Lifetime) return false;
+        p.Velocity += Effect.Acceleration * dt;
+        p.Position += p.Velocity * dt;
+        Shade(ref p);
+        return true;
+    }
+
+    /// <summary>Spawns what fell due up to now; each particle has already lived since its due time.</summary>
     private void Emit()
     {
         var effect = Effect;
@@ -84,7 +92,7 @@ public sealed class ParticleSimulation
         if (!_burstDone)
         {
             _burstDone = true;
-            for (var i = 0; i < effect.BurstCount; i++) Spawn();
+            for (var i = 0; i < effect.BurstCount; i++) Spawn(_time - effect.StartDelay);
         }
         if (effect.EmissionRate <= 0 || effect.EmissionDuration <= 0 || float.IsInfinity(_emitted)) return;
         var activeEnd = Math.Min(_time, effect.StartDelay + effect.EmissionDuration);
@@ -92,11 +100,11 @@ public sealed class ParticleSimulation
         while (_emitted + 1 <= due + 1e-4f)
         {
             _emitted++;
-            Spawn();
+            Spawn(Math.Max(0f, _time - (effect.StartDelay + _emitted / effect.EmissionRate)));
         }
     }
 
-    private void Spawn()
+    private void Spawn(float alreadyLived)
     {
         var effect = Effect;
         var lifetime = _random.Range(Math.Min(effect.LifetimeMin, effect.LifetimeMax), Math.Max(effect.LifetimeMin, effect.LifetimeMax));
@@ -113,7 +121,7 @@ public sealed class ParticleSimulation
             Lifetime = Math.Max(lifetime, 1e-4f),
         };
         Shade(ref particle);
-        _particles.Add(particle);
+        if (Advance(ref particle, alreadyLived)) _particles.Add(particle);
     }
 
     private void Shade(ref Particle p)
