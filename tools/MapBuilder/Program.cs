@@ -2,8 +2,11 @@ using System.Globalization;
 using Varnorix.Game.MapView;
 using Varnorix.Tools.MapBuilder;
 
-// Builds assets/map/world-map.bin from the world-atlas country outlines.
-// Usage: MapBuilder <countries-50m.json> <output.bin> [preview folder] [tolerance] [min island km²]
+// Builds assets/map/world-map.bin from the world-atlas country outlines. Run by hand:
+//   npm install --prefix <scratch folder> world-atlas@2.0.2      (outside the repository; node_modules is never committed)
+//   dotnet run -c Release --project tools/MapBuilder -- <scratch folder>/node_modules/world-atlas/countries-50m.json \
+//       assets/map/world-map.bin <preview folder or ->
+// Optional after those: the simplification tolerance in map units (0.004) and the smallest island kept in km² (250).
 if (args.Length < 2)
 {
     Console.Error.WriteLine("usage: MapBuilder <countries-50m.json> <output.bin> [preview folder] [tolerance] [min island km2]");
