@@ -6,6 +6,7 @@ public static class Program
     private static readonly IReadOnlyList<(string Name, Func<int> Run)> Benchmarks =
     [
         ("seeding", SeedingBench.Run),
+        ("text", TextBenchmark.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

@@ -40,6 +40,8 @@ public class MapDataReaderTests
         Assert.Equal(new MapDataPath(0, 4, false), Assert.Single(region.Shape.Paths));
         Assert.Equal(1f, region.Shape.Area(), 5);
         Assert.Equal("border_abc", Assert.Single(read.Countries).BorderName);
+        Assert.Same(read.Countries[0], read.Country("abc"));
+        Assert.Null(read.Country("abd"));
         Assert.Equal(0.25f, Assert.Single(read.Land).Area(), 5);
     }
 

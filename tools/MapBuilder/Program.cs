@@ -2,8 +2,11 @@ using System.Globalization;
 using Varnorix.Game.MapView;
 using Varnorix.Tools.MapBuilder;
 
-// Builds assets/map/world-map.bin from the world-atlas country outlines.
-// Usage: MapBuilder <countries-50m.json> <output.bin> [preview folder] [tolerance] [min island km²]
+// Builds assets/map/world-map.bin from the world-atlas country outlines. Run by hand:
+//   npm install --prefix <scratch folder> world-atlas@2.0.2      (outside the repository; node_modules is never committed)
+//   dotnet run -c Release --project tools/MapBuilder -- <scratch folder>/node_modules/world-atlas/countries-50m.json \
+//       assets/map/world-map.bin <preview folder or ->
+// Optional after those: the simplification tolerance in map units (0.004) and the smallest island kept in km² (250).
 if (args.Length < 2)
 {
     Console.Error.WriteLine("usage: MapBuilder <countries-50m.json> <output.bin> [preview folder] [tolerance] [min island km2]");
@@ -36,6 +39,8 @@ if (args.Length > 2 && args[2] != "-")
         ("east-asia", 95, 15, 150, 55),
         ("south-america", -85, -56, -33, 13),
         ("africa-west-asia", -20, -36, 65, 42),
+        ("north-america", -170, 15, -50, 75),
+        ("south-east-asia", 90, -12, 155, 22),
     };
     foreach (var (name, w, s, e, n) in views)
         renderer.Render(new MapDataRect((float)MapDataProjection.X(w), (float)MapDataProjection.Y(s),

@@ -9,6 +9,7 @@ public sealed class MapData
     public const string ResourceName = "Varnorix.Game.map.world-map.bin";
 
     private readonly Dictionary<string, MapDataRegion> _regionsByKey;
+    private readonly Dictionary<string, MapDataCountry> _countriesByCode;
 
     public MapData(MapDataRect bounds, float kmPerUnit, IReadOnlyList<MapDataCountry> countries,
         IReadOnlyList<MapDataRegion> regions, IReadOnlyList<MapDataShape> land)
@@ -22,6 +23,10 @@ public sealed class MapData
         foreach (var region in regions)
             if (!_regionsByKey.TryAdd(region.Key, region))
                 throw new InvalidDataException($"Region {region.Key} appears twice in the map.");
+        _countriesByCode = new Dictionary<string, MapDataCountry>(StringComparer.Ordinal);
+        foreach (var country in countries)
+            if (!_countriesByCode.TryAdd(country.Code, country))
+                throw new InvalidDataException($"Country {country.Code} appears twice in the map.");
     }
 
     /// <summary>The whole map (the picture under the regions covers it; the camera stays inside it).</summary>
@@ -36,6 +41,8 @@ public sealed class MapData
     public IReadOnlyList<MapDataShape> Land { get; }
 
     public MapDataRegion? Region(string key) => _regionsByKey.GetValueOrDefault(key);
+
+    public MapDataCountry? Country(string code) => _countriesByCode.GetValueOrDefault(code);
 
     /// <summary>Reads the map built into the game assembly.</summary>
     public static MapData LoadBuiltIn()
