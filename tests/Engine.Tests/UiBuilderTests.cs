@@ -7,11 +7,11 @@ namespace Varnorix.Engine.Tests;
 public class UiBuilderTests
 {
     private static Node MessageBox() =>
-        Ui.Panel("SPAN_MSG", size: new(900, 560), children:
-            Ui.Group("box",
-                Ui.Button("kapat", size: new(80, 80)).At(400, 220),
-                Ui.Text("baslik", size: new(700, 80)).At(0, 220),
-                Ui.Scroll("govde", Ui.Text("metin", fontSize: 30), size: new(800, 400)).At(0, -60)));
+        UiParts.Panel("SPAN_MSG", size: new(900, 560), children:
+            UiParts.Group("box",
+                UiParts.Button("kapat", size: new(80, 80)).Offset(400, 220),
+                UiParts.Text("baslik", size: new(700, 80)).Offset(0, 220),
+                UiParts.Scroll("govde", UiParts.Text("metin", fontSize: 30), size: new(800, 400)).Offset(0, -60)));
 
     [Fact]
     public void Built_trees_keep_their_parts_at_fixed_child_positions()
@@ -25,9 +25,9 @@ public class UiBuilderTests
         Assert.NotNull(box.Path("0/2/1")!.GetComponent<Scrollbar>());
         Assert.NotNull(box.GetComponent<CanvasGroup>());
 
-        var toggle = Ui.Toggle("Toggle1", "Agents");
+        var toggle = UiParts.Toggle("Toggle1", "Agents");
         Assert.Equal("Agents", toggle.Child(1).GetComponent<RichText>()!.Text);
-        var dropdown = Ui.Dropdown("drop");
+        var dropdown = UiParts.Dropdown("drop");
         Assert.Same(dropdown.Child(0).GetComponent<RichText>(), dropdown.GetComponent<Dropdown>()!.CaptionText);
     }
 
@@ -61,7 +61,7 @@ public class UiBuilderTests
     public void Slider_and_scrollbar_parts_follow_their_values()
     {
         using var kit = new UiTestKit();
-        var sliderNode = kit.Canvas.AddChild(Ui.Slider("cubuk_adet", 1, 10, wholeNumbers: true));
+        var sliderNode = kit.Canvas.AddChild(UiParts.Slider("cubuk_adet", 1, 10, wholeNumbers: true));
         var slider = sliderNode.GetComponent<Slider>()!;
         slider.Value = 10;
         Assert.Equal(1f, sliderNode.Child(1).GetComponent<RectTransform>()!.AnchorMax.X);

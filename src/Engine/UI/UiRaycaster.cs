@@ -24,7 +24,7 @@ public static class UiRaycaster
                 if (!graphic.RaycastTarget || !graphic.IsDrawn) continue;
                 if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
                 if (!graphic.Rect.ContainsScreenPoint(screenPoint)) continue;
-                if (!RectMask.Passes(graphic.Node.Parent ?? graphic.Node, screenPoint)) continue;
+                if (!RectMask.Passes(graphic.Node, screenPoint)) continue;
                 hits.Add(new UiRaycastHit(graphic, canvas));
             }
         }

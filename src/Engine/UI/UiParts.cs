@@ -7,7 +7,7 @@ namespace Varnorix.Engine.UI;
 /// Builders for UI trees in templates. Each returns a node with a rect (centred, at the given size, or
 /// stretched over its parent when no size is given) and the widget's parts as children in a fixed order.
 /// </summary>
-public static class Ui
+public static class UiParts
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -186,7 +186,7 @@ public static class Ui
     }
 
     /// <summary>Moves a node's rect by an offset from where its anchors put it.</summary>
-    public static Node At(this Node node, float x, float y)
+    public static Node Offset(this Node node, float x, float y)
     {
         (node.GetComponent<RectTransform>() ?? node.AddComponent(new RectTransform())).AnchoredPosition = new Vector2(x, y);
         return node;
