@@ -24,6 +24,7 @@ public static class UiRaycaster
                 if (!graphic.RaycastTarget || !graphic.IsDrawn) continue;
                 if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
                 if (!graphic.Rect.ContainsScreenPoint(screenPoint)) continue;
+                if (RectMask.Above(graphic.Node) is { } mask && !mask.ScreenRect.Contains(screenPoint)) continue;
                 hits.Add(new UiRaycastHit(graphic, canvas));
             }
         }
