@@ -229,6 +229,9 @@ public class WorldDbValidatorTests
             var c = Rows[code];
             long count = L(c[CountryRecord.RegionCount]);
             if (f.Length != RegionRecord.FieldCount) faults.Add($"{key}: {f.Length} fields");
+            if (f.Any(x => x.Split('-').Any(s => s.Length == 0))) faults.Add(key + ": empty field");
+            foreach (int n in new[] { 6, 7, 8, 9, 19, 30, 31, 32, 33 })
+                if (!long.TryParse(f[n], NumberStyles.None, CultureInfo.InvariantCulture, out _)) faults.Add($"{key}: field {n} is no plain number");
             if (f[0] != code) faults.Add(key + ": holder");
             if (f[8] != c[CountryRecord.PowerLevel]) faults.Add(key + ": quality");
             if (L(f[9]) != WholeDivision.HalfEven(L(Sub(c[9])[1]), count)) faults.Add(key + ": area");
