@@ -130,4 +130,18 @@ public class TextLayoutTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         Assert.Same(first, Engine.Layout("reused text", Style, new TextBox(300)));
         Assert.NotSame(first, Engine.Layout("reused text", Style, new TextBox(200)));
     }
+
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(-3f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(5000f, 1f)]
+    [InlineData(32f, 0f)]
+    [InlineData(32f, float.PositiveInfinity)]
+    public void Sizes_and_spacings_that_cannot_be_drawn_are_refused(float size, float spacing)
+    {
+        var style = Style with { Size = size, LineSpacing = spacing };
+        Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Layout("x", style));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Render("x", style));
+    }
 }

@@ -39,6 +39,8 @@ if (args.Length > 2 && args[2] != "-")
         ("east-asia", 95, 15, 150, 55),
         ("south-america", -85, -56, -33, 13),
         ("africa-west-asia", -20, -36, 65, 42),
+        ("north-america", -170, 15, -50, 75),
+        ("south-east-asia", 90, -12, 155, 22),
     };
     foreach (var (name, w, s, e, n) in views)
         renderer.Render(new MapDataRect((float)MapDataProjection.X(w), (float)MapDataProjection.Y(s),

@@ -58,8 +58,7 @@ public sealed class TextEngine : IDisposable
 
     public TextLayout Layout(string markup, TextStyle style, TextBox box = default)
     {
-        ArgumentNullException.ThrowIfNull(markup);
-        ArgumentNullException.ThrowIfNull(style);
+        Check(markup, style);
         lock (gate) return LayoutLocked(new LayoutKey(markup, style, box));
     }
 
@@ -75,8 +74,7 @@ public sealed class TextEngine : IDisposable
 
     public TextBitmap Render(string markup, TextStyle style, TextBox box = default)
     {
-        ArgumentNullException.ThrowIfNull(markup);
-        ArgumentNullException.ThrowIfNull(style);
+        Check(markup, style);
         lock (gate)
         {
             var key = new LayoutKey(markup, style, box);
@@ -110,6 +108,16 @@ public sealed class TextEngine : IDisposable
         layout = TextLayouter.Layout(s.Styled, s.Paragraphs, key.Style, key.Box);
         layouts.Add(key, layout);
         return layout;
+    }
+
+    static void Check(string markup, TextStyle style)
+    {
+        ArgumentNullException.ThrowIfNull(markup);
+        ArgumentNullException.ThrowIfNull(style);
+        if (!(style.Size > 0 && style.Size <= 2048))
+            throw new ArgumentOutOfRangeException(nameof(style), style.Size, "text size must lie in (0, 2048] pixels");
+        if (!(style.LineSpacing > 0 && float.IsFinite(style.LineSpacing)))
+            throw new ArgumentOutOfRangeException(nameof(style), style.LineSpacing, "line spacing must be positive");
     }
 
     static long ShapedCost(Shaped s) =>

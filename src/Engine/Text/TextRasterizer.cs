@@ -6,7 +6,8 @@ namespace Varnorix.Engine.Text;
 /// <summary>Draws a laid-out text with Skia into an RGBA bitmap, inline icons tinted.</summary>
 internal sealed class TextRasterizer : IDisposable
 {
-    public const int MaxSide = 8192;
+    /// <summary>Longest side of a text bitmap (64 MB at most); text beyond it is cut off.</summary>
+    public const int MaxSide = 4096;
     readonly Dictionary<int, SKImage?> iconImages = new();
     IIconSheet? icons;
 
