@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace Varnorix.Engine.Window;
 
+using Color = Raylib_cs.Color;
+
 /// <summary>Opens the real window for a few frames and saves what it showed.</summary>
 public static class WindowSmoke
 {

@@ -1,5 +1,3 @@
-using Varnorix.Game.Frontend.WorldDb;
-
 namespace Varnorix.Game.Tests;
 
 public class WorldDbRecordFormatTests

@@ -11,6 +11,9 @@ public static class AtomicFile
     private const int RenameAttempts = 10;
     private static readonly TimeSpan RenamePause = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>A temporary file this old was left by a write that never finished (a crash or a kill).</summary>
+    public static readonly TimeSpan StaleAge = TimeSpan.FromMinutes(10);
+
     /// <summary>Writes the text as UTF-8 without a byte order mark.</summary>
     public static void WriteAllText(string path, string text) =>
         WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
@@ -22,7 +25,7 @@ public static class AtomicFile
         string target = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(target)
             ?? throw new ArgumentException("The path has no folder: " + path, nameof(path));
-        string temp = Path.Combine(folder, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        string temp = Path.Combine(folder, TemporaryName(Path.GetFileName(target), Guid.NewGuid()));
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -37,6 +40,29 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
+        RemoveStaleTemporaries(folder, Path.GetFileName(target));
+    }
+
+    /// <summary>The name of a temporary file for the target: hidden, in the same folder, unique per write.</summary>
+    internal static string TemporaryName(string targetName, Guid id) => "." + targetName + "." + id.ToString("N") + ".tmp";
+
+    private static void RemoveStaleTemporaries(string folder, string targetName)
+    {
+        string prefix = "." + targetName + ".";
+        DateTime cutoff = DateTime.UtcNow - StaleAge;
+        try
+        {
+            foreach (string path in Directory.EnumerateFiles(folder, "*.tmp"))
+            {
+                string name = Path.GetFileName(path);
+                if (!name.StartsWith(prefix, StringComparison.Ordinal)) continue;
+                string id = name[prefix.Length..^".tmp".Length];
+                if (id.Length != 32 || !Guid.TryParseExact(id, "N", out _)) continue;
+                if (File.GetLastWriteTimeUtc(path) < cutoff) TryDelete(path);
+            }
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 
     private static void MoveWithRetry(string temp, string target)
@@ -58,6 +84,7 @@ public static class AtomicFile
     // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION on Windows; other systems do not lock on rename.
     private static bool IsSharingViolation(IOException e)
     {
+        if (!OperatingSystem.IsWindows()) return false;
         int code = e.HResult & 0xFFFF;
         return code == 32 || code == 33;
     }

@@ -36,4 +36,27 @@ public sealed class AtomicFileTests
         using var temp = new TempFolder();
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllText(Path.Combine(temp.Path, "missing", "x.txt"), "x"));
     }
+
+    [Fact]
+    public void Temporaries_left_by_an_old_crash_are_removed_and_others_kept()
+    {
+        using var temp = new TempFolder();
+        string target = temp.File("slot.txt");
+        string stale = temp.File(AtomicFile.TemporaryName("slot.txt", Guid.NewGuid()));
+        string fresh = temp.File(AtomicFile.TemporaryName("slot.txt", Guid.NewGuid()));
+        string otherTarget = temp.File(AtomicFile.TemporaryName("other.txt", Guid.NewGuid()));
+        string notOurs = temp.File(".slot.txt.backup.tmp");
+        foreach (string path in new[] { stale, fresh, otherTarget, notOurs })
+        {
+            File.WriteAllText(path, "left over");
+            if (path != fresh) File.SetLastWriteTimeUtc(path, DateTime.UtcNow - AtomicFile.StaleAge - TimeSpan.FromMinutes(1));
+        }
+
+        AtomicFile.WriteAllText(target, "new");
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh));
+        Assert.True(File.Exists(otherTarget));
+        Assert.True(File.Exists(notOurs));
+    }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game.Frontend.WorldDb;
+namespace Varnorix.Game;
 
 /// <summary>
 /// The keys of a save slot that hold the player's country, and what a new game writes into them

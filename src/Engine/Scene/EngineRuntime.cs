@@ -1,0 +1,177 @@
+using System.Numerics;
+using Varnorix.Engine.Motion;
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Engine.Scene;
+
+/// <summary>
+/// One running engine: scenes, resources, clocks, input and the frame loop. A frame runs, on the main
+/// thread: input, posted main-thread work, pending Starts, Update, routines, tweens, LateUpdate, then the
+/// end of the frame (end-of-frame waits, deferred destroys, scene loads). The headless host steps it
+/// with a fixed clock; the window backend with the frame timer. Errors in game callbacks are logged and
+/// kept in <see cref="Errors"/>; they end only the callback that threw.
+/// </summary>
+public sealed class EngineRuntime : IDisposable
+{
+    private const int MaxKeptErrors = 200;
+    private static EngineRuntime? _current;
+
+    private readonly ILog? _log;
+    private readonly List<string> _errors = new();
+    private readonly Dictionary<Type, object> _features = new();
+    private int _mainThreadId;
+    private bool _quitRaised;
+
+    public EngineRuntime(ILog? log = null)
+    {
+        _log = log;
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        Frame = new FrameLifecycle(this);
+        Scenes = new SceneManager(this);
+        Resources = new ResourceCatalogue(() => Log);
+    }
+
+    /// <summary>The runtime game code reaches through static helpers; set by the host that runs it.</summary>
+    public static EngineRuntime Current =>
+        _current ?? throw new InvalidOperationException("No engine runtime is current; the host sets one with MakeCurrent");
+
+    public static EngineRuntime? CurrentOrNull => _current;
+
+    /// <summary>Makes this the runtime of <see cref="Current"/>; the calling thread becomes its main thread.</summary>
+    public EngineRuntime MakeCurrent()
+    {
+        _current = this;
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        return this;
+    }
+
+    /// <summary>No runtime is current afterwards (tests call it).</summary>
+    public static void ResetCurrent() => _current = null;
+
+    /// <summary>The log given at construction, else the process log of <see cref="Services"/>.</summary>
+    public ILog Log => _log ?? Services.Log;
+
+    public SceneManager Scenes { get; }
+
+    public ResourceCatalogue Resources { get; }
+
+    public GameClock GameTime { get; } = new();
+
+    public RealClock RealTime { get; } = new();
+
+    /// <summary>Frames stepped so far; the current frame's number while one runs.</summary>
+    public long FrameCount { get; private set; }
+
+    public FramePhase Phase { get; private set; }
+
+    public bool InFrame => Phase != FramePhase.Idle;
+
+    public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
+    /// <summary>The errors caught in game callbacks, oldest first (at most the last 200).</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get { lock (_errors) return _errors.ToArray(); }
+    }
+
+    internal FrameLifecycle Frame { get; }
+
+    // ---- application quit ----
+
+    /// <summary>Raised once when the application is asked to quit, before the host closes.</summary>
+    public event Action? Quitting;
+
+    public bool QuitRequested { get; private set; }
+
+    public void Quit()
+    {
+        QuitRequested = true;
+        if (_quitRaised) return;
+        _quitRaised = true;
+        Invoke("application quit", () => Quitting?.Invoke());
+    }
+
+    // ---- per-runtime features other engine parts hang here (the UI's event system, the main camera...) ----
+
+    public void SetFeature<T>(T feature) where T : class => _features[typeof(T)] = feature ?? throw new ArgumentNullException(nameof(feature));
+
+    public T? Feature<T>() where T : class => _features.TryGetValue(typeof(T), out object? feature) ? (T)feature : null;
+
+    public void RemoveFeature<T>() where T : class => _features.Remove(typeof(T));
+
+    // ---- shortcuts for game code ----
+
+    /// <summary>The first active node with this name in the active scene, then the persistent one.</summary>
+    public Node? Find(string name) => Scenes.Find(name);
+
+    public Node? Instantiate(string templatePath, Node parent, Vector3? worldPosition = null) =>
+        Resources.Instantiate(templatePath, parent, worldPosition);
+
+    // ---- the frame ----
+
+    /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void Step(float realDeltaSeconds)
+    {
+        if (InFrame) throw new InvalidOperationException("A frame is already running");
+        FrameCount++;
+        try
+        {
+            Phase = FramePhase.Input;
+            RealTime.Advance(realDeltaSeconds);
+            GameTime.Advance(realDeltaSeconds);
+
+            Phase = FramePhase.Start;
+            Frame.RunStarts();
+
+            Phase = FramePhase.Update;
+            Frame.RunUpdates();
+
+            Phase = FramePhase.LateUpdate;
+            Frame.RunLateUpdates();
+
+            Phase = FramePhase.EndOfFrame;
+            Frame.RunDestroys();
+            Scenes.EndOfFrame();
+            Frame.RunDestroys();
+        }
+        finally
+        {
+            Phase = FramePhase.Idle;
+        }
+    }
+
+    internal void NodesDestroyed(IReadOnlyList<Node> nodes)
+    {
+    }
+
+    internal void Invoke(Component component, string what, Action action)
+    {
+        try { action(); }
+        catch (Exception ex) { ReportError($"{what} of {component}", ex); }
+    }
+
+    internal void Invoke(string what, Action action)
+    {
+        try { action(); }
+        catch (Exception ex) { ReportError(what, ex); }
+    }
+
+    /// <summary>Logs a caught error of game code and keeps it for <see cref="Errors"/>.</summary>
+    public void ReportError(string what, Exception error)
+    {
+        string line = $"{what} failed: {error.GetType().Name}: {error.Message}";
+        lock (_errors)
+        {
+            _errors.Add(line);
+            if (_errors.Count > MaxKeptErrors) _errors.RemoveAt(0);
+        }
+        Log.Debug(line + Environment.NewLine + error.StackTrace);
+    }
+
+    /// <summary>Unloads every scene (components get OnDisable and OnDestroy) and stops the worker.</summary>
+    public void Dispose()
+    {
+        Scenes.UnloadAll();
+        if (ReferenceEquals(_current, this)) _current = null;
+    }
+}

@@ -1,0 +1,210 @@
+using System.Globalization;
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Game;
+
+/// <summary>Daily steps of production lines, cooldowns and region projects; points; policies; field missions.</summary>
+public static partial class Fonksiyonlar
+{
+    public const string BosUretim = "0-0-0-0";
+    public const string BosIzin = "0-0-0-0-0-0-0-0-0-0";
+
+    // Region record fields of the timed projects.
+    private const int YatirimSayilari = 23;
+    private const int YatirimInsaat = 24;
+    private const int SermayeTeklifi = 25;
+    private const int RaporGunleri = 90;
+
+    private static readonly HashSet<string> CasusHatlari = new(StringComparer.Ordinal) { "sys_casus_a1", "sys_casus_a2", "sys_casus_a3" };
+
+    /// <summary>
+    /// One day of a production or training line: counts the days down and, when they run out, adds the
+    /// units to the target stock and idles the line, both in one step under the store lock. A delivery that
+    /// cannot be made (a damaged stock list) leaves both the line and the stock as they were.
+    /// </summary>
+    public static void OyuncuUretim4xAzalt(string kod_nick, string kod_hedef)
+    {
+        try
+        {
+            using (KaydetSpecial.StoreLock.EnterScope())
+            {
+                string hat = KaydetSpecial.Veri_getir(kod_nick, BosUretim);
+                if (!string.Equals(RegexGetirDetay(hat, 0), "1", StringComparison.Ordinal)) return;
+                string gun = Math.Max(0L, CEVIR_INTEGER(RegexGetirDetay(hat, 1)) - 1L).ToString(CultureInfo.InvariantCulture);
+                string birim = RegexGetirDetay(hat, 2);
+                string adet = RegexGetirDetay(hat, 3);
+                if (gun != "0")
+                {
+                    KaydetSpecial.Oyuncu_set(kod_nick, "1-" + gun + "-" + birim + "-" + adet);
+                    return;
+                }
+                string kategori = CasusHatlari.Contains(kod_nick) ? "TEK" : "YATAY";
+                if (!OyuncuUretimEkle(kod_hedef, CEVIR_INTEGER(birim), CEVIR_INTEGER(adet), kategori))
+                {
+                    Services.Log.Debug("Oyuncu Üretim 4x Hata");
+                    return;
+                }
+                KaydetSpecial.Oyuncu_set(kod_nick, BosUretim);
+            }
+        }
+        catch (Exception)
+        {
+            Services.Log.Debug("Oyuncu Üretim 4x Hata");
+        }
+    }
+
+    /// <summary>Adds a count to a stock: a plain number ("TEK") or one slot of a '-' list; false when the slot is not there.</summary>
+    private static bool OyuncuUretimEkle(string peza_nick, int peza_id, int peza_adet, string peza_kategori)
+    {
+        using (KaydetSpecial.StoreLock.EnterScope())
+        {
+            string deger = KaydetSpecial.Veri_getir(peza_nick, Sifir);
+            string yeni;
+            if (peza_kategori == "TEK")
+            {
+                if (!TryLong(deger, out long mevcut)) return false;
+                yeni = (mevcut + peza_adet).ToString(CultureInfo.InvariantCulture);
+            }
+            else if (!TryRegexGELISMIS(RegexOPERATOR.EKLE, deger, "-", peza_id, peza_adet.ToString(CultureInfo.InvariantCulture), false, false, 0, out yeni))
+            {
+                return false;
+            }
+            KaydetSpecial.Oyuncu_set(peza_nick, yeni);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Adds a signed amount to a 64-bit number key in one step under the store lock; flushes the slot when asked.
+    /// An amount that is no number, or a sum past the 64-bit range, changes nothing.
+    /// </summary>
+    public static void TekLongEkle(string dez_nick, string dez_adet, bool dez_hemen_kaydet)
+    {
+        using (KaydetSpecial.StoreLock.EnterScope())
+        {
+            KaydetSpecial.Veri_guncelle(dez_nick, Sifir, mevcut =>
+            {
+                long a = CEVIR_LONG(mevcut), d = CEVIR_LONG(dez_adet);
+                long toplam = a + d;
+                bool tasti = ((a ^ toplam) & (d ^ toplam)) < 0;
+                if (tasti) Services.Log.Debug("TekLongEkle: the sum leaves the 64-bit range");
+                return tasti ? null : toplam.ToString(CultureInfo.InvariantCulture);
+            });
+            if (dez_hemen_kaydet) KaydetSpecial.Oyuncu_flush();
+        }
+    }
+
+    /// <summary>
+    /// The intelligence (true) or war (false) cooldown list counted down by one day, no counter below 0.
+    /// The caller stores it. A damaged list comes back as the idle list (every action free).
+    /// </summary>
+    public static string SYS_IZIN_AZALT(bool gelen_durum)
+    {
+        try
+        {
+            string liste = KaydetSpecial.Veri_getir(gelen_durum ? "sys_hedef_casus" : "sys_hedef_savas", Sifir);
+            for (int i = 0; i < 10; i++)
+            {
+                if (!TryRegexGELISMIS(RegexOPERATOR.SIL, liste, "-", i, "1", true, false, 0, out liste))
+                    return BosIzin;
+            }
+            return liste;
+        }
+        catch (Exception)
+        {
+            return BosIzin;
+        }
+    }
+
+    /// <summary>
+    /// A region record after one day of one timed project: 1 report validity, 2 investment under construction,
+    /// any other kind the capital offer (whose pay-out goes to the treasury at once). The caller stores the
+    /// record, holding the store lock from its read. On any failure the record comes back as passed in.
+    /// </summary>
+    public static string SYS_EYALET_PUX(int ed_kategori, string ed_kaynak)
+    {
+        try
+        {
+            using (KaydetSpecial.StoreLock.EnterScope())
+            {
+                string? sonuc = ed_kategori switch
+                {
+                    1 => RaporGunuAzalt(ed_kaynak),
+                    2 => YatirimGunu(ed_kaynak),
+                    _ => SermayeGunu(ed_kaynak),
+                };
+                if (sonuc != null) return sonuc;
+            }
+        }
+        catch (Exception)
+        {
+        }
+        Services.Log.Debug("hata_grup");
+        return ed_kaynak;
+    }
+
+    private static string? RaporGunuAzalt(string kayit)
+    {
+        string raporlar = RegexGetirKare(kayit, RaporGunleri);
+        string yeni = string.Join("-", Enumerable.Range(0, 3).Select(i => GunAzaltDeger(RegexGetirDetay(raporlar, i))));
+        return TryRegexGuncelle(kayit, "#", RaporGunleri, yeni, out string sonuc) ? sonuc : null;
+    }
+
+    private static string? YatirimGunu(string kayit)
+    {
+        string insaat = RegexGetirKare(kayit, YatirimInsaat);
+        if (RegexGetirDetay(insaat, 0) != "1") return kayit;
+        string gun = GunAzaltDeger(RegexGetirDetay(insaat, 1));
+        if (gun != "0")
+            return TryRegexGuncelle(insaat, "-", 1, gun, out string yeniInsaat)
+                && TryRegexGuncelle(kayit, "#", YatirimInsaat, yeniInsaat, out string sonuc) ? sonuc : null;
+
+        if (!TryLong(RegexGetirDetay(insaat, 2), out long tip) || tip is < 0 or > 9) return null;
+        string sayilar = RegexGetirKare(kayit, YatirimSayilari);
+        return TryRegexGELISMIS(RegexOPERATOR.EKLE, sayilar, "-", (int)tip, "1", false, false, 0, out string yeniSayilar)
+            && TryRegexGuncelle(kayit, "#", YatirimSayilari, yeniSayilar, out string ara)
+            && TryRegexGuncelle(ara, "#", YatirimInsaat, "0-0-0", out string bitti) ? bitti : null;
+    }
+
+    private static string? SermayeGunu(string kayit)
+    {
+        string teklif = RegexGetirKare(kayit, SermayeTeklifi);
+        if (RegexGetirDetay(teklif, 0) != "1") return kayit;
+        string gun = GunAzaltDeger(RegexGetirDetay(teklif, 1));
+        if (gun != "0")
+            return TryRegexGuncelle(teklif, "-", 1, gun, out string yeniTeklif)
+                && TryRegexGuncelle(kayit, "#", SermayeTeklifi, yeniTeklif, out string sonuc) ? sonuc : null;
+
+        if (!TryRegexGuncelle(kayit, "#", SermayeTeklifi, BosUretim, out string bitti)) return null;
+        TekLongEkle("devlet_para", RegexGetirDetay(teklif, 3), false);
+        return bitti;
+    }
+
+    /// <summary>State policy <paramref name="arg_istek_id"/> is chosen and has days left.</summary>
+    public static bool POLITIKA_ID_ARA(int arg_istek_id) =>
+        string.Equals(KaydetSpecial.Veri_getir("politika_id", Sifir), arg_istek_id.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+        && CEVIR_INTEGER(KaydetSpecial.Veri_getir("politika_gun", Sifir)) > 0;
+
+    /// <summary>
+    /// Success percentage of a field mission: agents + power level + R(1,5) + the agent-kind and report-kind
+    /// bonuses (a kind outside the tables adds nothing). Not capped at 100.
+    /// </summary>
+    public static int CASUS_OPERASYON_YUZDE(int hez_dongu_adet, int hez_insan_id, int hez_kategori)
+    {
+        long yuzde = (long)hez_dongu_adet
+            + CEVIR_INTEGER(KaydetSpecial.Veri_getir("power_seviye", Sifir))
+            + RastgeleNUMARA(1, 5)
+            + TabloDeger(casus_insan_bonus, hez_insan_id)
+            + TabloDeger(casus_rapor_bonus, hez_kategori);
+        return (int)Math.Clamp(yuzde, int.MinValue, int.MaxValue);
+    }
+
+    /// <summary>A random region the country holds, in map order and uniform; "HATA" when it holds none.</summary>
+    public static string ULKE_KOORDINANT_BUL(IOyunSunum nes_yonetici, string ulke_kod)
+    {
+        var bolgeler = nes_yonetici.Dunya_dizi_bolge_text
+            .Where(b => string.Equals(HIZLI_ANAHTAR_BUL(b, 0), ulke_kod, StringComparison.Ordinal))
+            .ToList();
+        return bolgeler.Count == 0 ? "HATA" : bolgeler[RastgeleNUMARA(0, bolgeler.Count - 1)];
+    }
+}
