@@ -4,7 +4,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Varnorix benchmarks: nothing registered yet");
-        return 0;
+        int failures = 0;
+        failures += WorldFrameBench.Run();
+        return failures;
     }
 }

@@ -13,18 +13,20 @@ public sealed class PictureLoader
 {
     private readonly AssetIndex _assets;
     private readonly TextureCache _textures;
+    private readonly TextureAtlas? _atlas;
     private readonly Func<ILog> _log;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public PictureLoader(AssetIndex assets, TextureCache textures, Func<ILog>? log = null)
+    public PictureLoader(AssetIndex assets, TextureCache textures, TextureAtlas? atlas = null, Func<ILog>? log = null)
     {
         _assets = assets;
         _textures = textures;
+        _atlas = atlas;
         _log = log ?? (() => Services.Log);
     }
 
     /// <summary>The picture's texture; an SVG is rendered at <paramref name="width"/> x <paramref name="height"/> pixels (rounded up to steps of 16).</summary>
-    public Texture2D? Get(string resourcePath, int width = 0, int height = 0)
+    public AtlasRegion? Get(string resourcePath, int width = 0, int height = 0)
     {
         string? file = _assets.Find(resourcePath);
         if (file is null)
@@ -35,7 +37,8 @@ public sealed class PictureLoader
         bool svg = file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
         int w = svg ? Step(width) : 0, h = svg ? Step(height) : 0;
         string key = svg ? $"picture:{resourcePath}@{w}x{h}" : "picture:" + resourcePath;
-        if (_textures.TryGet(key, out Texture2D known)) return known;
+        if (_atlas != null && _atlas.TryGet(key, out AtlasRegion packed)) return packed;
+        if (_textures.TryGet(key, out Texture2D known)) return Whole(known);
         try
         {
             return svg ? LoadSvg(key, file, w, h) : LoadRaster(key, file);
@@ -47,14 +50,14 @@ public sealed class PictureLoader
         }
     }
 
-    private Texture2D? LoadRaster(string key, string file)
+    private AtlasRegion LoadRaster(string key, string file)
     {
         Image image = Raylib.LoadImage(file);
         if (image.Width <= 0) throw new InvalidDataException("not a picture");
         try
         {
             byte[] rgba = TextureUpload.ToRgba(ref image);
-            return _textures.Add(key, rgba, image.Width, image.Height);
+            return Store(key, rgba, image.Width, image.Height);
         }
         finally
         {
@@ -62,7 +65,7 @@ public sealed class PictureLoader
         }
     }
 
-    private Texture2D? LoadSvg(string key, string file, int width, int height)
+    private AtlasRegion LoadSvg(string key, string file, int width, int height)
     {
         using var svg = new SKSvg();
         using SKPicture picture = svg.Load(file) ?? throw new InvalidDataException("not an SVG picture");
@@ -86,8 +89,16 @@ public sealed class PictureLoader
             fixed (byte* data = rgba)
                 if (!surface.ReadPixels(outInfo, (IntPtr)data, width * 4, 0, 0)) throw new InvalidOperationException("SVG pixels could not be read");
         }
-        return _textures.Add(key, rgba, width, height);
+        return Store(key, rgba, width, height);
     }
+
+    private AtlasRegion Store(string key, byte[] rgba, int width, int height)
+    {
+        if (_atlas != null && width <= _atlas.MaxItemSize && height <= _atlas.MaxItemSize) return _atlas.Add(key, rgba, width, height);
+        return Whole(_textures.Add(key, rgba, width, height));
+    }
+
+    private static AtlasRegion Whole(Texture2D texture) => new(texture, 0, 0, 1, 1, texture.Width, texture.Height);
 
     private static int Step(int size) => size <= 0 ? 0 : (size + 15) / 16 * 16;
 

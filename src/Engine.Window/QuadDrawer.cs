@@ -31,6 +31,14 @@ public sealed class QuadDrawer
             tint, u0, v0, u1, v1);
     }
 
+    /// <summary>An atlas picture over a world rectangle, y up.</summary>
+    public void DrawWorld(in AtlasRegion picture, float left, float bottom, float right, float top, Raylib_cs.Color tint) =>
+        DrawWorld(picture.Texture, left, bottom, right, top, tint, picture.U0, picture.V0, picture.U1, picture.V1);
+
+    /// <summary>An atlas picture over a pixel rectangle, y down.</summary>
+    public void DrawPixels(in AtlasRegion picture, float x, float y, float width, float height, Raylib_cs.Color tint) =>
+        DrawPixels(picture.Texture, x, y, width, height, tint, picture.U0, picture.V0, picture.U1, picture.V1);
+
     /// <summary>A texture over a pixel rectangle, y down.</summary>
     public void DrawPixels(Texture2D texture, float x, float y, float width, float height, Raylib_cs.Color tint,
         float u0 = 0, float v0 = 0, float u1 = 1, float v1 = 1)
