@@ -17,10 +17,20 @@ public sealed class WindowThread : IDisposable
     {
         _thread = new Thread(Loop) { IsBackground = true, Name = "window tests" };
         _thread.Start();
-        Run(() => _window = RaylibWindow.Open(new WindowOptions { Width = 1280, Height = 720, TargetFrameRate = 0, Msaa = false }));
     }
 
+    /// <summary>Runs <paramref name="work"/> on the window's thread, opening the window first if needed.</summary>
     public T Run<T>(Func<T> work)
+    {
+        if (!RaylibWindow.DisplayAvailable) throw new InvalidOperationException("no display: the test should have been skipped");
+        return RunOnThread(() =>
+        {
+            _window ??= RaylibWindow.Open(new WindowOptions { Width = 1280, Height = 720, TargetFrameRate = 0, Msaa = false });
+            return work();
+        });
+    }
+
+    private T RunOnThread<T>(Func<T> work)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         _work.Add(() =>
@@ -35,7 +45,7 @@ public sealed class WindowThread : IDisposable
 
     public void Dispose()
     {
-        Run(() => _window?.Dispose());
+        RunOnThread(() => { _window?.Dispose(); return true; });
         _work.CompleteAdding();
         _thread.Join(TimeSpan.FromSeconds(10));
     }
