@@ -2,10 +2,21 @@ namespace Varnorix.Bench;
 
 public static class Program
 {
+    /// <summary>Every benchmark by name; each prints its figure beside its reference and returns 0 when within its limit.</summary>
+    private static readonly IReadOnlyList<(string Name, Func<int> Run)> Benchmarks =
+    [
+        ("seeding", SeedingBench.Run),
+        ("text", TextBenchmark.Run),
+        ("world-frame", WorldFrameBench.Run),
+    ];
+
+    /// <summary>Runs all benchmarks, or those named on the command line.</summary>
     public static int Main(string[] args)
     {
         int failures = 0;
-        failures += WorldFrameBench.Run();
-        return failures;
+        foreach (var (name, run) in Benchmarks)
+            if (args.Length == 0 || args.Contains(name, StringComparer.Ordinal))
+                failures += run() == 0 ? 0 : 1;
+        return failures == 0 ? 0 : 1;
     }
 }

@@ -17,16 +17,18 @@ public sealed class MachineDeviceId : IDeviceId
 
     private readonly DataFolder _data;
     private readonly IReadOnlyList<string> _machineIdFiles;
+    private readonly Func<ILog> _log;
     private readonly object _gate = new();
     private string? _id;
 
     public MachineDeviceId(DataFolder data) : this(data, DefaultMachineIdFiles) { }
 
     /// <summary>Tests pass their own machine-id files (or none).</summary>
-    public MachineDeviceId(DataFolder data, IReadOnlyList<string> machineIdFiles)
+    public MachineDeviceId(DataFolder data, IReadOnlyList<string> machineIdFiles, Func<ILog>? log = null)
     {
         _data = data;
         _machineIdFiles = machineIdFiles;
+        _log = log ?? (() => Services.Log);
     }
 
     public string Id
@@ -63,7 +65,15 @@ public sealed class MachineDeviceId : IDeviceId
             if (IsUsableId(kept)) return kept;
         }
         string fresh = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        _data.WriteAllText(FallbackFileName, fresh);
+        try
+        {
+            _data.WriteAllText(FallbackFileName, fresh);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without a writable data folder nothing can be saved anyway; the id still holds for this run.
+            _log().Debug("device id could not be kept in the data folder: " + e.GetType().Name);
+        }
         return fresh;
     }
 

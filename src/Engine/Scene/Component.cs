@@ -1,3 +1,5 @@
+using Varnorix.Engine.Motion;
+
 namespace Varnorix.Engine.Scene;
 
 /// <summary>
@@ -57,6 +59,12 @@ public abstract class Component
             Lifecycle.RemoveNow(this, null);
         }
     }
+
+    /// <summary>Runs a routine hosted on this component: it also ends when the component is removed.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> body, string? name = null) =>
+        Runtime.Routines.Start(Node, body, this, name);
+
+    public void StopAllRoutines() => Owner?.Runtime?.Routines.StopAll(this);
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

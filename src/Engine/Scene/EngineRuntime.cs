@@ -29,6 +29,10 @@ public sealed class EngineRuntime : IDisposable
         Frame = new FrameLifecycle(this);
         Scenes = new SceneManager(this);
         Resources = new ResourceCatalogue(() => Log);
+        Tweens = new TweenManager(this);
+        Routines = new RoutineScheduler(this);
+        Dispatcher = new MainThreadDispatcher(ex => ReportError("main-thread work", ex));
+        Worker = new SerialWorker(ex => ReportError("worker", ex));
     }
 
     /// <summary>The runtime game code reaches through static helpers; set by the host that runs it.</summary>
@@ -37,10 +41,14 @@ public sealed class EngineRuntime : IDisposable
 
     public static EngineRuntime? CurrentOrNull => _current;
 
-    /// <summary>Makes this the runtime of <see cref="Current"/>; the calling thread becomes its main thread.</summary>
+    /// <summary>
+    /// Makes this the runtime of <see cref="Current"/>: the calling thread becomes its main thread and its
+    /// dispatcher becomes <see cref="Services.MainThread"/> (where web completions go).
+    /// </summary>
     public EngineRuntime MakeCurrent()
     {
         _current = this;
+        Services.MainThread = Dispatcher;
         _mainThreadId = Environment.CurrentManagedThreadId;
         return this;
     }
@@ -58,6 +66,16 @@ public sealed class EngineRuntime : IDisposable
     public GameClock GameTime { get; } = new();
 
     public RealClock RealTime { get; } = new();
+
+    public TweenManager Tweens { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    /// <summary>Work other threads post for the main thread; run at the start of every frame.</summary>
+    public MainThreadDispatcher Dispatcher { get; }
+
+    /// <summary>The one serial worker thread routines hop to with <see cref="Wait.ToWorker"/>.</summary>
+    public SerialWorker Worker { get; }
 
     /// <summary>Frames stepped so far; the current frame's number while one runs.</summary>
     public long FrameCount { get; private set; }
@@ -120,16 +138,26 @@ public sealed class EngineRuntime : IDisposable
             RealTime.Advance(realDeltaSeconds);
             GameTime.Advance(realDeltaSeconds);
 
+            Phase = FramePhase.Dispatch;
+            Dispatcher.RunPending();
+
             Phase = FramePhase.Start;
             Frame.RunStarts();
 
             Phase = FramePhase.Update;
             Frame.RunUpdates();
 
+            Phase = FramePhase.Routines;
+            Routines.RunFrame();
+
+            Phase = FramePhase.Tweens;
+            Tweens.Update(GameTime.DeltaTime, RealTime.DeltaTime);
+
             Phase = FramePhase.LateUpdate;
             Frame.RunLateUpdates();
 
             Phase = FramePhase.EndOfFrame;
+            Routines.RunEndOfFrame();
             Frame.RunDestroys();
             Scenes.EndOfFrame();
             Frame.RunDestroys();
@@ -138,10 +166,6 @@ public sealed class EngineRuntime : IDisposable
         {
             Phase = FramePhase.Idle;
         }
-    }
-
-    internal void NodesDestroyed(IReadOnlyList<Node> nodes)
-    {
     }
 
     internal void Invoke(Component component, string what, Action action)
@@ -172,6 +196,7 @@ public sealed class EngineRuntime : IDisposable
     public void Dispose()
     {
         Scenes.UnloadAll();
+        Worker.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
     }
 }

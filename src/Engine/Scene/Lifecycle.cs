@@ -89,7 +89,6 @@ internal static class Lifecycle
             node.IsDestroyPending = false;
         }
         root.DetachForDestroy();
-        runtime?.NodesDestroyed(nodes);
         foreach (Node node in nodes)
         {
             foreach (Component component in node.Components.ToArray())

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.Motion;
 
 namespace Varnorix.Engine.Scene;
 
@@ -302,6 +303,17 @@ public class Node
     }
 
     private static float Divide(float value, float by) => by == 0f ? 0f : value / by;
+
+    // ---- routines ----
+
+    /// <summary>Runs <paramref name="body"/> as a routine hosted here: its first step at once, the rest as its waits end.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> body, string? name = null) =>
+        RuntimeOrThrow().Routines.Start(this, body, null, name);
+
+    public void StopAllRoutines() => Runtime?.Routines.StopAll(this);
+
+    internal EngineRuntime RuntimeOrThrow() =>
+        Runtime ?? throw new InvalidOperationException($"\"{Name}\" is not in a loaded scene");
 
     // ---- destruction ----
 

@@ -48,4 +48,17 @@ public sealed class MachineDeviceIdTests
         Assert.DoesNotContain(id.Id, id.ToString());
         Assert.DoesNotContain("abcd1234", new FixedDeviceId("abcd1234").ToString());
     }
+
+    [Fact]
+    public void An_unwritable_data_folder_still_gives_an_id_for_this_run()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("blocker"), "a file where the data folder should be");
+        var log = new MemoryLog();
+        var id = new MachineDeviceId(new DataFolder(temp.File("blocker")), Array.Empty<string>(), () => log);
+        Assert.Matches("^[0-9a-f]{40}$", id.Id);
+        Assert.Equal(id.Id, id.Id);
+        Assert.True(log.Contains("device id could not be kept"));
+        Assert.DoesNotContain(log.Lines, line => line.Contains(id.Id));
+    }
 }

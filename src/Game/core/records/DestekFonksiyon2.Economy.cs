@@ -10,16 +10,16 @@ public static partial class DestekFonksiyon2
     public static readonly IReadOnlyList<int> dizi_politika = [2, 1, 2, 3];
 
     // Region record fields read here.
-    private const int Sahip = 0;
-    private const int Nufus = 7;
-    private const int Kalite = 8;
-    private const int Vergi = 22;
-    private const int YatirimSayilari = 23;
-    private const int YatirimInsaat = 24;
-    private const int BrutGelir = 30;
-    private const int Gider = 31;
-    private const int Dogum = 32;
-    private const int Olum = 33;
+    private const int Sahip = RegionRecord.Holder;
+    private const int Nufus = RegionRecord.Population;
+    private const int Kalite = RegionRecord.Quality;
+    private const int Vergi = RegionRecord.Tax;
+    private const int YatirimSayilari = RegionRecord.Investments;
+    private const int YatirimInsaat = RegionRecord.InvestmentBuild;
+    private const int BrutGelir = RegionRecord.DailyIncome;
+    private const int Gider = RegionRecord.DailyExpenses;
+    private const int Dogum = RegionRecord.DailyBirths;
+    private const int Olum = RegionRecord.DailyDeaths;
 
     /// <summary>Taxable share in percent by region quality "1".."5".</summary>
     private static readonly Dictionary<string, int> VergiPayi = new(StringComparer.Ordinal) { ["1"] = 2, ["2"] = 3, ["3"] = 4, ["4"] = 5, ["5"] = 6 };

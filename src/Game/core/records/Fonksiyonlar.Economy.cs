@@ -10,10 +10,10 @@ public static partial class Fonksiyonlar
     public const string BosIzin = "0-0-0-0-0-0-0-0-0-0";
 
     // Region record fields of the timed projects.
-    private const int YatirimSayilari = 23;
-    private const int YatirimInsaat = 24;
-    private const int SermayeTeklifi = 25;
-    private const int RaporGunleri = 90;
+    private const int YatirimSayilari = RegionRecord.Investments;
+    private const int YatirimInsaat = RegionRecord.InvestmentBuild;
+    private const int SermayeTeklifi = RegionRecord.CapitalOffer;
+    private const int RaporGunleri = RegionRecord.ReportDays;
 
     private static readonly HashSet<string> CasusHatlari = new(StringComparer.Ordinal) { "sys_casus_a1", "sys_casus_a2", "sys_casus_a3" };
 

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Varnorix.Engine.Text;
+
+/// <summary>An RGBA picture, straight alpha, rows top to bottom.</summary>
+public sealed class RgbaImage
+{
+    public RgbaImage(int width, int height, byte[] pixels)
+    {
+        if (width <= 0 || height <= 0 || pixels.Length != width * height * 4)
+            throw new ArgumentException($"an RGBA image of {width}x{height} needs {width * height * 4} bytes, got {pixels.Length}");
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; }
+}
+
+/// <summary>The inline icons that rich text shows with the sprite tag, by index.</summary>
+public interface IIconSheet
+{
+    /// <summary>The icon, drawn white on transparent so that the tag's colour tints it; null when there is none.</summary>
+    RgbaImage? Get(int index);
+}
+
+/// <summary>Icons cut from one picture: square cells, so many to a row, in index order.</summary>
+public sealed class GridIconSheet : IIconSheet
+{
+    readonly RgbaImage[] icons;
+
+    GridIconSheet(RgbaImage[] icons) => this.icons = icons;
+
+    public int Count => icons.Length;
+
+    public RgbaImage? Get(int index) => index >= 0 && index < icons.Length ? icons[index] : null;
+
+    public static GridIconSheet FromPng(string path, int cell, int columns, int count)
+    {
+        using var decoded = SKBitmap.Decode(path) ?? throw new InvalidDataException($"icon sheet could not be read: {path}");
+        var info = new SKImageInfo(decoded.Width, decoded.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var sheet = new SKBitmap(info);
+        if (!decoded.CopyTo(sheet, SKColorType.Rgba8888)) throw new InvalidDataException($"icon sheet could not be converted: {path}");
+        var all = sheet.GetPixelSpan();
+        var icons = new List<RgbaImage>();
+        for (int i = 0; i < count; i++)
+        {
+            int x0 = i % columns * cell, y0 = i / columns * cell;
+            if (x0 + cell > sheet.Width || y0 + cell > sheet.Height) break;
+            var pixels = new byte[cell * cell * 4];
+            for (int y = 0; y < cell; y++)
+                all.Slice(((y0 + y) * sheet.Width + x0) * 4, cell * 4).CopyTo(pixels.AsSpan(y * cell * 4));
+            icons.Add(new RgbaImage(cell, cell, pixels));
+        }
+        return new GridIconSheet(icons.ToArray());
+    }
+}

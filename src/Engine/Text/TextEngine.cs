@@ -1,0 +1,134 @@
+using System.Numerics;
+
+namespace Varnorix.Engine.Text;
+
+/// <summary>Limits of the text caches.</summary>
+public sealed record TextCacheLimits(long BitmapBytes = 64L << 20, long ShapedBytes = 16L << 20, long LayoutBytes = 16L << 20);
+
+/// <summary>
+/// The rich-text path: markup, bidi, font fallback, shaping, line breaking, layout and drawing.
+/// Shaped paragraphs, layouts and bitmaps are cached (least recently used first out, each cache
+/// bounded in bytes). Safe to call from any thread; calls are serialised.
+/// </summary>
+public sealed class TextEngine : IDisposable
+{
+    readonly object gate = new();
+    readonly FontLibrary fonts;
+    readonly bool ownsFonts;
+    readonly TextShaper shaper;
+    readonly TextRasterizer rasterizer = new();
+    readonly LruCache<ShapeKey, Shaped> shaped;
+    readonly LruCache<LayoutKey, TextLayout> layouts;
+    readonly LruCache<LayoutKey, TextBitmap> bitmaps;
+
+    readonly record struct ShapeKey(string Markup, float Size, bool Bold, TextDirection Direction);
+    readonly record struct LayoutKey(string Markup, TextStyle Style, TextBox Box);
+    sealed record Shaped(StyledText Styled, ShapedParagraph[] Paragraphs);
+
+    public TextEngine(FontLibrary fonts, IIconSheet? icons = null, TextCacheLimits? limits = null)
+        : this(fonts, ownsFonts: false, icons, limits) { }
+
+    TextEngine(FontLibrary fonts, bool ownsFonts, IIconSheet? icons, TextCacheLimits? limits)
+    {
+        limits ??= new TextCacheLimits();
+        this.fonts = fonts;
+        this.ownsFonts = ownsFonts;
+        shaper = new TextShaper(fonts);
+        rasterizer.Icons = icons;
+        shaped = new LruCache<ShapeKey, Shaped>(limits.ShapedBytes, s => ShapedCost(s));
+        layouts = new LruCache<LayoutKey, TextLayout>(limits.LayoutBytes, l => 64 + l.Lines.Sum(x => 64 + 40L * (x.Glyphs.Count + x.Icons.Count)));
+        bitmaps = new LruCache<LayoutKey, TextBitmap>(limits.BitmapBytes, b => b.Pixels.LongLength);
+    }
+
+    /// <summary>An engine over the fonts shipped beside the program (assets/fonts).</summary>
+    public static TextEngine CreateDefault(IIconSheet? icons = null, TextCacheLimits? limits = null) =>
+        new(FontLibrary.Load(), ownsFonts: true, icons, limits);
+
+    public FontLibrary Fonts => fonts;
+
+    /// <summary>The sheet inline icons come from; setting it drops the rendered bitmaps.</summary>
+    public IIconSheet? Icons
+    {
+        get { lock (gate) return rasterizer.Icons; }
+        set { lock (gate) { rasterizer.Icons = value; bitmaps.Clear(); } }
+    }
+
+    /// <summary>Bytes held by rendered bitmaps, and how many there are.</summary>
+    public (long Bytes, int Count) BitmapCache { get { lock (gate) return (bitmaps.Used, bitmaps.Count); } }
+
+    public TextLayout Layout(string markup, TextStyle style, TextBox box = default)
+    {
+        Check(markup, style);
+        lock (gate) return LayoutLocked(new LayoutKey(markup, style, box));
+    }
+
+    /// <summary>The preferred size: widest line and total height, wrapping at maxWidth when above zero.</summary>
+    public Vector2 Measure(string markup, TextStyle style, float maxWidth = 0)
+    {
+        var layout = Layout(markup, style, new TextBox(maxWidth, 0));
+        return new Vector2(layout.ContentWidth, layout.ContentHeight);
+    }
+
+    /// <summary>The height a size fitter gives the text at this width.</summary>
+    public float PreferredHeight(string markup, TextStyle style, float width) => Measure(markup, style, width).Y;
+
+    public TextBitmap Render(string markup, TextStyle style, TextBox box = default)
+    {
+        Check(markup, style);
+        lock (gate)
+        {
+            var key = new LayoutKey(markup, style, box);
+            if (bitmaps.TryGet(key, out var bitmap)) return bitmap;
+            bitmap = rasterizer.Render(LayoutLocked(key));
+            bitmaps.Add(key, bitmap);
+            return bitmap;
+        }
+    }
+
+    public void ClearCaches()
+    {
+        lock (gate)
+        {
+            shaped.Clear();
+            layouts.Clear();
+            bitmaps.Clear();
+        }
+    }
+
+    TextLayout LayoutLocked(LayoutKey key)
+    {
+        if (layouts.TryGet(key, out var layout)) return layout;
+        var shapeKey = new ShapeKey(key.Markup, key.Style.Size, key.Style.Bold, key.Style.Direction);
+        if (!shaped.TryGet(shapeKey, out var s))
+        {
+            var styled = MarkupParser.Parse(key.Markup);
+            s = new Shaped(styled, shaper.Shape(styled, key.Style.Size, key.Style.Bold, key.Style.Direction));
+            shaped.Add(shapeKey, s);
+        }
+        layout = TextLayouter.Layout(s.Styled, s.Paragraphs, key.Style, key.Box);
+        layouts.Add(key, layout);
+        return layout;
+    }
+
+    static void Check(string markup, TextStyle style)
+    {
+        ArgumentNullException.ThrowIfNull(markup);
+        ArgumentNullException.ThrowIfNull(style);
+        if (!(style.Size > 0 && style.Size <= 2048))
+            throw new ArgumentOutOfRangeException(nameof(style), style.Size, "text size must lie in (0, 2048] pixels");
+        if (!(style.LineSpacing > 0 && float.IsFinite(style.LineSpacing)))
+            throw new ArgumentOutOfRangeException(nameof(style), style.LineSpacing, "line spacing must be positive");
+    }
+
+    static long ShapedCost(Shaped s) =>
+        128 + s.Styled.Text.Length * 4L + s.Paragraphs.Sum(p => 128 + p.Length * 12L + p.Runs.Sum(r => 64 + 20L * r.Glyphs.Length));
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            rasterizer.Dispose();
+            if (ownsFonts) fonts.Dispose();
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Varnorix.Engine.Text;
+
+/// <summary>Draws a laid-out text with Skia into an RGBA bitmap, inline icons tinted.</summary>
+internal sealed class TextRasterizer : IDisposable
+{
+    /// <summary>Longest side of a text bitmap (64 MB at most); text beyond it is cut off.</summary>
+    public const int MaxSide = 4096;
+    readonly Dictionary<int, SKImage?> iconImages = new();
+    IIconSheet? icons;
+
+    public IIconSheet? Icons
+    {
+        get => icons;
+        set
+        {
+            icons = value;
+            foreach (var image in iconImages.Values) image?.Dispose();
+            iconImages.Clear();
+        }
+    }
+
+    public TextBitmap Render(TextLayout layout)
+    {
+        float largest = layout.Lines.SelectMany(l => l.Glyphs.Select(g => g.Size).Concat(l.Icons.Select(i => i.Size))).DefaultIfEmpty(0).Max();
+        int margin = Math.Max(2, (int)MathF.Ceiling(largest * 0.25f));
+        int width = Math.Clamp((int)MathF.Ceiling(layout.Width) + 2 * margin, 1, MaxSide);
+        int height = Math.Clamp((int)MathF.Ceiling(layout.Height) + 2 * margin, 1, MaxSide);
+
+        // Skia draws straight into the managed pixels, pinned while it works.
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = new SKBitmap();
+            if (!surface.InstallPixels(info, handle.AddrOfPinnedObject(), width * 4))
+                throw new InvalidOperationException("text bitmap could not be set up");
+            using var canvas = new SKCanvas(surface);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(margin, margin);
+            foreach (var line in layout.Lines)
+            {
+                DrawGlyphs(canvas, line.Glyphs);
+                foreach (var icon in line.Icons) DrawIcon(canvas, icon);
+            }
+            canvas.Flush();
+        }
+        finally { handle.Free(); }
+        Unpremultiply(pixels);
+        return new TextBitmap(width, height, pixels, margin, margin, layout);
+    }
+
+    // Skia draws premultiplied; the bitmap is handed out with straight alpha. (Skia's own
+    // conversion on read-back costs several times the drawing.)
+    internal static void Unpremultiply(Span<byte> rgba)
+    {
+        var words = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int p = 0; p < words.Length; p++)
+        {
+            if (words[p] == 0) continue;                     // transparent, the common case
+            int i = p * 4, a = rgba[i + 3], half = a / 2;
+            if (a is 0 or 255) continue;
+            rgba[i] = (byte)Math.Min(255, (rgba[i] * 255 + half) / a);
+            rgba[i + 1] = (byte)Math.Min(255, (rgba[i + 1] * 255 + half) / a);
+            rgba[i + 2] = (byte)Math.Min(255, (rgba[i + 2] * 255 + half) / a);
+        }
+    }
+
+    // Consecutive glyphs of one font, size and colour go into one positioned run.
+    static void DrawGlyphs(SKCanvas canvas, IReadOnlyList<PlacedGlyph> glyphs)
+    {
+        int i = 0;
+        while (i < glyphs.Count)
+        {
+            int j = i + 1;
+            while (j < glyphs.Count && glyphs[j].Font == glyphs[i].Font && glyphs[j].Size == glyphs[i].Size && glyphs[j].Color == glyphs[i].Color) j++;
+            var first = glyphs[i];
+            using var font = new SKFont(first.Font.Typeface, first.Size)
+            {
+                Edging = SKFontEdging.Antialias,
+                Subpixel = true,
+                Hinting = SKFontHinting.Slight,
+            };
+            var ids = new ushort[j - i];
+            var points = new SKPoint[j - i];
+            for (int k = i; k < j; k++)
+            {
+                ids[k - i] = glyphs[k].Glyph;
+                points[k - i] = new SKPoint(glyphs[k].X, glyphs[k].Y);
+            }
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun(ids, font, points);
+            using var blob = builder.Build();
+            using var paint = new SKPaint { Color = ToSkia(first.Color), IsAntialias = true };
+            if (blob != null) canvas.DrawText(blob, 0, 0, paint);
+            i = j;
+        }
+    }
+
+    void DrawIcon(SKCanvas canvas, PlacedIcon icon)
+    {
+        var rect = SKRect.Create(icon.X, icon.Y, icon.Size, icon.Size);
+        var tint = ToSkia(icon.Tint);
+        var image = IconImage(icon.Index);
+        if (image == null)
+        {
+            // No sheet or no such icon: a box in the tint colour shows where it belongs.
+            float stroke = Math.Max(1f, icon.Size / 10f);
+            using var box = new SKPaint { Color = tint, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke };
+            rect.Inflate(-stroke / 2 - icon.Size * 0.08f, -stroke / 2 - icon.Size * 0.08f);
+            canvas.DrawRect(rect, box);
+            return;
+        }
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter, IsAntialias = true };
+        canvas.DrawImage(image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+    }
+
+    SKImage? IconImage(int index)
+    {
+        if (iconImages.TryGetValue(index, out var cached)) return cached;
+        SKImage? image = null;
+        if (icons?.Get(index) is { } rgba)
+        {
+            var info = new SKImageInfo(rgba.Width, rgba.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            image = SKImage.FromPixelCopy(info, rgba.Pixels);
+        }
+        iconImages[index] = image;
+        return image;
+    }
+
+    static SKColor ToSkia(Color color) => new(color.R8, color.G8, color.B8, color.A8);
+
+    public void Dispose() => Icons = null;
+}

@@ -1,0 +1,50 @@
+namespace Varnorix.Engine.Text;
+
+public enum HorizontalAlign
+{
+    /// <summary>Left for a left-to-right paragraph, right for a right-to-left one.</summary>
+    Start,
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign { Top, Middle, Bottom }
+
+public enum TextDirection
+{
+    /// <summary>The paragraph takes the direction of its first strong letter (left to right if none).</summary>
+    Auto,
+    LeftToRight,
+    RightToLeft,
+}
+
+/// <summary>
+/// The base look of a text; markup changes colour, size, weight and alignment inside it.
+/// A record, so equal styles are equal cache keys.
+/// </summary>
+public sealed record TextStyle
+{
+    /// <summary>Font size in pixels (the em size).</summary>
+    public float Size { get; init; } = 32f;
+    public Color Color { get; init; } = Color.White;
+    public bool Bold { get; init; }
+    public HorizontalAlign Align { get; init; } = HorizontalAlign.Start;
+    public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Top;
+    /// <summary>Paragraph direction; the game forces right to left for Arabic.</summary>
+    public TextDirection Direction { get; init; } = TextDirection.Auto;
+    /// <summary>Multiplies the natural line height.</summary>
+    public float LineSpacing { get; init; } = 1f;
+    /// <summary>False keeps every paragraph on one line whatever the box width.</summary>
+    public bool Wrap { get; init; } = true;
+
+    public static readonly TextStyle Default = new();
+}
+
+/// <summary>The box a text is laid out in; zero or less in a dimension means "fit the content".</summary>
+public readonly record struct TextBox(float Width = 0, float Height = 0)
+{
+    public static readonly TextBox Unbounded = default;
+    internal bool HasWidth => Width > 0 && float.IsFinite(Width);
+    internal bool HasHeight => Height > 0 && float.IsFinite(Height);
+}

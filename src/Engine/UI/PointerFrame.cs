@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Varnorix.Engine.UI;
+
+/// <summary>The pointer and keyboard of one frame, as the UI needs them (screen pixels, origin bottom left, y up).</summary>
+public readonly record struct PointerFrame(
+    Vector2 Position,
+    bool WentDown,
+    bool IsDown,
+    bool WentUp,
+    float Wheel = 0f,
+    string TypedText = "",
+    bool BackspacePressed = false,
+    bool SubmitPressed = false);

@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace Varnorix.Engine.UI;
+
+/// <summary>
+/// A text on the canvas. <see cref="Text"/> keeps the markup as written (colour, size, bold, alignment
+/// and sprite tags); the text layout turns it into glyphs when it is drawn or measured.
+/// </summary>
+public sealed class RichText : Graphic, ILayoutElement
+{
+    private string _text = "";
+    private float _fontSize = 36f;
+    private bool _bold;
+    private HorizontalAlignment _alignment = HorizontalAlignment.Left;
+    private VerticalAlignment _verticalAlignment = VerticalAlignment.Top;
+    private bool _wordWrap = true;
+    private bool _rightToLeft;
+
+    public string Text { get => _text; set { value ??= ""; if (!string.Equals(_text, value, StringComparison.Ordinal)) { _text = value; Changed(); } } }
+
+    public float FontSize { get => _fontSize; set { if (_fontSize != value) { _fontSize = value; Changed(); } } }
+
+    public bool Bold { get => _bold; set { if (_bold != value) { _bold = value; Changed(); } } }
+
+    public HorizontalAlignment Alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; Changed(); } } }
+
+    public VerticalAlignment VerticalAlignment { get => _verticalAlignment; set { if (_verticalAlignment != value) { _verticalAlignment = value; Changed(); } } }
+
+    public bool WordWrap { get => _wordWrap; set { if (_wordWrap != value) { _wordWrap = value; Changed(); } } }
+
+    /// <summary>The paragraph runs right to left (set for Arabic).</summary>
+    public bool RightToLeft { get => _rightToLeft; set { if (_rightToLeft != value) { _rightToLeft = value; Changed(); } } }
+
+    public TextMeasureRequest MeasureRequest(float maxWidth) => new(_text, _fontSize, _bold, maxWidth, _wordWrap, _rightToLeft);
+
+    /// <summary>The size the text needs at the rect's current width (measured again only after a change).</summary>
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            var request = MeasureRequest(Rect.Width);
+            if (_measured is not { } cached || cached.Request != request || cached.Measurer != TextMeasuring.Measurer)
+            {
+                cached = (request, TextMeasuring.Measurer, TextMeasuring.Measurer.Measure(request));
+                _measured = cached;
+            }
+            return cached.Size;
+        }
+    }
+
+    public float PreferredHeight => PreferredSize.Y;
+
+    private (TextMeasureRequest Request, ITextMeasurer Measurer, Vector2 Size)? _measured;
+
+    private void Changed() => Version++;
+}

@@ -1,0 +1,53 @@
+namespace Varnorix.Engine.UI;
+
+/// <summary>
+/// A vertical scroll bar running bottom to top: value 0 is the bottom of the content, 1 the top.
+/// <see cref="Size"/> is the visible share of the content (0..1), for drawing the handle.
+/// </summary>
+public sealed class Scrollbar : Selectable
+{
+    private float _value = 1f;
+
+    public float Value
+    {
+        get => _value;
+        set => Set(value, notify: true);
+    }
+
+    private float _size = 1f;
+
+    public float Size
+    {
+        get => _size;
+        set
+        {
+            _size = Math.Clamp(value, 0f, 1f);
+            UpdateVisuals();
+        }
+    }
+
+    /// <summary>The handle, spanning <see cref="Size"/> of the bar at the value (optional).</summary>
+    public RectTransform? HandleRect { get; set; }
+
+    /// <summary>Moves the handle to the value.</summary>
+    public void UpdateVisuals()
+    {
+        if (HandleRect is null) return;
+        var bottom = _value * (1 - _size);
+        HandleRect.AnchorMin = new System.Numerics.Vector2(HandleRect.AnchorMin.X, bottom);
+        HandleRect.AnchorMax = new System.Numerics.Vector2(HandleRect.AnchorMax.X, bottom + _size);
+    }
+
+    public UiEvent<float> OnValueChanged { get; } = new();
+
+    public void SetValueWithoutNotify(float value) => Set(value, notify: false);
+
+    private void Set(float value, bool notify)
+    {
+        value = Math.Clamp(value, 0f, 1f);
+        if (_value == value) return;
+        _value = value;
+        UpdateVisuals();
+        if (notify) OnValueChanged.Invoke(value);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Varnorix.Engine.Scene;
+
+namespace Varnorix.Engine.UI;
+
+/// <summary>
+/// Turns pointer and keyboard input into UI events over the canvases under the given roots: a press goes
+/// to the nearest down handler above the topmost element hit, a release over the same click handler that
+/// was pressed is a click (unless the press became a drag), the wheel goes to the nearest scroll handler,
+/// and typed text goes to the focused input field. One instance per running game.
+/// </summary>
+public sealed class UiEventSystem
+{
+    /// <summary>Pointer travel in pixels after which a press on a draggable element is a drag, not a click.</summary>
+    public const float DragThreshold = 10f;
+
+    private readonly Func<IEnumerable<Node>> _roots;
+    private readonly Action<string, Exception>? _reportError;
+    private Press? _press;
+    private Vector2 _lastPosition;
+
+    /// <param name="roots">The trees whose canvases take input, asked anew for each event.</param>
+    /// <param name="reportError">Where a handler's exception goes; without one it is thrown on.</param>
+    public UiEventSystem(Func<IEnumerable<Node>> roots, Action<string, Exception>? reportError = null)
+    {
+        _roots = roots;
+        _reportError = reportError;
+    }
+
+    public InputField? Focused { get; private set; }
+
+    /// <summary>Handles one frame of input.</summary>
+    public void Process(PointerFrame frame)
+    {
+        var delta = frame.Position - _lastPosition;
+        _lastPosition = frame.Position;
+        if (frame.WentDown) PointerDown(frame.Position);
+        else if (frame.IsDown && _press is not null && delta != Vector2.Zero) PointerMove(frame.Position, delta);
+        if (frame.WentUp) PointerUp(frame.Position);
+        if (frame.Wheel != 0) Scroll(frame.Position, frame.Wheel);
+        if (Focused is { } field)
+        {
+            if (!field.IsAlive || !field.IsFocused) Focused = null;
+            else
+            {
+                if (frame.TypedText.Length > 0) Dispatch("typing", () => field.Type(frame.TypedText));
+                if (frame.BackspacePressed) Dispatch("typing", field.Backspace);
+                if (frame.SubmitPressed) Dispatch("end of edit", Unfocus);
+            }
+        }
+    }
+
+    /// <summary>The canvases, laid out for the current screen, in draw order.</summary>
+    public List<Canvas> Canvases()
+    {
+        var canvases = UiRaycaster.CanvasesInDrawOrder(_roots());
+        foreach (var canvas in canvases) canvas.ApplyLayout();
+        return canvases;
+    }
+
+    /// <summary>Every UI element under the point, topmost first.</summary>
+    public List<UiRaycastHit> Raycast(Vector2 screenPoint) => UiRaycaster.Raycast(Canvases(), screenPoint);
+
+    /// <summary>Whether any UI element that takes raycasts lies under the point.</summary>
+    public bool IsPointerOverUi(Vector2 screenPoint) => Raycast(screenPoint).Count > 0;
+
+    public void PointerDown(Vector2 position)
+    {
+        _lastPosition = position;
+        var hits = Raycast(position);
+        var target = hits.Count > 0 ? hits[0].Node : null;
+        _press = new Press(position, hits, target,
+            target is null ? null : UiRaycaster.NearestHandler<IPointerClickHandler>(target),
+            target is null ? null : UiRaycaster.NearestHandler<IDragHandler>(target));
+        if (target is not null && UiRaycaster.NearestHandler<IPointerDownHandler>(target) is { } down)
+            Dispatch("pointer down", () => down.OnPointerDown(Event(position, Vector2.Zero, hits, target)));
+        if (!ReferenceEquals(_press.ClickHandler, Focused)) Unfocus();
+    }
+
+    public void PointerMove(Vector2 position, Vector2 delta)
+    {
+        if (_press is not { } press) return;
+        if (press.DragHandler is null) return;
+        if (!press.Dragging && Vector2.Distance(position, press.Position) < DragThreshold) return;
+        press.Dragging = true;
+        Dispatch("drag", () => press.DragHandler.OnDrag(Event(position, delta, press.Hits, press.Target)));
+    }
+
+    public void PointerUp(Vector2 position)
+    {
+        if (_press is not { } press) return;
+        _press = null;
+        var hits = Raycast(position);
+        var target = hits.Count > 0 ? hits[0].Node : null;
+        if (press.Target is not null && UiRaycaster.NearestHandler<IPointerUpHandler>(press.Target) is { } up)
+            Dispatch("pointer up", () => up.OnPointerUp(Event(position, Vector2.Zero, hits, target)));
+        if (press.Dragging || press.ClickHandler is null || target is null) return;
+        var handler = UiRaycaster.NearestHandler<IPointerClickHandler>(target);
+        if (!ReferenceEquals(handler, press.ClickHandler)) return;
+        Dispatch("click on " + target.HierarchyPath, () => handler!.OnPointerClick(Event(position, Vector2.Zero, hits, target)));
+        if (handler is InputField { IsFocused: true } field) Focused = field;
+    }
+
+    public void Scroll(Vector2 position, float steps)
+    {
+        var hits = Raycast(position);
+        if (hits.Count == 0) return;
+        if (UiRaycaster.NearestHandler<IScrollHandler>(hits[0].Node) is { } handler)
+            Dispatch("scroll", () => handler.OnScroll(Event(position, Vector2.Zero, hits, hits[0].Node, steps)));
+    }
+
+    /// <summary>A press and release at one point.</summary>
+    public void ClickAt(Vector2 position)
+    {
+        PointerDown(position);
+        PointerUp(position);
+    }
+
+    /// <summary>Gives typed text to a field directly (it becomes the focused one).</summary>
+    public void Focus(InputField field)
+    {
+        if (!ReferenceEquals(field, Focused)) Unfocus();
+        field.Focus();
+        Focused = field;
+    }
+
+    public void Unfocus()
+    {
+        Focused?.Blur();
+        Focused = null;
+    }
+
+    private void Dispatch(string what, Action action)
+    {
+        if (_reportError is null)
+        {
+            action();
+            return;
+        }
+        try { action(); }
+        catch (Exception ex) { _reportError("UI " + what, ex); }
+    }
+
+    private static PointerEventData Event(Vector2 position, Vector2 delta, IReadOnlyList<UiRaycastHit> hits, Node? target, float scroll = 0) => new()
+    {
+        Position = position,
+        Delta = delta,
+        PressPosition = position,
+        ScrollDelta = scroll,
+        Target = target,
+        Hits = hits,
+        CanvasScale = hits.Count > 0 ? hits[0].Canvas.ScaleFactor : 1f,
+    };
+
+    private sealed class Press(Vector2 position, List<UiRaycastHit> hits, Node? target, IPointerClickHandler? click, IDragHandler? drag)
+    {
+        public Vector2 Position { get; } = position;
+        public List<UiRaycastHit> Hits { get; } = hits;
+        public Node? Target { get; } = target;
+        public IPointerClickHandler? ClickHandler { get; } = click;
+        public IDragHandler? DragHandler { get; } = drag;
+        public bool Dragging { get; set; }
+    }
+}

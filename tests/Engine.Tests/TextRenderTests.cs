@@ -1,0 +1,97 @@
+using SkiaSharp;
+using Varnorix.Engine.Text;
+
+namespace Varnorix.Engine.Tests;
+
+public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngineFixture>
+{
+    static readonly TextStyle Style = new() { Size = 40 };
+
+    sealed class SolidIcons : IIconSheet
+    {
+        public RgbaImage? Get(int index) => index == 0 ? new RgbaImage(8, 8, Enumerable.Repeat((byte)255, 8 * 8 * 4).ToArray()) : null;
+    }
+
+    static (int X, int Y) Centre(TextBitmap bitmap, PlacedIcon icon) =>
+        ((int)(bitmap.OriginX + icon.X + icon.Size / 2), (int)(bitmap.OriginY + icon.Y + icon.Size / 2));
+
+    [Fact]
+    public void Glyphs_are_drawn_in_their_colour_with_straight_alpha()
+    {
+        var bitmap = fixture.Engine.Render("<color=#FF0000>HH</color>", Style);
+        Assert.Equal(bitmap.Width * bitmap.Height * 4, bitmap.Pixels.Length);
+        var inked = Enumerable.Range(0, bitmap.Width * bitmap.Height)
+            .Select(i => bitmap.PixelAt(i % bitmap.Width, i / bitmap.Width)).Where(p => p.A8 > 0).ToArray();
+        Assert.Contains(inked, p => p.A8 == 255);
+        Assert.All(inked, p => Assert.True(p.R8 >= 250 && p.G8 <= 5 && p.B8 <= 5, $"pixel {p}"));
+        Assert.Equal(0, bitmap.PixelAt(0, 0).A);
+    }
+
+    [Fact]
+    public void Inline_icons_are_tinted_and_a_missing_one_shows_a_box()
+    {
+        using var engine = new TextEngine(fixture.Fonts, new SolidIcons());
+        var bitmap = engine.Render("<sprite index=0 color=#00FF00><sprite index=7 color=#0000FF>", Style);
+        var (tinted, missing) = (bitmap.Layout.Icons.First(), bitmap.Layout.Icons.Last());
+
+        var (x, y) = Centre(bitmap, tinted);
+        Assert.Equal(Color.FromBytes(0, 255, 0), bitmap.PixelAt(x, y));
+
+        (x, y) = Centre(bitmap, missing);
+        Assert.Equal(0, bitmap.PixelAt(x, y).A);                       // hollow box
+        var column = Enumerable.Range((int)(bitmap.OriginY + missing.Y), (int)missing.Size).Select(row => bitmap.PixelAt(x, row));
+        Assert.Contains(column, p => p is { B8: > 200, A8: > 200 });
+    }
+
+    [Fact]
+    public void Setting_the_icon_sheet_later_redraws_icons()
+    {
+        using var engine = new TextEngine(fixture.Fonts);
+        const string text = "<sprite index=0 color=#FFFFFF>";
+        var before = engine.Render(text, Style);
+        var (x, y) = Centre(before, before.Layout.Icons.Single());
+        Assert.Equal(0, before.PixelAt(x, y).A);
+
+        engine.Icons = new SolidIcons();
+        var after = engine.Render(text, Style);
+        Assert.Equal(255, after.PixelAt(x, y).A8);
+    }
+
+    [Fact]
+    public void Bitmaps_are_cached_by_text_style_and_box_within_the_memory_cap()
+    {
+        using var engine = new TextEngine(fixture.Fonts, limits: new TextCacheLimits(BitmapBytes: 200_000));
+        var first = engine.Render("cached", Style);
+        Assert.Same(first, engine.Render("cached", Style));
+        Assert.NotSame(first, engine.Render("cached", Style with { Color = Color.Black }));
+        Assert.NotSame(first, engine.Render("cached", Style, new TextBox(400)));
+
+        for (int i = 0; i < 200; i++) engine.Render($"label number {i}", Style);
+        Assert.InRange(engine.BitmapCache.Bytes, 1, 200_000);
+        Assert.NotSame(first, engine.Render("cached", Style));         // evicted long ago
+    }
+
+    [Fact]
+    public void Grid_icon_sheet_cuts_cells_in_index_order()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"icons-{Guid.NewGuid():N}.png");
+        try
+        {
+            using (var sheet = new SKBitmap(new SKImageInfo(8, 4, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+            {
+                for (int y = 0; y < 4; y++)
+                    for (int x = 0; x < 8; x++)
+                        sheet.SetPixel(x, y, x < 4 ? SKColors.Red : SKColors.Blue);
+                using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
+                File.WriteAllBytes(path, data.ToArray());
+            }
+            var icons = GridIconSheet.FromPng(path, cell: 4, columns: 2, count: 3);
+            Assert.Equal(2, icons.Count);                                  // the third cell lies outside the picture
+            Assert.Equal([255, 0, 0, 255], icons.Get(0)!.Pixels.Take(4));
+            Assert.Equal([0, 0, 255, 255], icons.Get(1)!.Pixels.Take(4));
+            Assert.Null(icons.Get(2));
+            Assert.Null(icons.Get(-1));
+        }
+        finally { File.Delete(path); }
+    }
+}
