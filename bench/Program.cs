@@ -7,6 +7,7 @@ public static class Program
     [
         ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
+        ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
     ];
 
