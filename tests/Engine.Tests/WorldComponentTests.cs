@@ -208,4 +208,17 @@ public class WorldComponentTests
         Assert.False(emitter.IsEffectAlive);
         Assert.Equal(585, emitter.SortingOrder);
     }
+
+    [Fact]
+    public void Sprite_takes_its_size_and_pivot_from_the_asset_unless_given()
+    {
+        var node = new Node("atlas") { LocalPosition = new Vector3(1, 2, 0), LocalScale = new Vector3(2, 2, 1) };
+        var sprite = node.AddComponent(new SpriteRenderer { SpritePath = "map/atlas" });
+        var asset = new SpriteAsset("map/atlas", 4000, 2000) { PixelsPerUnit = 100 };
+
+        Assert.Equal((new Vector2(-39, -18), new Vector2(41, 22)), sprite.WorldBounds(asset));
+        sprite.Size = new Vector2(1, 1);
+        sprite.Pivot = Vector2.Zero;
+        Assert.Equal((new Vector2(1, 2), new Vector2(3, 4)), sprite.WorldBounds(asset));
+    }
 }

@@ -150,3 +150,30 @@ public sealed class FormatTests : IDisposable
         Assert.Equal("#FFFFFF", YAPAYZEKA_TUTUM_RENK("none"));
     }
 }
+
+public class FormatColourTests
+{
+    [Theory]
+    [InlineData("#ff000080", 1f, 0f, 0f, 1f)]
+    [InlineData("#34A853", 0x34 / 255f, 0xA8 / 255f, 0x53 / 255f, 1f)]
+    [InlineData("00ff00", 0f, 1f, 0f, 1f)]
+    public void RenkHex_reads_fixed_colours_with_alpha_one(string text, float r, float g, float b, float a) =>
+        Assert.Equal(new Varnorix.Engine.Color(r, g, b, a), Fonksiyonlar.RenkHex(text));
+
+    [Theory]
+    [InlineData("#ff000080", 1f, 0f, 0f, 128 / 255f)]
+    [InlineData("0xff0000", 1f, 0f, 0f, 1f)]
+    [InlineData("A67C2ED7", 0xA6 / 255f, 0x7C / 255f, 0x2E / 255f, 0xD7 / 255f)]
+    public void RenkHexModifiye_keeps_the_alpha_pair(string text, float r, float g, float b, float a) =>
+        Assert.Equal(new Varnorix.Engine.Color(r, g, b, a), Fonksiyonlar.RenkHexModifiye(text));
+
+    [Theory]
+    [InlineData("#zzzzzz")]
+    [InlineData("#123456789")]
+    public void RenkHex_raises_on_malformed_text(string text) => Assert.ThrowsAny<Exception>(() => Fonksiyonlar.RenkHex(text));
+
+    [Theory]
+    [InlineData("#12345")]
+    [InlineData("#gg0000")]
+    public void RenkHexModifiye_raises_on_malformed_text(string text) => Assert.ThrowsAny<Exception>(() => Fonksiyonlar.RenkHexModifiye(text));
+}

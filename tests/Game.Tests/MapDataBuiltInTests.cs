@@ -127,6 +127,9 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
     [InlineData("zelanda", 174.78, -41.29)] // Wellington
     [InlineData("rusya", -176.0, 66.5)]     // Chukotka beyond 180°
     [InlineData("abd", -155.5, 19.6)]       // Hawaii
+    [InlineData("rusya", 21.0, 54.7)]       // Kaliningrad
+    [InlineData("azerbaycan", 45.4, 39.2)]  // Nakhchivan
+    [InlineData("cin", 114.15, 22.40)]      // Hong Kong
     public void Places_lie_in_the_right_country(string? code, double lon, double lat)
     {
         var p = MapDataProjection.ToMap(lon, lat);

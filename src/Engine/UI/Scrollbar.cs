@@ -14,7 +14,29 @@ public sealed class Scrollbar : Selectable
         set => Set(value, notify: true);
     }
 
-    public float Size { get; set; } = 1f;
+    private float _size = 1f;
+
+    public float Size
+    {
+        get => _size;
+        set
+        {
+            _size = Math.Clamp(value, 0f, 1f);
+            UpdateVisuals();
+        }
+    }
+
+    /// <summary>The handle, spanning <see cref="Size"/> of the bar at the value (optional).</summary>
+    public RectTransform? HandleRect { get; set; }
+
+    /// <summary>Moves the handle to the value.</summary>
+    public void UpdateVisuals()
+    {
+        if (HandleRect is null) return;
+        var bottom = _value * (1 - _size);
+        HandleRect.AnchorMin = new System.Numerics.Vector2(HandleRect.AnchorMin.X, bottom);
+        HandleRect.AnchorMax = new System.Numerics.Vector2(HandleRect.AnchorMax.X, bottom + _size);
+    }
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
@@ -25,6 +47,7 @@ public sealed class Scrollbar : Selectable
         value = Math.Clamp(value, 0f, 1f);
         if (_value == value) return;
         _value = value;
+        UpdateVisuals();
         if (notify) OnValueChanged.Invoke(value);
     }
 }

@@ -31,7 +31,29 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         set => Value = _min + (_max - _min) * Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Stretched from the left edge to the value (optional).</summary>
+    public RectTransform? FillRect { get; set; }
+
+    /// <summary>Anchored at the value along the width (optional).</summary>
+    public RectTransform? HandleRect { get; set; }
+
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
+
+    /// <summary>Moves the fill and the handle to the value.</summary>
+    public void UpdateVisuals()
+    {
+        var t = Math.Clamp(NormalizedValue, 0f, 1f);
+        if (FillRect is not null)
+        {
+            FillRect.AnchorMin = new Vector2(0, FillRect.AnchorMin.Y);
+            FillRect.AnchorMax = new Vector2(t, FillRect.AnchorMax.Y);
+        }
+        if (HandleRect is not null)
+        {
+            HandleRect.AnchorMin = new Vector2(t, HandleRect.AnchorMin.Y);
+            HandleRect.AnchorMax = new Vector2(t, HandleRect.AnchorMax.Y);
+        }
+    }
 
     public void OnPointerDown(PointerEventData eventData) => FollowPointer(eventData.Position);
 
@@ -54,6 +76,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         if (_wholeNumbers) value = MathF.Round(value, MidpointRounding.AwayFromZero);
         if (_value == value) return;
         _value = value;
+        UpdateVisuals();
         if (notify) OnValueChanged.Invoke(value);
     }
 }

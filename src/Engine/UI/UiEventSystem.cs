@@ -15,10 +15,19 @@ public sealed class UiEventSystem
     public const float DragThreshold = 10f;
 
     private readonly Func<IEnumerable<Node>> _roots;
+    private readonly Action<string, Exception>? _reportError;
     private Press? _press;
     private Vector2 _lastPosition;
+    private Selectable? _hovered;
+    private Selectable? _pressed;
 
-    public UiEventSystem(Func<IEnumerable<Node>> roots) => _roots = roots;
+    /// <param name="roots">The trees whose canvases take input, asked anew for each event.</param>
+    /// <param name="reportError">Where a handler's exception goes; without one it is thrown on.</param>
+    public UiEventSystem(Func<IEnumerable<Node>> roots, Action<string, Exception>? reportError = null)
+    {
+        _roots = roots;
+        _reportError = reportError;
+    }
 
     public InputField? Focused { get; private set; }
 
@@ -27,6 +36,7 @@ public sealed class UiEventSystem
     {
         var delta = frame.Position - _lastPosition;
         _lastPosition = frame.Position;
+        Hover(frame.Position);
         if (frame.WentDown) PointerDown(frame.Position);
         else if (frame.IsDown && _press is not null && delta != Vector2.Zero) PointerMove(frame.Position, delta);
         if (frame.WentUp) PointerUp(frame.Position);
@@ -36,9 +46,9 @@ public sealed class UiEventSystem
             if (!field.IsAlive || !field.IsFocused) Focused = null;
             else
             {
-                if (frame.TypedText.Length > 0) field.Type(frame.TypedText);
-                if (frame.BackspacePressed) field.Backspace();
-                if (frame.SubmitPressed) Unfocus();
+                if (frame.TypedText.Length > 0) Dispatch("typing", () => field.Type(frame.TypedText));
+                if (frame.BackspacePressed) Dispatch("typing", field.Backspace);
+                if (frame.SubmitPressed) Dispatch("end of edit", Unfocus);
             }
         }
     }
@@ -66,8 +76,27 @@ public sealed class UiEventSystem
             target is null ? null : UiRaycaster.NearestHandler<IPointerClickHandler>(target),
             target is null ? null : UiRaycaster.NearestHandler<IDragHandler>(target));
         if (target is not null && UiRaycaster.NearestHandler<IPointerDownHandler>(target) is { } down)
-            down.OnPointerDown(Event(position, Vector2.Zero, hits, target));
+            Dispatch("pointer down", () => down.OnPointerDown(Event(position, Vector2.Zero, hits, target)));
         if (!ReferenceEquals(_press.ClickHandler, Focused)) Unfocus();
+        SetPressed(target is null ? null : UiRaycaster.NearestHandler<Selectable>(target));
+    }
+
+    /// <summary>Marks the control under the pointer as highlighted.</summary>
+    public void Hover(Vector2 position)
+    {
+        var hits = Raycast(position);
+        var control = hits.Count > 0 ? UiRaycaster.NearestHandler<Selectable>(hits[0].Node) : null;
+        if (ReferenceEquals(control, _hovered)) return;
+        if (_hovered is not null) _hovered.IsPointerOver = false;
+        _hovered = control;
+        if (control is not null) control.IsPointerOver = true;
+    }
+
+    private void SetPressed(Selectable? control)
+    {
+        if (_pressed is not null) _pressed.IsPointerDown = false;
+        _pressed = control;
+        if (control is not null) control.IsPointerDown = true;
     }
 
     public void PointerMove(Vector2 position, Vector2 delta)
@@ -76,21 +105,22 @@ public sealed class UiEventSystem
         if (press.DragHandler is null) return;
         if (!press.Dragging && Vector2.Distance(position, press.Position) < DragThreshold) return;
         press.Dragging = true;
-        press.DragHandler.OnDrag(Event(position, delta, press.Hits, press.Target));
+        Dispatch("drag", () => press.DragHandler.OnDrag(Event(position, delta, press.Hits, press.Target)));
     }
 
     public void PointerUp(Vector2 position)
     {
         if (_press is not { } press) return;
         _press = null;
+        SetPressed(null);
         var hits = Raycast(position);
         var target = hits.Count > 0 ? hits[0].Node : null;
         if (press.Target is not null && UiRaycaster.NearestHandler<IPointerUpHandler>(press.Target) is { } up)
-            up.OnPointerUp(Event(position, Vector2.Zero, hits, target));
+            Dispatch("pointer up", () => up.OnPointerUp(Event(position, Vector2.Zero, hits, target)));
         if (press.Dragging || press.ClickHandler is null || target is null) return;
         var handler = UiRaycaster.NearestHandler<IPointerClickHandler>(target);
         if (!ReferenceEquals(handler, press.ClickHandler)) return;
-        handler!.OnPointerClick(Event(position, Vector2.Zero, hits, target));
+        Dispatch("click on " + target.HierarchyPath, () => handler!.OnPointerClick(Event(position, Vector2.Zero, hits, target)));
         if (handler is InputField { IsFocused: true } field) Focused = field;
     }
 
@@ -99,7 +129,7 @@ public sealed class UiEventSystem
         var hits = Raycast(position);
         if (hits.Count == 0) return;
         if (UiRaycaster.NearestHandler<IScrollHandler>(hits[0].Node) is { } handler)
-            handler.OnScroll(Event(position, Vector2.Zero, hits, hits[0].Node, steps));
+            Dispatch("scroll", () => handler.OnScroll(Event(position, Vector2.Zero, hits, hits[0].Node, steps)));
     }
 
     /// <summary>A press and release at one point.</summary>
@@ -121,6 +151,17 @@ public sealed class UiEventSystem
     {
         Focused?.Blur();
         Focused = null;
+    }
+
+    private void Dispatch(string what, Action action)
+    {
+        if (_reportError is null)
+        {
+            action();
+            return;
+        }
+        try { action(); }
+        catch (Exception ex) { _reportError("UI " + what, ex); }
     }
 
     private static PointerEventData Event(Vector2 position, Vector2 delta, IReadOnlyList<UiRaycastHit> hits, Node? target, float scroll = 0) => new()

@@ -5,7 +5,7 @@ namespace Varnorix.Engine.UI;
 
 /// <summary>
 /// Finds the UI elements under a screen point: every drawn graphic that is a raycast target, whose rect
-/// holds the point and whose canvas groups block raycasts. Topmost first: higher canvas sort order first,
+/// holds the point, whose canvas groups block raycasts and whose masks above let the point through. Topmost first: higher canvas sort order first,
 /// among equal sort orders the canvas later in the hierarchy, and within a canvas the element drawn last
 /// (later in hierarchy order).
 /// </summary>
@@ -24,6 +24,7 @@ public static class UiRaycaster
                 if (!graphic.RaycastTarget || !graphic.IsDrawn) continue;
                 if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
                 if (!graphic.Rect.ContainsScreenPoint(screenPoint)) continue;
+                if (!RectMask.Passes(graphic.Node, screenPoint)) continue;
                 hits.Add(new UiRaycastHit(graphic, canvas));
             }
         }

@@ -9,7 +9,7 @@ public static class UiRuntime
     public static UiEventSystem Ui(this EngineRuntime runtime)
     {
         if (runtime.Feature<UiEventSystem>() is { } existing) return existing;
-        var events = new UiEventSystem(() => SceneRoots(runtime));
+        var events = new UiEventSystem(() => SceneRoots(runtime), runtime.ReportError);
         runtime.SetFeature(events);
         return events;
     }

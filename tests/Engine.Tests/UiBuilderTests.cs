@@ -1,0 +1,71 @@
+using System.Numerics;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Engine.Tests;
+
+public class UiBuilderTests
+{
+    private static Node MessageBox() =>
+        UiParts.Panel("SPAN_MSG", size: new(900, 560), children:
+            UiParts.Group("box",
+                UiParts.Button("kapat", size: new(80, 80)).Offset(400, 220),
+                UiParts.Text("baslik", size: new(700, 80)).Offset(0, 220),
+                UiParts.Scroll("govde", UiParts.Text("metin", fontSize: 30), size: new(800, 400)).Offset(0, -60)));
+
+    [Fact]
+    public void Built_trees_keep_their_parts_at_fixed_child_positions()
+    {
+        using var kit = new UiTestKit();
+        var box = kit.Canvas.AddChild(MessageBox());
+
+        Assert.NotNull(box.Path("0/0")!.GetComponent<Button>());
+        Assert.NotNull(box.Path("0/1")!.GetComponent<RichText>());
+        Assert.Equal("metin", box.Path("0/2/0/0")!.Name);
+        Assert.NotNull(box.Path("0/2/1")!.GetComponent<Scrollbar>());
+        Assert.NotNull(box.GetComponent<CanvasGroup>());
+
+        var toggle = UiParts.Toggle("Toggle1", "Agents");
+        Assert.Equal("Agents", toggle.Child(1).GetComponent<RichText>()!.Text);
+        var dropdown = UiParts.Dropdown("drop");
+        Assert.Same(dropdown.Child(0).GetComponent<RichText>(), dropdown.GetComponent<Dropdown>()!.CaptionText);
+    }
+
+    [Fact]
+    public void A_long_text_in_a_scroll_view_starts_at_the_top_and_hides_what_is_scrolled_out()
+    {
+        using var kit = new UiTestKit();
+        var box = kit.Canvas.AddChild(MessageBox());
+        var body = box.Path("0/2/0/0")!.GetComponent<RichText>()!;
+        body.Text = string.Join("\n", Enumerable.Range(1, 40).Select(i => "# entry " + i));
+        var view = box.Path("0/2")!.GetComponent<ScrollView>()!;
+        var bar = box.Path("0/2/1")!.GetComponent<Scrollbar>()!;
+
+        bar.Value = 1;
+        kit.Step();
+
+        var viewport = box.Path("0/2/0")!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.Equal(40 * 30 * EstimatingTextMeasurer.LineHeightFactor, body.Rect.Height, 2);
+        Assert.Equal(viewport.Max.Y, body.Rect.ScreenRect.Max.Y, 2);
+        Assert.True(view.Overflow > 0);
+        Assert.InRange(bar.Size, 0.1f, 0.5f);
+
+        // below the viewport the text goes on, but a raycast there does not reach it
+        var below = new Vector2(viewport.Center.X, viewport.Min.Y - 5);
+        Assert.True(body.Rect.ContainsScreenPoint(below));
+        Assert.DoesNotContain(kit.Ui.Raycast(below), h => h.Name == "metin");
+        Assert.Contains(kit.Ui.Raycast(viewport.Center), h => h.Name == "metin");
+    }
+
+    [Fact]
+    public void Slider_and_scrollbar_parts_follow_their_values()
+    {
+        using var kit = new UiTestKit();
+        var sliderNode = kit.Canvas.AddChild(UiParts.Slider("cubuk_adet", 1, 10, wholeNumbers: true));
+        var slider = sliderNode.GetComponent<Slider>()!;
+        slider.Value = 10;
+        Assert.Equal(1f, sliderNode.Child(1).GetComponent<RectTransform>()!.AnchorMax.X);
+        slider.Value = 1;
+        Assert.Equal(0f, sliderNode.Child(2).GetComponent<RectTransform>()!.AnchorMin.X);
+    }
+}
