@@ -18,7 +18,6 @@ public sealed class SaveStore
     private bool hashTableChanged;
     private string serializedOutput = "";
     private string serializedInput = "";
-    private readonly string[] seperators = StoreText.Seperators;
     private string fileName = "";
     private string secureFileName = "";
     private StoreCipher? _cipher;
