@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Varnorix.Engine.Headless;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
@@ -23,9 +24,10 @@ public sealed class RaylibHost : IDisposable
         Display = new RaylibDisplay(Options);
         Services.Audio = _audio;
         Services.Display = Display;
-        runtime.SetFeature(Input);
+        AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
         runtime.MakeCurrent();
+        UiInputBridge.Connect(runtime);
     }
 
     public EngineRuntime Runtime { get; }
@@ -37,6 +39,15 @@ public sealed class RaylibHost : IDisposable
     public GraphicsResources Graphics { get; }
 
     public RaylibDisplay Display { get; }
+
+    /// <summary>The scenes' own drawing: world pass, then canvases; measures UI text with the real layout.</summary>
+    public SceneRenderer UseSceneRenderer()
+    {
+        var renderer = new SceneRenderer(Runtime, Graphics);
+        UI.TextMeasuring.Measurer = new TextEngineMeasurer(renderer.Text);
+        Renderer = renderer;
+        return renderer;
+    }
 
     /// <summary>What draws each frame; a disposable renderer is disposed with the host, while the window still exists.</summary>
     public IFrameRenderer? Renderer { get; set; }
@@ -54,7 +65,7 @@ public sealed class RaylibHost : IDisposable
     /// <summary>One frame: input, engine step, audio, drawing.</summary>
     public void Frame()
     {
-        Input.Read();
+        Input.Feed(Runtime.Input, _window.Height);
         Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
         _audio.Update();
         Raylib.BeginDrawing();
