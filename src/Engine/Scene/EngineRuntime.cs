@@ -19,7 +19,7 @@ public sealed class EngineRuntime : IDisposable
     private readonly ILog? _log;
     private readonly List<string> _errors = new();
     private readonly Dictionary<Type, object> _features = new();
-    private int _mainThreadId;
+    private volatile int _mainThreadId;
     private bool _quitRaised;
     private int _errorCount;
 
@@ -91,6 +91,7 @@ public sealed class EngineRuntime : IDisposable
 
     public bool InFrame => Phase != FramePhase.Idle;
 
+    /// <summary>True on the thread that runs the frames (before the first frame: the one that made the runtime).</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
     /// <summary>The errors caught in game callbacks, oldest first (at most the last 200).</summary>
@@ -141,6 +142,7 @@ public sealed class EngineRuntime : IDisposable
     public void Step(float realDeltaSeconds)
     {
         if (InFrame) throw new InvalidOperationException("A frame is already running");
+        _mainThreadId = Environment.CurrentManagedThreadId; // the thread that runs frames is the main thread
         FrameCount++;
         try
         {
