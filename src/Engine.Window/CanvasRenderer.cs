@@ -86,16 +86,9 @@ public sealed class CanvasRenderer
         var (x, y, w, h) = PixelRect(text.Rect, height);
         Color color = text.DrawColor;
         if (color.A <= 0) return;
-        var style = new TextStyle
-        {
-            Size = MathF.Round(text.FontSize * scale * 2) / 2,
-            Color = text.Color.WithAlpha(1f),
-            Bold = text.Bold,
-            Align = text.Alignment.ToTextAlign(),
-            VerticalAlign = text.VerticalAlignment.ToTextAlign(),
-            Direction = text.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
-            Wrap = text.WordWrap,
-        };
+        // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
+        TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
+        style = style with { Size = MathF.Round(style.Size * 2) / 2 };
         var box = new TextBox(MathF.Round(w), MathF.Round(h));
         if (_texts.Get(text.Text, style, box) is not TextPicture picture) return;
         float left = MathF.Round(x) - picture.OriginX, top = MathF.Round(y) - picture.OriginY;

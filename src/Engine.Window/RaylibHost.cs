@@ -12,13 +12,23 @@ namespace Varnorix.Engine.Window;
 public sealed class RaylibHost : IDisposable
 {
     private readonly RaylibWindow _window;
+    private readonly bool _ownsWindow;
     private readonly RaylibAudio _audio;
 
+    /// <summary>Opens the window and runs <paramref name="runtime"/> in it.</summary>
     public RaylibHost(EngineRuntime runtime, WindowOptions? options = null, AssetIndex? assets = null)
+        : this(runtime, RaylibWindow.Open(options ?? new WindowOptions()), options ?? new WindowOptions(), assets, ownsWindow: true) { }
+
+    /// <summary>Runs <paramref name="runtime"/> in a window that is already open and stays open after the host (tests).</summary>
+    public RaylibHost(EngineRuntime runtime, RaylibWindow window, AssetIndex? assets = null)
+        : this(runtime, window, new WindowOptions { Width = window.Width, Height = window.Height }, assets, ownsWindow: false) { }
+
+    private RaylibHost(EngineRuntime runtime, RaylibWindow window, WindowOptions options, AssetIndex? assets, bool ownsWindow)
     {
         Runtime = runtime;
-        Options = options ?? new WindowOptions();
-        _window = RaylibWindow.Open(Options);
+        Options = options;
+        _window = window;
+        _ownsWindow = ownsWindow;
         Graphics = new GraphicsResources(assets ?? AssetIndex.ForApp());
         _audio = new RaylibAudio(Graphics.Assets);
         Display = new RaylibDisplay(Options);
@@ -44,7 +54,7 @@ public sealed class RaylibHost : IDisposable
     public SceneRenderer UseSceneRenderer()
     {
         var renderer = new SceneRenderer(Runtime, Graphics);
-        UI.TextMeasuring.Measurer = new TextEngineMeasurer(renderer.Text);
+        UI.TextMeasuring.Measurer = new Text.ShapedTextMeasurer(renderer.Text);
         Renderer = renderer;
         return renderer;
     }
@@ -83,7 +93,7 @@ public sealed class RaylibHost : IDisposable
         Renderer = null;
         _audio.Dispose();
         Graphics.Dispose();
-        _window.Dispose();
+        if (_ownsWindow) _window.Dispose();
     }
 
     private void DrawInto(int width, int height)
