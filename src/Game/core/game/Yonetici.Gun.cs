@@ -19,6 +19,9 @@ public partial class Yonetici
     /// <summary>A chain of days exists (set by the press that starts a run, cleared when its chain has ended).</summary>
     public bool GunZinciriCalisiyor { get; private set; }
 
+    /// <summary>Called on the worker with the stage's name before its store work (tests make stages fail through it).</summary>
+    internal Action<string>? AsamaSinamasi;
+
     /// <summary>Day buttons 0, 1, 2 (one to three days) and 3 (automatic run, which the same button stops).</summary>
     partial void GUN_DUGMESI(int dugme)
     {
@@ -167,6 +170,7 @@ public partial class Yonetici
         Exception? hata = null;
         try
         {
+            AsamaSinamasi?.Invoke(ad);
             isler();
         }
         catch (Exception e)

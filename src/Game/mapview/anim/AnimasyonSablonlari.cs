@@ -112,7 +112,6 @@ internal static class AnimasyonSablonlari
 
     // Effects: each removes itself once its particles are gone.
     [Template("Fuzeler/FAB_ROKET_MERKEZ")] private static Node Flas() => Efekt("FAB_ROKET_MERKEZ", Patlama(12, 0.35f, 0.5f, Kivilcim, "kivilcim"));
-    [Template("Fuzeler/FAB_ROKET_WAVE")] private static Node Dalga() => Efekt("FAB_ROKET_WAVE", Halkasal(0.6f, 1.2f, Color.Parse("#FFFFFFB0")));
     [Template("Fuzeler/FAB_PATLAMA1")] private static Node Patlama1() => Efekt("FAB_PATLAMA1", Patlama(14, 0.5f, 0.45f, Ates, "alev"));
     [Template("Fuzeler/FAB_PATLAMA2")] private static Node Patlama2() => Efekt("FAB_PATLAMA2", Patlama(22, 0.7f, 0.6f, Ates, "alev"));
     [Template("Fuzeler/FAB_PATLAMA3")] private static Node Patlama3() => Efekt("FAB_PATLAMA3", Patlama(40, 1.1f, 1f, Ates, "alev"));
@@ -239,11 +238,6 @@ internal static class AnimasyonSablonlari
         SizeOverLife = new FloatOverLife(boyut, boyut * 0.3f), ColorOverLife = ColorOverLife.FadeOut(renk), SpritePath = Resimler + resim,
     };
 
-    private static ParticleEffect Halkasal(float boyut, float omur, Color renk) => new()
-    {
-        BurstCount = 1, LifetimeMin = omur, LifetimeMax = omur, SpeedMin = 0, SpeedMax = 0,
-        SizeOverLife = new FloatOverLife(boyut * 0.2f, boyut), ColorOverLife = ColorOverLife.FadeOut(renk), SpritePath = Resimler + "halka",
-    };
 
     private static ParticleEffect Iz(string resim) => new()
     {
