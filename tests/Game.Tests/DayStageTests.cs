@@ -76,7 +76,7 @@ public sealed class DayStageTests : IDisposable
     [Fact]
     public void A_worker_day_and_main_thread_writes_of_the_same_region_all_survive()
     {
-        KaydetSpecial.Oyuncu_set("abd_bolge1", Region("abd", (16, "40"), (20, "0")));
+        KaydetSpecial.Oyuncu_set("abd_bolge1", Region("abd", (16, "40"), (20, "0"), (30, "100")));
         const int days = 30, hits = 400;
         var worker = new Thread(() =>
         {
