@@ -9,6 +9,7 @@ public static class Program
         ("text", TextBenchmark.Run),
         ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
+        ("ui-frame", UiFrameBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>
