@@ -94,4 +94,22 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         }
         finally { File.Delete(path); }
     }
+
+    [Theory]
+    [InlineData(VerticalAlign.Top)]
+    [InlineData(VerticalAlign.Middle)]
+    [InlineData(VerticalAlign.Bottom)]
+    public void Text_overflowing_its_box_is_kept_in_the_bitmap(VerticalAlign align)
+    {
+        var style = Style with { VerticalAlign = align, Align = HorizontalAlign.Center };
+        var bitmap = fixture.Engine.Render("<color=#FF0000>WWWWWWWW\nWWWWWWWW\nWWWWWWWW</color>", style, new TextBox(60, 30));
+        var layout = bitmap.Layout;
+        Assert.True(bitmap.Width >= layout.Lines.Max(l => l.Width) && bitmap.Height >= layout.ContentHeight);
+        foreach (var line in layout.Lines) // some ink at both ends of every line
+        {
+            int y = (int)(bitmap.OriginY + line.Baseline - 10);
+            Assert.True(bitmap.PixelAt((int)(bitmap.OriginX + line.X + 3), y).A8 > 0 || bitmap.PixelAt((int)(bitmap.OriginX + line.X + 6), y).A8 > 0);
+            Assert.True(bitmap.PixelAt((int)(bitmap.OriginX + line.X + line.Width - 4), y).A8 > 0 || bitmap.PixelAt((int)(bitmap.OriginX + line.X + line.Width - 8), y).A8 > 0);
+        }
+    }
 }
