@@ -7,6 +7,8 @@ public static class Program
     [
         ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
+        ("world-frame", WorldFrameBench.Run),
+        ("store", StoreBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

@@ -1,3 +1,5 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
 using Varnorix.Engine.Window;
 
 namespace Varnorix.App;
@@ -6,12 +8,30 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        Services.UseSystemServices();
+        using var runtime = new EngineRuntime();
+        IFrameRenderer renderer = new DemoScene();
+        string entry = RegisterScenes(runtime);
+        runtime.Scenes.Load(entry);
+
         int smoke = Array.IndexOf(args, "--smoke");
         if (smoke >= 0)
         {
             string shot = smoke + 1 < args.Length ? args[smoke + 1] : "out/smoke.png";
-            return WindowSmoke.Run(shot);
+            return WindowSmoke.Run(runtime, renderer, shot);
         }
-        return WindowSmoke.Run("out/last-frame.png", frames: int.MaxValue);
+        using var host = new RaylibHost(runtime) { Renderer = renderer };
+        host.Run();
+        return 0;
+    }
+
+    /// <summary>The game's scenes, the first of them the entry scene; the engine's demo until the game has one.</summary>
+    private static string RegisterScenes(EngineRuntime runtime)
+    {
+        runtime.Resources.Discover(typeof(Varnorix.Game.GameInfo).Assembly);
+        string? first = runtime.Scenes.Names.FirstOrDefault();
+        if (first != null) return first;
+        DemoScene.Register(runtime);
+        return DemoScene.Name;
     }
 }

@@ -1,35 +1,17 @@
-using Raylib_cs;
+using Varnorix.Engine.Scene;
 
 namespace Varnorix.Engine.Window;
 
-using Color = Raylib_cs.Color;
-
-/// <summary>Opens the real window for a few frames and saves what it showed.</summary>
+/// <summary>Opens the real window, plays a few frames of the first scene and saves what it showed.</summary>
 public static class WindowSmoke
 {
-    public static int Run(string screenshotPath, int frames = 30)
+    public static int Run(EngineRuntime runtime, IFrameRenderer renderer, string screenshotPath, int frames = 30)
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(1280, 720, "Varnorix Zidaraz");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("window could not be opened");
-            return 1;
-        }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        for (int i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(16, 32, 56, 255));
-            Raylib.DrawText(EngineInfo.Name, 40, 40, 32, Color.RayWhite);
-            Raylib.EndDrawing();
-        }
-        var dir = Path.GetDirectoryName(Path.GetFullPath(screenshotPath));
-        if (dir != null) Directory.CreateDirectory(dir);
-        Image shot = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(shot, screenshotPath);
-        Raylib.UnloadImage(shot);
-        Raylib.CloseWindow();
-        return ok ? 0 : 1;
+        using var host = new RaylibHost(runtime, new WindowOptions { Width = 1280, Height = 720 }) { Renderer = renderer };
+        host.Run(frames);
+        CapturedImage shot = host.Capture(1280, 720);
+        bool saved = shot.SavePng(screenshotPath);
+        if (!saved) Console.Error.WriteLine("screenshot could not be saved: " + screenshotPath);
+        return saved && runtime.Errors.Count == 0 ? 0 : 1;
     }
 }

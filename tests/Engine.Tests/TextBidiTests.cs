@@ -29,6 +29,8 @@ public class TextBidiTests
     [InlineData("אב (cd) גד", TextDirection.Auto, "דג )cd( בא")]        // the pair follows the paragraph
     [InlineData("ab (גד) ef", TextDirection.Auto, "ab (דג) ef")]
     [InlineData("אב 12 cd", TextDirection.LeftToRight, "12 בא cd")]
+    [InlineData("a(b)\u0331", TextDirection.RightToLeft, "a(b)\u0331")]  // a mark on a bracket follows the bracket
+    [InlineData("a \u3008b.1\u232A", TextDirection.RightToLeft, "a \u3008b.1\u232A")] // equivalent angle brackets pair up
     [InlineData("123", TextDirection.Auto, "123")]
     [InlineData("", TextDirection.RightToLeft, "")]
     public void Lines_come_out_in_visual_order(string text, TextDirection direction, string expected)
@@ -59,7 +61,10 @@ public class TextBidiTests
     [InlineData('\u064B', "NSM")]   // fathatan
     [InlineData('5', "EN")]
     [InlineData('\u0665', "AN")]
-    [InlineData('\u060C', "CS")]    // Arabic comma
+    [InlineData('\u060C', "CS")]
+    [InlineData('\u066D', "AL")]    // Arabic five-pointed star
+    [InlineData('\u0964', "L")]     // danda
+    [InlineData('\u05C0', "R")]     // Hebrew paseq    // Arabic comma
     [InlineData('\u061F', "AL")]    // Arabic question mark
     [InlineData('\u066A', "ET")]    // Arabic percent sign
     [InlineData('%', "ET")]

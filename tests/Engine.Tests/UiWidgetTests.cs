@@ -325,4 +325,33 @@ public class UiWidgetTests
         kit.Step();
         Assert.Equal(new Vector2(10, -10), fresh.GetComponent<RectTransform>()!.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_button_darkens_under_the_pointer_and_while_pressed_but_a_disabled_one_keeps_its_look()
+    {
+        using var kit = new UiTestKit();
+        var node = UiTestKit.Box(kit.Canvas, "btn", Vector2.Zero, new Vector2(200, 80));
+        var button = node.AddComponent(new Button());
+        var image = node.GetComponent<Image>()!;
+        var over = UiTestKit.At(0, 0);
+        var away = UiTestKit.At(500, 300);
+        var seen = new List<SelectionState>();
+
+        foreach (var frame in new[]
+        {
+            new PointerFrame(away, false, false, false),
+            new PointerFrame(over, false, false, false),
+            new PointerFrame(over, true, true, false),
+            new PointerFrame(over, false, false, true),
+        })
+        {
+            kit.Ui.Process(frame);
+            seen.Add(button.State);
+        }
+        button.Interactable = false;
+        seen.Add(button.State);
+
+        Assert.Equal(new[] { SelectionState.Normal, SelectionState.Highlighted, SelectionState.Pressed, SelectionState.Highlighted, SelectionState.Disabled }, seen);
+        Assert.Equal(Color.White, image.DrawColor);
+    }
 }

@@ -43,6 +43,25 @@ public sealed class FormatTests : IDisposable
     public void Bas3_groups_thousands_with_dots(string text, string shown) => Assert.Equal(shown, Bas3(text));
 
     [Theory]
+    [InlineData("fr-FR")]
+    [InlineData("ar-SA")]
+    [InlineData("tr-TR")]
+    public void Grouping_ignores_the_machines_culture(string culture)
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            Assert.Equal(["-1.234.567", "+1.500", "<size=110%><color=#1>X</color></size>"],
+                new[] { Bas3("-1234567"), Fark_kontrol(2500, 1000), BasitTMP_gelismis("#1", "X", 110, false, false) });
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Theory]
     [InlineData(0, "$ 1.234.567", "-$ 500", "35%")]
     [InlineData(1, "1.234.567 $", "-500 $", "%35")]
     [InlineData(4, "$ 1.234.567", "-$ 500", "35%")]
@@ -149,4 +168,31 @@ public sealed class FormatTests : IDisposable
         Assert.Equal("HATA", TUTUM_SADECE_GORUNTU(level));
         Assert.Equal("#FFFFFF", YAPAYZEKA_TUTUM_RENK("none"));
     }
+}
+
+public class FormatColourTests
+{
+    [Theory]
+    [InlineData("#ff000080", 1f, 0f, 0f, 1f)]
+    [InlineData("#34A853", 0x34 / 255f, 0xA8 / 255f, 0x53 / 255f, 1f)]
+    [InlineData("00ff00", 0f, 1f, 0f, 1f)]
+    public void RenkHex_reads_fixed_colours_with_alpha_one(string text, float r, float g, float b, float a) =>
+        Assert.Equal(new Varnorix.Engine.Color(r, g, b, a), Fonksiyonlar.RenkHex(text));
+
+    [Theory]
+    [InlineData("#ff000080", 1f, 0f, 0f, 128 / 255f)]
+    [InlineData("0xff0000", 1f, 0f, 0f, 1f)]
+    [InlineData("A67C2ED7", 0xA6 / 255f, 0x7C / 255f, 0x2E / 255f, 0xD7 / 255f)]
+    public void RenkHexModifiye_keeps_the_alpha_pair(string text, float r, float g, float b, float a) =>
+        Assert.Equal(new Varnorix.Engine.Color(r, g, b, a), Fonksiyonlar.RenkHexModifiye(text));
+
+    [Theory]
+    [InlineData("#zzzzzz")]
+    [InlineData("#123456789")]
+    public void RenkHex_raises_on_malformed_text(string text) => Assert.ThrowsAny<Exception>(() => Fonksiyonlar.RenkHex(text));
+
+    [Theory]
+    [InlineData("#12345")]
+    [InlineData("#gg0000")]
+    public void RenkHexModifiye_raises_on_malformed_text(string text) => Assert.ThrowsAny<Exception>(() => Fonksiyonlar.RenkHexModifiye(text));
 }

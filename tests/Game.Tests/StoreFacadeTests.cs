@@ -98,4 +98,18 @@ public sealed class StoreFacadeTests : IDisposable
         Assert.Equal(("111", 0, "$", 6),
             (GlobalVariables.kaydet_dosya, GlobalVariables.kaydet_lang, GlobalVariables.nakit_sembol, GlobalVariables.paket_surum_id));
     }
+
+    [Fact]
+    public void The_settings_reset_empties_and_flushes_all_four_stores()
+    {
+        foreach (SaveStore store in SaveStores.All)
+        {
+            store.SetString("k", "v");
+            store.Flush();
+        }
+        SaveStores.DeleteAllAndFlush();
+        Assert.All(SaveStores.All, s => Assert.Equal(0, new FileInfo(_env.PathOf(s.Files.SecureFile)).Length));
+        _env.Relaunch();
+        Assert.All(SaveStores.All, s => Assert.Equal(0, s.Count));
+    }
 }

@@ -5,7 +5,8 @@ namespace Varnorix.Engine.Motion;
 /// <summary>
 /// Runs routines: the first step at once inside <see cref="Start"/>, later steps at the routine phase
 /// (or the end of the frame) once their wait is over, on the main thread or, after
-/// <see cref="Wait.ToWorker"/>, on the runtime's serial worker. The main thread never steps a routine
+/// <see cref="Wait.ToWorker"/>, on the runtime's serial worker; back from the worker, a routine resumes at
+/// the routine phase of a later frame than the one that sent it. The main thread never steps a routine
 /// while the worker holds it, and a routine whose host died is dropped before its next step.
 /// </summary>
 public sealed class RoutineScheduler
@@ -69,7 +70,7 @@ public sealed class RoutineScheduler
             }
             if (state == RoutineState.BackOnMain)
             {
-                if (endOfFrame) continue;
+                if (endOfFrame || _runtime.FrameCount < routine.ResumeFrame) continue;
                 routine.State = RoutineState.WaitingOnMain;
                 StepOnMain(routine);
                 continue;
@@ -132,6 +133,8 @@ public sealed class RoutineScheduler
 
     private void PostToWorker(Routine routine)
     {
+        // Back on the main thread no earlier than the next frame, however fast the worker is.
+        routine.ResumeFrame = _runtime.FrameCount + 1;
         routine.State = RoutineState.OnWorker;
         _runtime.Worker.Post(() => StepOnWorker(routine));
     }

@@ -6,7 +6,7 @@ namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// One running engine: scenes, resources, clocks, input and the frame loop. A frame runs, on the main
-/// thread: input, posted main-thread work, pending Starts, Update, routines, tweens, LateUpdate, then the
+/// thread: input (and the <see cref="FrameInput"/> listeners), posted main-thread work, pending Starts, Update, routines, tweens, LateUpdate, then the
 /// end of the frame (end-of-frame waits, deferred destroys, scene loads). The headless host steps it
 /// with a fixed clock; the window backend with the frame timer. Errors in game callbacks are logged and
 /// kept in <see cref="Errors"/>; they end only the callback that threw.
@@ -19,8 +19,9 @@ public sealed class EngineRuntime : IDisposable
     private readonly ILog? _log;
     private readonly List<string> _errors = new();
     private readonly Dictionary<Type, object> _features = new();
-    private int _mainThreadId;
+    private volatile int _mainThreadId;
     private bool _quitRaised;
+    private int _errorCount;
 
     public EngineRuntime(ILog? log = null)
     {
@@ -69,6 +70,12 @@ public sealed class EngineRuntime : IDisposable
 
     public TweenManager Tweens { get; }
 
+    /// <summary>This frame's input; backends report into it between frames.</summary>
+    public InputState Input { get; } = new();
+
+    /// <summary>Raised at the start of every frame with the frozen input (the UI's event system listens here).</summary>
+    public event Action<InputState>? FrameInput;
+
     public RoutineScheduler Routines { get; }
 
     /// <summary>Work other threads post for the main thread; run at the start of every frame.</summary>
@@ -84,6 +91,7 @@ public sealed class EngineRuntime : IDisposable
 
     public bool InFrame => Phase != FramePhase.Idle;
 
+    /// <summary>True on the thread that runs the frames (before the first frame: the one that made the runtime).</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
     /// <summary>The errors caught in game callbacks, oldest first (at most the last 200).</summary>
@@ -91,6 +99,9 @@ public sealed class EngineRuntime : IDisposable
     {
         get { lock (_errors) return _errors.ToArray(); }
     }
+
+    /// <summary>How many errors were caught since the runtime started.</summary>
+    public int ErrorCount { get { lock (_errors) return _errorCount; } }
 
     internal FrameLifecycle Frame { get; }
 
@@ -131,12 +142,15 @@ public sealed class EngineRuntime : IDisposable
     public void Step(float realDeltaSeconds)
     {
         if (InFrame) throw new InvalidOperationException("A frame is already running");
+        _mainThreadId = Environment.CurrentManagedThreadId; // the thread that runs frames is the main thread
         FrameCount++;
         try
         {
             Phase = FramePhase.Input;
             RealTime.Advance(realDeltaSeconds);
             GameTime.Advance(realDeltaSeconds);
+            Input.BeginFrame();
+            if (FrameInput is { } frameInput) Invoke("input", () => frameInput(Input));
 
             Phase = FramePhase.Dispatch;
             Dispatcher.RunPending();
@@ -186,6 +200,7 @@ public sealed class EngineRuntime : IDisposable
         string line = $"{what} failed: {error.GetType().Name}: {error.Message}";
         lock (_errors)
         {
+            _errorCount++;
             _errors.Add(line);
             if (_errors.Count > MaxKeptErrors) _errors.RemoveAt(0);
         }

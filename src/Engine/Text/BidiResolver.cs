@@ -102,25 +102,24 @@ internal static class BidiResolver
         }
     }
 
-    static readonly (char Open, char Close)[] Brackets = [('(', ')'), ('[', ']'), ('{', '}'), ('\u2329', '\u232A'), ('\u3008', '\u3009')];
-
     // N0: a bracket pair takes the direction of the strong text inside it, or of the text before it.
     static void ResolvePairedBrackets(ReadOnlySpan<char> text, List<int> index, BidiClass[] t, BidiClass sos, byte paragraphLevel)
     {
+        var brackets = BidiClassTable.Brackets;
         var pairs = new List<(int Open, int Close)>();
         var stack = new List<(char Close, int At)>();
         for (int k = 0; k < t.Length; k++)
         {
             if (t[k] != BidiClass.ON) continue;
-            char c = text[index[k]];
-            int open = Array.FindIndex(Brackets, b => b.Open == c);
-            if (open >= 0)
+            char c = Canonical(text[index[k]]);
+            int at = brackets.IndexOf(c);
+            if (at < 0) continue;
+            if (at % 2 == 0)
             {
                 if (stack.Count == 63) break;
-                stack.Add((Brackets[open].Close, k));
+                stack.Add((Canonical(brackets[at + 1]), k));
                 continue;
             }
-            if (Array.FindIndex(Brackets, b => b.Close == c) < 0) continue;
             for (int s = stack.Count - 1; s >= 0; s--)
             {
                 if (stack[s].Close != c) continue;
@@ -150,9 +149,21 @@ internal static class BidiResolver
                     if (Strong(t[k]) is { } s) { before = s; break; }
                 resolved = before != embedding ? before : embedding;
             }
-            if (resolved is { } r) { t[open] = r; t[close] = r; }
+            if (resolved is not { } r) continue;
+            SetBracket(text, index, t, open, r);
+            SetBracket(text, index, t, close, r);
         }
     }
+
+    // A bracket and the marks on it (which W1 gave the bracket's old type) take the new type.
+    static void SetBracket(ReadOnlySpan<char> text, List<int> index, BidiClass[] t, int at, BidiClass type)
+    {
+        t[at] = type;
+        for (int k = at + 1; k < t.Length && BidiClassifier.Of(text[index[k]]) == BidiClass.NSM; k++) t[k] = type;
+    }
+
+    // The two angle-bracket pairs that are canonically equivalent count as one.
+    static char Canonical(char c) => c switch { '\u2329' => '\u3008', '\u232A' => '\u3009', _ => c };
 
     static BidiClass? Strong(BidiClass c) => c switch
     {

@@ -27,13 +27,14 @@ public abstract class Graphic : Component
 
     public RectTransform Rect => Node.GetComponent<RectTransform>() ?? Node.AddComponent(new RectTransform());
 
-    /// <summary>The colour to draw with: colour × renderer alpha × canvas-group alpha.</summary>
+    /// <summary>The colour to draw with: colour × the state tint of a control on the same node, alpha × renderer alpha × canvas-group alpha.</summary>
     public Color DrawColor
     {
         get
         {
             var groups = CanvasGroup.StateAt(Node);
-            return _color.WithAlpha(_color.A * _rendererAlpha * groups.Alpha);
+            var color = Node.GetComponent<Selectable>() is { } control ? _color * control.StateTint : _color;
+            return color.WithAlpha(_color.A * _rendererAlpha * groups.Alpha);
         }
     }
 

@@ -92,5 +92,10 @@ public sealed class InputField : Selectable, IPointerClickHandler
 
     protected internal override void Start() => Show();
 
-    protected internal override void OnDisable() => Blur();
+    /// <summary>Editing ends with the field; a field whose node is gone reports nothing.</summary>
+    protected internal override void OnDisable()
+    {
+        if (Node.IsAlive) Blur();
+        else IsFocused = false;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class RichText : Graphic, ILayoutElement
     private string _text = "";
     private float _fontSize = 36f;
     private bool _bold;
-    private HorizontalAlignment _alignment = HorizontalAlignment.Left;
+    private HorizontalAlignment _alignment = HorizontalAlignment.Start;
     private VerticalAlignment _verticalAlignment = VerticalAlignment.Top;
     private bool _wordWrap = true;
     private bool _rightToLeft;

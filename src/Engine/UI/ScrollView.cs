@@ -50,7 +50,7 @@ public sealed class ScrollView : Component, IScrollHandler, IDragHandler
     /// <summary>How far the content reaches beyond the viewport, in canvas units (0 when it fits).</summary>
     public float Overflow => Content is null || ViewportRect is null ? 0 : Math.Max(0, Content.Height - ViewportRect.Height);
 
-    private RectTransform? ViewportRect => Viewport ?? Node.GetComponent<RectTransform>();
+    private RectTransform? ViewportRect => Viewport ?? Owner?.GetComponent<RectTransform>();
 
     /// <summary>Puts the content where the position says (layout runs it too).</summary>
     public void Refresh()

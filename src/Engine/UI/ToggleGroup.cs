@@ -13,7 +13,7 @@ public sealed class ToggleGroup : Scene.Component
     /// <summary>The toggles in the order they joined.</summary>
     public IReadOnlyList<Toggle> Toggles => _toggles;
 
-    public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(t => t.IsOn && t.IsAlive && t.Node.ActiveInHierarchy);
+    public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(t => t.IsOn && t.IsAlive && t.Owner is { ActiveInHierarchy: true });
 
     public bool AnyTogglesOn() => ActiveToggles().Any();
 

@@ -18,6 +18,8 @@ public sealed class UiEventSystem
     private readonly Action<string, Exception>? _reportError;
     private Press? _press;
     private Vector2 _lastPosition;
+    private Selectable? _hovered;
+    private Selectable? _pressed;
 
     /// <param name="roots">The trees whose canvases take input, asked anew for each event.</param>
     /// <param name="reportError">Where a handler's exception goes; without one it is thrown on.</param>
@@ -34,6 +36,7 @@ public sealed class UiEventSystem
     {
         var delta = frame.Position - _lastPosition;
         _lastPosition = frame.Position;
+        Hover(frame.Position);
         if (frame.WentDown) PointerDown(frame.Position);
         else if (frame.IsDown && _press is not null && delta != Vector2.Zero) PointerMove(frame.Position, delta);
         if (frame.WentUp) PointerUp(frame.Position);
@@ -75,6 +78,25 @@ public sealed class UiEventSystem
         if (target is not null && UiRaycaster.NearestHandler<IPointerDownHandler>(target) is { } down)
             Dispatch("pointer down", () => down.OnPointerDown(Event(position, Vector2.Zero, hits, target)));
         if (!ReferenceEquals(_press.ClickHandler, Focused)) Unfocus();
+        SetPressed(target is null ? null : UiRaycaster.NearestHandler<Selectable>(target));
+    }
+
+    /// <summary>Marks the control under the pointer as highlighted.</summary>
+    public void Hover(Vector2 position)
+    {
+        var hits = Raycast(position);
+        var control = hits.Count > 0 ? UiRaycaster.NearestHandler<Selectable>(hits[0].Node) : null;
+        if (ReferenceEquals(control, _hovered)) return;
+        if (_hovered is not null) _hovered.IsPointerOver = false;
+        _hovered = control;
+        if (control is not null) control.IsPointerOver = true;
+    }
+
+    private void SetPressed(Selectable? control)
+    {
+        if (_pressed is not null) _pressed.IsPointerDown = false;
+        _pressed = control;
+        if (control is not null) control.IsPointerDown = true;
     }
 
     public void PointerMove(Vector2 position, Vector2 delta)
@@ -90,6 +112,7 @@ public sealed class UiEventSystem
     {
         if (_press is not { } press) return;
         _press = null;
+        SetPressed(null);
         var hits = Raycast(position);
         var target = hits.Count > 0 ? hits[0].Node : null;
         if (press.Target is not null && UiRaycaster.NearestHandler<IPointerUpHandler>(press.Target) is { } up)

@@ -42,7 +42,7 @@ public static class UiParts
     }
 
     public static Node Text(string name, string text = "", float fontSize = 36, Vector2? size = null,
-        HorizontalAlignment alignment = HorizontalAlignment.Left, Color? color = null, bool raycastTarget = true)
+        HorizontalAlignment alignment = HorizontalAlignment.Start, Color? color = null, bool raycastTarget = true)
     {
         var node = Rect(name, size);
         node.AddComponent(new RichText { Text = text, FontSize = fontSize, Alignment = alignment, Color = color ?? Color.White, RaycastTarget = raycastTarget });

@@ -73,6 +73,25 @@ public sealed class MotionRoutineTests
     }
 
     [Fact]
+    public void One_wait_object_can_be_yielded_again_and_again()
+    {
+        using var kit = new SceneTestKit();
+        Wait second = Wait.Realtime(1f);
+        var ticks = new List<double>();
+        IEnumerator<Wait> Clock()
+        {
+            while (true)
+            {
+                ticks.Add(Math.Round(kit.Runtime.RealTime.Time, 3));
+                yield return second;
+            }
+        }
+        kit.Add("clock").StartRoutine(Clock());
+        for (int i = 0; i < 30; i++) kit.Runtime.Step(Tenth);
+        Assert.Equal(new[] { 0d, 1d, 2d, 3d }, ticks);
+    }
+
+    [Fact]
     public void A_routine_whose_host_is_destroyed_never_runs_again()
     {
         using var kit = new SceneTestKit();

@@ -18,7 +18,6 @@ public sealed class SaveStore
     private bool hashTableChanged;
     private string serializedOutput = "";
     private string serializedInput = "";
-    private readonly string[] seperators = StoreText.Seperators;
     private string fileName = "";
     private string secureFileName = "";
     private StoreCipher? _cipher;
@@ -129,6 +128,8 @@ public sealed class SaveStore
     private void EnsureLoaded()
     {
         if (_loaded) return;
+        // A bad key setting is a build fault: it throws here, at every use, before anything is read or written.
+        _cipher = new StoreCipher(Services.Settings.Get(_files.KeySetting, _files.DefaultKeyText), Services.DeviceId.Id);
         _loaded = true;
         _table = new Dictionary<string, object>(StringComparer.Ordinal);
         hashTableChanged = false;
@@ -137,8 +138,7 @@ public sealed class SaveStore
         string root = Services.Data.Root;
         fileName = root + "/" + _files.PlainFile;
         secureFileName = root + "/" + _files.SecureFile;
-        _cipher = new StoreCipher(Services.Settings.Get(_files.KeySetting, _files.DefaultKeyText), Services.DeviceId.Id);
-
+        RemoveStaleTemporaryFiles(root);
         if (File.Exists(secureFileName) && TryLoad(secureFileName, enciphered: true)) return;
         if (File.Exists(fileName)) TryLoad(fileName, enciphered: false);
     }
@@ -178,6 +178,21 @@ public sealed class SaveStore
     {
         string text = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: false));
         return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
+    }
+
+    // A process killed in the middle of a flush leaves its temporary file (".<name>.<id>.tmp") beside the save.
+    private void RemoveStaleTemporaryFiles(string root)
+    {
+        try
+        {
+            if (!Directory.Exists(root)) return;
+            foreach (string temp in Directory.EnumerateFiles(root, "." + _files.SecureFile + ".*.tmp"))
+                File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log("SaveStore: " + Name + " could not remove a stale temporary file: " + e.Message);
+        }
     }
 
     private static string WithoutFinalLineBreak(string text)

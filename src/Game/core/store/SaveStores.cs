@@ -16,6 +16,22 @@ public static class SaveStores
     /// <summary>The four stores in the order the settings reset empties them.</summary>
     public static IReadOnlyList<SaveStore> All => [KaydetAyar, KaydetOyun1, KaydetOyun2, KaydetOyun3];
 
+    /// <summary>
+    /// Empties and flushes the settings and the three slots in this order, holding the store lock throughout
+    /// (the settings reset).
+    /// </summary>
+    public static void DeleteAllAndFlush()
+    {
+        using (StoreLock.EnterScope())
+        {
+            foreach (SaveStore store in All)
+            {
+                store.DeleteAll();
+                store.Flush();
+            }
+        }
+    }
+
     /// <summary>Forgets every loaded table, as at a fresh launch (tests; a new data folder).</summary>
     public static void Reset()
     {

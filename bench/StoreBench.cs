@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using Varnorix.Engine.Platform;
+using Varnorix.Game;
+
+namespace Varnorix.Bench;
+
+/// <summary>
+/// Flush and load of a fully seeded save slot (a new game from the built-in world), each beside the bare work
+/// on the same bytes measured in the same run: DES + Base64 and a file write (plain, and flushed to disk) for
+/// the flush; a file read, Base64 and DES for the load.
+/// </summary>
+public static class StoreBench
+{
+    private const int Rounds = 60;
+    private const double FlushLimitMs = 15, RatioLimit = 1.5;
+
+    public static int Run()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-store-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            Services.Reset();
+            Services.Data = new DataFolder(folder);
+            Services.DeviceId = new FixedDeviceId("bench-device");
+            Services.Log = new MemoryLog();
+            GlobalVariables.Reset();
+            SaveStores.Reset();
+            SeedFullSlot();
+            SaveStore slot = SaveStores.KaydetOyun1;
+            int keys = slot.Count;
+            string text = slot.Serialize();
+            byte[] key = Encoding.ASCII.GetBytes(SaveStoreFiles.Oyun1.DefaultKeyText + "benc");
+            string securePath = Path.Combine(folder, SaveStoreFiles.Oyun1.SecureFile);
+            string barePath = Path.Combine(folder, "bare.txt");
+
+            var flush = Measure(() => { slot.SetString("dunya_tarih", "1"); slot.Flush(); });
+            var serialize = Measure(() => slot.Serialize());
+            byte[] fileBytes = [];
+            var cipher = Measure(() => fileBytes = Encoding.ASCII.GetBytes(Convert.ToBase64String(DesCipher.Encrypt(Encoding.UTF8.GetBytes(text), key, key))));
+            var write = Measure(() => File.WriteAllBytes(barePath, fileBytes));
+            var writeSynced = Measure(() =>
+            {
+                using var stream = new FileStream(barePath, FileMode.Create, FileAccess.Write, FileShare.None);
+                stream.Write(fileBytes);
+                stream.Flush(flushToDisk: true);
+            });
+
+            var load = Measure(() => { SaveStores.Reset(); _ = SaveStores.KaydetOyun1.Count; });
+            var bareLoad = Measure(() =>
+            {
+                byte[] read = File.ReadAllBytes(securePath);
+                _ = Encoding.UTF8.GetString(DesCipher.Decrypt(Convert.FromBase64String(Encoding.ASCII.GetString(read)), key, key));
+            });
+
+            double bare = cipher + write, bareSynced = cipher + writeSynced;
+            bool ok = flush <= FlushLimitMs && flush <= RatioLimit * bareSynced;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"store: flush of a full slot ({keys} keys, {text.Length / 1024} KiB text, {fileBytes.Length / 1024} KiB file) {flush:F2} ms " +
+                $"(serialise {serialize:F2} ms); bare DES+Base64 {cipher:F2} ms + bare write {write:F2} ms = {bare:F2} ms (ratio {flush / bare:F2}); " +
+                $"with the write flushed to disk {bareSynced:F2} ms (ratio {flush / bareSynced:F2}); limit {FlushLimitMs} ms and {RatioLimit}x: {(ok ? "ok" : "TOO SLOW")}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"store: load of the same slot {load:F2} ms; bare read+Base64+DES {bareLoad:F2} ms (ratio {load / bareLoad:F2})"));
+            return ok ? 0 : 1;
+        }
+        finally
+        {
+            SaveStores.Reset();
+            GlobalVariables.Reset();
+            Services.Reset();
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    // A new game's slot: every country and region record of the built-in world and the player keys.
+    private static void SeedFullSlot()
+    {
+        var menu = new Menu_kod();
+        menu.LangDegisimKontrol();
+        string row = menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal));
+        menu.YeniOyunKaydet(row, 0, "Lider", new bool[PlayerKeys.WorldOptions]);
+    }
+
+    // Median milliseconds of the rounds after a warm-up.
+    private static double Measure(Action work)
+    {
+        for (int i = 0; i < 5; i++) work();
+        var times = new List<double>(Rounds);
+        for (int i = 0; i < Rounds; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            work();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        times.Sort();
+        return times[Rounds / 2];
+    }
+}

@@ -1,0 +1,109 @@
+using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Engine.Window;
+
+/// <summary>
+/// Pictures by resource path: PNG through the window, SVG rendered at the size it is drawn.
+/// Only files the asset index holds are opened; a missing picture is logged once and yields null.
+/// </summary>
+public sealed class PictureLoader
+{
+    private readonly AssetIndex _assets;
+    private readonly TextureCache _textures;
+    private readonly TextureAtlas? _atlas;
+    private readonly Func<ILog> _log;
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    public PictureLoader(AssetIndex assets, TextureCache textures, TextureAtlas? atlas = null, Func<ILog>? log = null)
+    {
+        _assets = assets;
+        _textures = textures;
+        _atlas = atlas;
+        _log = log ?? (() => Services.Log);
+    }
+
+    /// <summary>The picture's texture; an SVG is rendered at <paramref name="width"/> x <paramref name="height"/> pixels (rounded up to steps of 16).</summary>
+    public AtlasRegion? Get(string resourcePath, int width = 0, int height = 0)
+    {
+        string? file = _assets.Find(resourcePath);
+        if (file is null)
+        {
+            Report(resourcePath, "no picture at " + resourcePath);
+            return null;
+        }
+        bool svg = file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
+        int w = svg ? Step(width) : 0, h = svg ? Step(height) : 0;
+        string key = svg ? $"picture:{resourcePath}@{w}x{h}" : "picture:" + resourcePath;
+        if (_atlas != null && _atlas.TryGet(key, out AtlasRegion packed)) return packed;
+        if (_textures.TryGet(key, out Texture2D known)) return Whole(known);
+        try
+        {
+            return svg ? LoadSvg(key, file, w, h) : LoadRaster(key, file);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or InvalidOperationException)
+        {
+            Report(resourcePath, "picture could not be read: " + resourcePath + " (" + e.Message + ")");
+            return null;
+        }
+    }
+
+    private AtlasRegion LoadRaster(string key, string file)
+    {
+        Image image = Raylib.LoadImage(file);
+        if (image.Width <= 0) throw new InvalidDataException("not a picture");
+        try
+        {
+            byte[] rgba = TextureUpload.ToRgba(ref image);
+            return Store(key, rgba, image.Width, image.Height);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private AtlasRegion LoadSvg(string key, string file, int width, int height)
+    {
+        using var svg = new SKSvg();
+        using SKPicture picture = svg.Load(file) ?? throw new InvalidDataException("not an SVG picture");
+        SKRect bounds = picture.CullRect;
+        if (bounds.Width <= 0 || bounds.Height <= 0) throw new InvalidDataException("empty SVG picture");
+        if (width <= 0 && height <= 0) { width = (int)MathF.Ceiling(bounds.Width); height = (int)MathF.Ceiling(bounds.Height); }
+        else if (width <= 0) width = Math.Max(1, (int)MathF.Round(height * bounds.Width / bounds.Height));
+        else if (height <= 0) height = Math.Max(1, (int)MathF.Round(width * bounds.Height / bounds.Width));
+        var drawInfo = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using SKSurface surface = SKSurface.Create(drawInfo) ?? throw new InvalidOperationException("no drawing surface");
+        SKCanvas canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / bounds.Width, height / bounds.Height);
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
+        var rgba = new byte[width * height * 4];
+        var outInfo = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        unsafe
+        {
+            fixed (byte* data = rgba)
+                if (!surface.ReadPixels(outInfo, (IntPtr)data, width * 4, 0, 0)) throw new InvalidOperationException("SVG pixels could not be read");
+        }
+        return Store(key, rgba, width, height);
+    }
+
+    private AtlasRegion Store(string key, byte[] rgba, int width, int height)
+    {
+        if (_atlas != null && width <= _atlas.MaxItemSize && height <= _atlas.MaxItemSize) return _atlas.Add(key, rgba, width, height);
+        return Whole(_textures.Add(key, rgba, width, height));
+    }
+
+    private static AtlasRegion Whole(Texture2D texture) => new(texture, 0, 0, 1, 1, texture.Width, texture.Height);
+
+    private static int Step(int size) => size <= 0 ? 0 : (size + 15) / 16 * 16;
+
+    private void Report(string key, string line)
+    {
+        if (_reported.Add(key)) _log().Debug(line);
+    }
+}

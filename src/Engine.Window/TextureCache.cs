@@ -1,0 +1,110 @@
+using Raylib_cs;
+
+namespace Varnorix.Engine.Window;
+
+/// <summary>
+/// GPU textures made from RGBA pixels (text bitmaps, pictures), kept by a key such as content, style and size.
+/// The least recently used ones are freed when the byte budget is exceeded, never one used this frame.
+/// </summary>
+public sealed class TextureCache : IDisposable
+{
+    private sealed class Entry
+    {
+        public required Texture2D Texture;
+        public long Bytes;
+        public long LastFrame;
+        public LinkedListNode<string>? Order;
+    }
+
+    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly LinkedList<string> _recent = new();
+    private long _frame;
+
+    public TextureCache(long budgetBytes = 256L << 20) => BudgetBytes = budgetBytes;
+
+    public long BudgetBytes { get; }
+
+    public long UsedBytes { get; private set; }
+
+    public int Count => _entries.Count;
+
+    /// <summary>Textures created since the cache was made (a cache hit creates none).</summary>
+    public int Created { get; private set; }
+
+    /// <summary>Call once a frame; textures touched in the current frame are never freed.</summary>
+    public void NextFrame() => _frame++;
+
+    public bool TryGet(string key, out Texture2D texture)
+    {
+        if (_entries.TryGetValue(key, out Entry? entry))
+        {
+            Touch(key, entry);
+            texture = entry.Texture;
+            return true;
+        }
+        texture = default;
+        return false;
+    }
+
+    /// <summary>The texture for a key, made from <paramref name="pixels"/> (RGBA, 4 bytes a pixel) on a miss.</summary>
+    public Texture2D GetOrCreate(string key, Func<(byte[] Rgba, int Width, int Height)> pixels)
+    {
+        if (TryGet(key, out Texture2D found)) return found;
+        var (rgba, width, height) = pixels();
+        return Add(key, rgba, width, height);
+    }
+
+    public Texture2D Add(string key, byte[] rgba, int width, int height)
+    {
+        Texture2D texture = TextureUpload.FromRgba(rgba, width, height);
+        return Add(key, texture);
+    }
+
+    public Texture2D Add(string key, Texture2D texture)
+    {
+        Remove(key);
+        var entry = new Entry { Texture = texture, Bytes = (long)texture.Width * texture.Height * 4, LastFrame = _frame };
+        entry.Order = _recent.AddFirst(key);
+        _entries[key] = entry;
+        UsedBytes += entry.Bytes;
+        Created++;
+        Trim();
+        return texture;
+    }
+
+    public void Remove(string key)
+    {
+        if (!_entries.Remove(key, out Entry? entry)) return;
+        if (entry.Order != null) _recent.Remove(entry.Order);
+        UsedBytes -= entry.Bytes;
+        if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
+    }
+
+    public void Clear()
+    {
+        foreach (string key in _entries.Keys.ToList()) Remove(key);
+    }
+
+    public void Dispose() => Clear();
+
+    private void Touch(string key, Entry entry)
+    {
+        entry.LastFrame = _frame;
+        if (entry.Order != null && entry.Order != _recent.First)
+        {
+            _recent.Remove(entry.Order);
+            _recent.AddFirst(entry.Order);
+        }
+        _ = key;
+    }
+
+    private void Trim()
+    {
+        while (UsedBytes > BudgetBytes && _recent.Last is { } oldest)
+        {
+            Entry entry = _entries[oldest.Value];
+            if (entry.LastFrame >= _frame) return;
+            Remove(oldest.Value);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Varnorix.Engine.Motion;
+using Varnorix.Engine.Scene;
+
+namespace Varnorix.Game;
+
+/// <summary>The play clock: seconds since launch, across scenes, added to the stored total on quit.</summary>
+public sealed class SaniyeManager : Component
+{
+    public const string ToplamAnahtari = "oyun_saniye";
+
+    public static long gecen_saniye;
+
+    public static SaniyeManager? Instance { get; private set; }
+
+    private readonly Wait saniye_uzun = Wait.Realtime(1f);
+
+    protected override void Start()
+    {
+        if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
+        {
+            Node.Destroy();
+            return;
+        }
+        Instance = this;
+        if (!Node.Scene?.IsPersistent ?? false) Runtime.Scenes.MakePersistent(Node);
+        StartRoutine(Saniye_goster(), nameof(Saniye_goster));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    private IEnumerator<Wait> Saniye_goster()
+    {
+        gecen_saniye = 0;
+        gecen_saniye++;
+        while (true)
+        {
+            yield return saniye_uzun;
+            gecen_saniye++;
+        }
+    }
+
+    /// <summary>Adds the count to the stored total, flushes the settings and counts again from 0.</summary>
+    public static void SaniyeKAYDET()
+    {
+        long toplam = Fonksiyonlar.CEVIR_LONG(KaydetSpecial.Veri_getir(ToplamAnahtari, Fonksiyonlar.Sifir, KaydetSpecial.AYAR)) + gecen_saniye;
+        KaydetSpecial.Oyuncu_set(ToplamAnahtari, toplam.ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
+        gecen_saniye = 0;
+    }
+
+    /// <summary>Back to a fresh launch, for tests.</summary>
+    public static void Reset()
+    {
+        gecen_saniye = 0;
+        Instance = null;
+    }
+}

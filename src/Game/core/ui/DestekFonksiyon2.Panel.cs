@@ -1,0 +1,67 @@
+using Varnorix.Engine;
+using Varnorix.Engine.Motion;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game;
+
+/// <summary>The report window and the game-over panel.</summary>
+public static partial class DestekFonksiyon2
+{
+    public const string SablonRapor = "Popup/SPAN_RAPOR";
+    public const string SablonOyunSonu = "Popup/PANEL_GAME_OVER";
+    public const string MenuSahnesi = "Activity_menu";
+
+    /// <summary>A report window; its close button works once the 0.5 s fade-in has ended.</summary>
+    public static Node? MSG_RAPOR(Node argu_canvas, string argu_resim, Color argu_renk, string argu_baslik, string argu_detay)
+    {
+        Node? rapor = Fonksiyonlar.Calisma(argu_canvas).Resources.Instantiate(SablonRapor, argu_canvas);
+        if (rapor == null) return null;
+        Node kutu = rapor.Child(0);
+        Fonksiyonlar.Yazi(kutu.Child(2)).Text = argu_baslik;
+        Fonksiyonlar.Yazi(kutu.Child(3).Child(0).Child(0)).Text = argu_detay;
+        Image ikon = kutu.Child(0).GetComponent<Image>()!;
+        ikon.SpritePath = argu_resim;
+        ikon.Color = argu_renk;
+        Fonksiyonlar.Belir(rapor, 0.5f).OnComplete(() =>
+        {
+            Button kapat = Fonksiyonlar.Dugme(kutu.Child(1));
+            kapat.OnClick.RemoveAllListeners();
+            kapat.OnClick.AddListener(rapor.Destroy);
+        });
+        return rapor;
+    }
+
+    /// <summary>
+    /// The end of the game: the slot is marked "RESET" and flushed before anything is shown, then the won or
+    /// lost panel fades in; its button leads to the main menu once the fade has ended.
+    /// </summary>
+    public static Node? GAME_OVER_GOSTER(Yonetici yone_dosya, bool durum)
+    {
+        KaydetSpecial.Oyuncu_set(PlayerKeys.OyunDurum, PlayerKeys.Ended);
+        KaydetSpecial.Oyuncu_flush();
+        Node genel = yone_dosya.CerceveGENEL;
+        Node? panel = Fonksiyonlar.Calisma(genel).Resources.Instantiate(SablonOyunSonu, genel);
+        if (panel == null) return null;
+        Node kutu = panel.Child(0);
+        Fonksiyonlar.Yazi(kutu.Child(1).Child(0)).Text = LangData.LangGET("b55_game_over_geri");
+        Fonksiyonlar.Yazi(kutu.Child(0)).Text = OyunSonuMetni(durum);
+        Fonksiyonlar.Belir(panel, 1f).OnComplete(() =>
+        {
+            Button geri = Fonksiyonlar.Dugme(kutu.Child(1));
+            geri.OnClick.RemoveAllListeners();
+            geri.OnClick.AddListener(() => Fonksiyonlar.Calisma(panel).Scenes.Load(MenuSahnesi));
+        });
+        return panel;
+    }
+
+    /// <summary>The title and the detail line of the won or lost panel.</summary>
+    public static string OyunSonuMetni(bool durum)
+    {
+        (string k1, string c1, string k2, string c2) = durum
+            ? ("b55_game_over_a1", "#FBBC05", "b55_game_over_a2", "#34A853")
+            : ("b55_game_over_a3", "#f7ba0b", "b55_game_over_a4", "#EA4335");
+        return Fonksiyonlar.BasitTMP_gelismis(c1, LangData.LangGET(k1), 100, false, false)
+            + Fonksiyonlar.BasitTMP_gelismis(c2, "\n" + LangData.LangGET(k2), 80, false, false);
+    }
+}

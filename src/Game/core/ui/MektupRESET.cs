@@ -1,0 +1,35 @@
+using System.Globalization;
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// Empties one letters tab when it starts: the page text, the bare label and the tab's counter together, then
+/// removes itself. <see cref="istek"/> 99 (or anything outside 1 to 4) clears nothing.
+/// </summary>
+public sealed class MektupRESET : Component
+{
+    public int istek = 99;
+
+    protected override void Start()
+    {
+        try
+        {
+            if (istek is >= 1 and <= 4)
+            {
+                Node pencere = Node.Child(0);
+                PopupMEKTUP.SekmeYazisi(pencere, istek).Text = PopupMEKTUP.Etiket(istek);
+                PopupMEKTUP.SayfaYazisi(pencere.Child(istek)).Text = "";
+                MektupManager.SayacAyarla(istek, 0);
+            }
+            Destroy();
+        }
+        catch (Exception ex)
+        {
+            Services.Log.Debug("RESET_HATA - " + ex.Message);
+        }
+    }
+
+    public override string ToString() => "MektupRESET " + istek.ToString(CultureInfo.InvariantCulture);
+}

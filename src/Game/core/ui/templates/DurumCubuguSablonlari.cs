@@ -1,0 +1,126 @@
+using System.Numerics;
+using Varnorix.Engine;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using static Varnorix.Game.Sablon;
+
+namespace Varnorix.Game;
+
+/// <summary>Templates of the status bar, the day bar and the news banner.</summary>
+internal static class DurumCubuguSablonlari
+{
+    private const float SeritYuksekligi = 124f;
+
+    /// <summary>Names and widths of the eleven texts of the player panel, in child order.</summary>
+    private static readonly (string Ad, float X, float Y, float Genislik, float Punto)[] Yazilar =
+    [
+        ("kelime1", 24, -34, 330, 32), ("kelime2", 364, -34, 260, 30), ("kelime3", 634, -34, 240, 30),
+        ("kelime4", 884, -34, 170, 30), ("kelime5", 1064, -34, 150, 30), ("kelime6", 1224, -34, 140, 30),
+        ("kelime7", 1374, -34, 140, 30), ("kelime8", 1524, -34, 140, 30), ("kelime9", 1674, -34, 110, 30),
+        ("kelime_tarih1", 24, -90, 520, 26), ("kelime_tarih2", 560, -90, 620, 26),
+    ];
+
+    [Template("Panel/CanvasFAB_ARAYUZ")]
+    private static Node Arayuz()
+    {
+        Node root = Dolu("CanvasFAB_ARAYUZ");
+        root.AddComponent(new PopupARAYUZ());
+
+        Node panel = Kutu("PANEL_OYUNCU", UstSol, Vector2.Zero, new Vector2(1920, SeritYuksekligi), Gorunum.Serit);
+        var rect = panel.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.SizeDelta = new Vector2(0, SeritYuksekligi);
+        foreach (var (ad, x, y, genislik, punto) in Yazilar)
+            panel.AddChild(Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));   // 0..10
+        panel.AddChild(Metin("fps", UstSag, new Vector2(-24, -66), new Vector2(520, 44), 22, "",
+            HorizontalAlignment.Right));                                                                     // 11
+        Node cizgi = Kutu("cizgi", AltOrta, Vector2.Zero, new Vector2(0, 3), Gorunum.Cerceve);             // 12
+        var cizgiRect = cizgi.GetComponent<RectTransform>()!;
+        cizgiRect.AnchorMin = new Vector2(0, 0);
+        cizgiRect.AnchorMax = new Vector2(1, 0);
+        cizgiRect.SizeDelta = new Vector2(0, 3);
+        panel.AddChild(cizgi);
+        panel.AddChild(SimgeDugme("katman", UstSag, new Vector2(-104, -12), "ArayuzLogo/saydam_tek/katman", "≡"));   // 13
+        panel.AddChild(SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "ArayuzLogo/saydam_tek/durdur", "II"));   // 14
+        root.AddChild(panel);
+
+        Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(190, 6 * 104));
+        string[] etiketler =
+        [
+            LangData.LangGET("rehber_tag4"), LangData.LangGET("rehber_tag5"), LangData.LangGET("rehber_tag6"),
+            LangData.LangGET("rehber_tag7"),
+            PopupARAYUZ.sp_dizi[4] + PopupARAYUZ.sp_dizi[5] + "\n" + PopupARAYUZ.sp_dizi[6] + PopupARAYUZ.sp_dizi[7],
+            LangData.LangGET("yakinda"),
+        ];
+        for (int i = 0; i < etiketler.Length; i++)
+        {
+            Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(190, 94),
+                i == 5 ? Gorunum.KoyuCizgi : Gorunum.Dugme,
+                DoluYazi("etiket", 22, etiketler[i], HorizontalAlignment.Center, kalin: true, kenar: 6));   // 1/i/0
+            if (i is 2 or 3)
+            {
+                Node rozet = Kutu("rozet", UstSag, new Vector2(10, 10), new Vector2(58, 36), Gorunum.Rozet, "",
+                    DoluYazi("adet", 22, "", HorizontalAlignment.Center, kalin: true));                       // 1/i/1/0
+                rozet.SetActive(false);
+                dugme.AddChild(rozet);
+            }
+            satir.AddChild(dugme);
+        }
+        root.AddChild(satir);
+        return root;
+    }
+
+    private static Node SimgeDugme(string ad, Vector2 capa, Vector2 konum, string sprite, string yedek) =>
+        Dugme(ad, capa, konum, new Vector2(76, 76), Gorunum.Dugme,
+            Kutu("simge", Merkez, Vector2.Zero, new Vector2(56, 56), Color.Clear, sprite,
+                DoluYazi("yedek", 34, yedek, HorizontalAlignment.Center, kalin: true)));
+
+    [Template("Panel/CanvasFAB_SONRA")]
+    private static Node GunCubugu()
+    {
+        Node root = Yer("CanvasFAB_SONRA", AltSag, new Vector2(-20, 20), new Vector2(860, 110));
+        Boya(root, Gorunum.Serit);
+        string Kisa(string anahtar)
+        {
+            string metin = LangData.LangGET(anahtar);
+            int esit = metin.IndexOf(" = ", StringComparison.Ordinal);
+            return esit > 0 ? metin[..esit] : metin;
+        }
+        string[] gunler = [Kisa("beyaz617591_gun2"), Kisa("beyaz617591_gun3"), Kisa("beyaz617591_gun4"), Kisa("beyaz617591_gun5")];
+        for (int i = 0; i < gunler.Length; i++)
+            root.AddChild(YaziDugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
+                i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil, gunler[i], 34));                                  // 0..3
+        root.AddChild(Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik)));         // 4
+        root.AddChild(Dugme("mektup", Sol, new Vector2(12 + 4 * 152 + 112, 0), new Vector2(100, 86), Gorunum.Dugme,
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik)));        // 5
+        return root;
+    }
+
+    [Template("Panel/CanvasFAB_HABERLER")]
+    private static Node Haberler()
+    {
+        Node root = Yer("CanvasFAB_HABERLER", UstSol, new Vector2(0, -SeritYuksekligi - 10), new Vector2(1920, 150));
+        var rect = root.GetComponent<RectTransform>()!;
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.SizeDelta = new Vector2(0, 150);
+        root.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        Node tutucu = Dolu("tutucu");
+        tutucu.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
+        Boya(tutucu, Color.Parse("#7A0014E6"));
+        tutucu.AddChild(Metin("etiket", UstSol, new Vector2(24, -10), new Vector2(260, 40), 26,
+            LangData.LangGET("dez372_haber"), kalin: true));                                                  // 0/0
+        Node baslik = Metin("baslik", UstOrta, new Vector2(0, -8), new Vector2(1200, 70), 44, "",
+            HorizontalAlignment.Center, kalin: true);                                                          // 0/1
+        tutucu.AddChild(baslik);
+        Node detay = Yer("detay", Sol, new Vector2(0, -40), new Vector2(1860, 56));                           // 0/2
+        detay.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
+        detay.LocalPosition = new Vector3(0, -40, 0);
+        YaziEkle(detay, 30, "", HorizontalAlignment.Right);
+        tutucu.AddChild(detay);
+        root.AddChild(tutucu);
+        return root;
+    }
+}

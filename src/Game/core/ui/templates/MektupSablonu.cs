@@ -1,0 +1,32 @@
+using System.Numerics;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using static Varnorix.Game.Sablon;
+
+namespace Varnorix.Game;
+
+/// <summary>The letters window: tab bar, four pages and the two text-size buttons.</summary>
+internal static class MektupSablonu
+{
+    public const float Genislik = 640f;
+    public const float Yukseklik = 560f;
+
+    [Template("Panel/CanvasFAB_MEKTUP")]
+    private static Node Mektup()
+    {
+        Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(16, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
+        Node sekmeler = Yer("sekmeler", UstSol, new Vector2(8, -8), new Vector2(Genislik - 16, 76));
+        for (int i = 0; i < 4; i++)
+            sekmeler.AddChild(Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 156, 0), new Vector2(150, 76), Gorunum.Dugme,
+                DoluYazi("etiket", 20, "", HorizontalAlignment.Center, kalin: true)));                  // 0/i/0
+        sekmeler.Child(0).GetComponent<Image>()!.SpritePath = PopupMEKTUP.SeciliSekme;
+        root.AddChild(sekmeler);                                                                          // 0
+        for (int k = 1; k <= 4; k++)
+            root.AddChild(KaydirmaYazi("sayfa" + k, UstSol, new Vector2(8, -92), new Vector2(Genislik - 16, Yukseklik - 170),
+                MektupManager.IlkBoyut));                                                                 // 1..4
+        root.AddChild(YaziDugme("buyut", AltSag, new Vector2(-8, 8), new Vector2(64, 56), Gorunum.Dugme, "A+", 26));   // 5
+        root.AddChild(YaziDugme("kucult", AltSag, new Vector2(-80, 8), new Vector2(64, 56), Gorunum.Dugme, "A-", 26)); // 6
+        root.AddComponent(new PopupMEKTUP());
+        return root;
+    }
+}
