@@ -16,7 +16,7 @@ public sealed class FrontEndGame : IDisposable
     public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true)
     {
         Env = new StoreTestEnv();
-        OynamaSaati.Reset();
+        SaniyeManager.Reset();
         EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Env.Log).MakeCurrent();
         GameScenes.Register(Runtime);
@@ -97,7 +97,7 @@ public sealed class FrontEndGame : IDisposable
     {
         Runtime.Dispose();
         EngineRuntime.ResetCurrent();
-        OynamaSaati.Reset();
+        SaniyeManager.Reset();
         Env.Dispose();
     }
 }

@@ -27,16 +27,20 @@ public static class GameScenes
         return EntryScene;
     }
 
-    private static Node SesYoneticisi()
+    /// <summary>The sound manager and the play clock, which keep themselves across scenes (later copies remove themselves).</summary>
+    private static void Kalicilar(Scene scene)
     {
-        var node = new Node("SoundManager");
-        node.AddComponent(new SoundManager());
-        return node;
+        var ses = new Node("SoundManager");
+        ses.AddComponent(new SoundManager());
+        scene.Add(ses);
+        var saat = new Node("SaniyeManager");
+        saat.AddComponent(new SaniyeManager());
+        scene.Add(saat);
     }
 
     private static void GirisSahnesi(Scene scene)
     {
-        scene.Add(SesYoneticisi());
+        Kalicilar(scene);
         var canvas = Ui.Canvas("Canvas_giris", 0);
         canvas.AddComponent(new Box { Color = Engine.Color.Parse("#0b1322"), BottomColor = Engine.Color.Parse("#16263f") });
         canvas.AddChild(GirisSablonu.Build());
@@ -45,7 +49,7 @@ public static class GameScenes
 
     private static void MenuSahnesi(Scene scene)
     {
-        scene.Add(SesYoneticisi());
+        Kalicilar(scene);
         var aim = new Node("aim");
         aim.AddComponent(new Camera2D { OrthographicSize = 5f, Background = Engine.Color.Parse("#0b1322") });
         scene.Add(aim);

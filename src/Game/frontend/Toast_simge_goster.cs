@@ -24,6 +24,6 @@ public sealed class Toast_simge_goster : Component, IPointerClickHandler
         Node? hit = eventData.Hits.Count > 0 ? eventData.Hits[0].Node : eventData.Target;
         if (hit == null || !Metinler.TryGetValue(hit.Name, out string? anahtar)) return;
         SonMetin = LangData.LangGET(anahtar);
-        if (canvas_adres != null) IpucuKutusu.Goster(canvas_adres, eventData.Position, SonMetin, 0.6f);
+        if (canvas_adres != null) ToastEkran.Popup_Goster(eventData, canvas_adres, SonMetin, false, 2, 0.6f);
     }
 }

@@ -5,12 +5,13 @@ using Varnorix.Engine.UI;
 namespace Varnorix.Game;
 
 /// <summary>The scene loader: loads <see cref="hedef_sahne"/> in the background and shows the progress.</summary>
-public sealed class Yukleyici : Component
+public sealed class Yukleyici : Component, ISahneYukleyici
 {
     public Image? poster;
     public RichText? metin;
-    public bool BaslamaDurum;
-    public string hedef_sahne = "";
+    public bool BaslamaDurum { get; set; }
+
+    public string hedef_sahne { get; set; } = "";
 
     /// <summary>The load under way, once the routine has begun it.</summary>
     public SceneLoad? Yukleme { get; private set; }
