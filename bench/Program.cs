@@ -9,6 +9,7 @@ public static class Program
         ("text", TextBenchmark.Run),
         ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
+        ("engine-frame", EngineFrameBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

@@ -10,17 +10,17 @@ public static class Program
     {
         Services.UseSystemServices();
         using var runtime = new EngineRuntime();
-        IFrameRenderer renderer = new DemoScene();
         string entry = RegisterScenes(runtime);
-        runtime.Scenes.Load(entry);
 
         int smoke = Array.IndexOf(args, "--smoke");
         if (smoke >= 0)
         {
             string shot = smoke + 1 < args.Length ? args[smoke + 1] : "out/smoke.png";
-            return WindowSmoke.Run(runtime, renderer, shot);
+            return WindowSmoke.Run(runtime, entry, shot);
         }
-        using var host = new RaylibHost(runtime) { Renderer = renderer };
+        using var host = new RaylibHost(runtime);
+        host.UseSceneRenderer();
+        runtime.Scenes.Load(entry);
         host.Run();
         return 0;
     }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Varnorix.Engine.Headless;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
@@ -11,21 +12,32 @@ namespace Varnorix.Engine.Window;
 public sealed class RaylibHost : IDisposable
 {
     private readonly RaylibWindow _window;
+    private readonly bool _ownsWindow;
     private readonly RaylibAudio _audio;
 
+    /// <summary>Opens the window and runs <paramref name="runtime"/> in it.</summary>
     public RaylibHost(EngineRuntime runtime, WindowOptions? options = null, AssetIndex? assets = null)
+        : this(runtime, RaylibWindow.Open(options ?? new WindowOptions()), options ?? new WindowOptions(), assets, ownsWindow: true) { }
+
+    /// <summary>Runs <paramref name="runtime"/> in a window that is already open and stays open after the host (tests).</summary>
+    public RaylibHost(EngineRuntime runtime, RaylibWindow window, AssetIndex? assets = null)
+        : this(runtime, window, new WindowOptions { Width = window.Width, Height = window.Height }, assets, ownsWindow: false) { }
+
+    private RaylibHost(EngineRuntime runtime, RaylibWindow window, WindowOptions options, AssetIndex? assets, bool ownsWindow)
     {
         Runtime = runtime;
-        Options = options ?? new WindowOptions();
-        _window = RaylibWindow.Open(Options);
+        Options = options;
+        _window = window;
+        _ownsWindow = ownsWindow;
         Graphics = new GraphicsResources(assets ?? AssetIndex.ForApp());
         _audio = new RaylibAudio(Graphics.Assets);
         Display = new RaylibDisplay(Options);
         Services.Audio = _audio;
         Services.Display = Display;
-        runtime.SetFeature(Input);
+        AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
         runtime.MakeCurrent();
+        UiInputBridge.Connect(runtime);
     }
 
     public EngineRuntime Runtime { get; }
@@ -37,6 +49,15 @@ public sealed class RaylibHost : IDisposable
     public GraphicsResources Graphics { get; }
 
     public RaylibDisplay Display { get; }
+
+    /// <summary>The scenes' own drawing: world pass, then canvases; measures UI text with the real layout.</summary>
+    public SceneRenderer UseSceneRenderer()
+    {
+        var renderer = new SceneRenderer(Runtime, Graphics);
+        UI.TextMeasuring.Measurer = new Text.ShapedTextMeasurer(renderer.Text);
+        Renderer = renderer;
+        return renderer;
+    }
 
     /// <summary>What draws each frame; a disposable renderer is disposed with the host, while the window still exists.</summary>
     public IFrameRenderer? Renderer { get; set; }
@@ -54,7 +75,7 @@ public sealed class RaylibHost : IDisposable
     /// <summary>One frame: input, engine step, audio, drawing.</summary>
     public void Frame()
     {
-        Input.Read();
+        Input.Feed(Runtime.Input, _window.Height);
         Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
         _audio.Update();
         Raylib.BeginDrawing();
@@ -72,7 +93,7 @@ public sealed class RaylibHost : IDisposable
         Renderer = null;
         _audio.Dispose();
         Graphics.Dispose();
-        _window.Dispose();
+        if (_ownsWindow) _window.Dispose();
     }
 
     private void DrawInto(int width, int height)

@@ -1,56 +1,48 @@
 using System.Numerics;
 using Raylib_cs;
+using Varnorix.Engine.Scene;
 
 namespace Varnorix.Engine.Window;
 
-/// <summary>What the player did during one frame, read from the window.</summary>
+/// <summary>Reads the window's mouse and keyboard each frame and reports them to the engine's input state.</summary>
 public sealed class WindowInput
 {
     /// <summary>One notch of a mouse wheel moves the scroll axis by this much.</summary>
     public const float WheelNotch = 0.1f;
 
-    private static readonly KeyboardKey[] AllKeys = Enum.GetValues<KeyboardKey>().Where(k => k != KeyboardKey.Null).ToArray();
-
-    public Vector2 Pointer { get; private set; }
-
-    public bool[] ButtonsDown { get; } = new bool[3];
-
-    public bool[] ButtonsPressed { get; } = new bool[3];
-
-    public bool[] ButtonsReleased { get; } = new bool[3];
-
-    /// <summary>Scroll axis change this frame: notches times <see cref="WheelNotch"/>, up positive.</summary>
-    public float Wheel { get; private set; }
-
-    public List<KeyboardKey> KeysPressed { get; } = new();
-
-    public HashSet<KeyboardKey> KeysDown { get; } = new();
-
-    /// <summary>Characters typed this frame, in order.</summary>
-    public string Typed { get; private set; } = "";
-
-    public bool EscapePressed => KeysPressed.Contains(KeyboardKey.Escape);
-
-    /// <summary>Reads the window's input for the frame just begun.</summary>
-    public void Read()
+    private static readonly (PointerButton Button, MouseButton Window)[] Buttons =
     {
-        Pointer = Raylib.GetMousePosition();
-        for (int b = 0; b < 3; b++)
+        (PointerButton.Left, MouseButton.Left), (PointerButton.Right, MouseButton.Right), (PointerButton.Middle, MouseButton.Middle),
+    };
+
+    /// <summary>Reports this frame's input; screen points go bottom-left origin, y up.</summary>
+    public void Feed(InputState input, int windowHeight)
+    {
+        Vector2 mouse = Raylib.GetMousePosition();
+        input.SetPointerPosition(new Vector2(mouse.X, windowHeight - mouse.Y));
+        foreach (var (button, window) in Buttons)
         {
-            var button = (MouseButton)b;
-            ButtonsDown[b] = Raylib.IsMouseButtonDown(button);
-            ButtonsPressed[b] = Raylib.IsMouseButtonPressed(button);
-            ButtonsReleased[b] = Raylib.IsMouseButtonReleased(button);
+            // A press and release inside one frame still counts as both.
+            if (Raylib.IsMouseButtonPressed(window)) input.SetButton(button, true);
+            if (Raylib.IsMouseButtonReleased(window)) input.SetButton(button, false);
+            else input.SetButton(button, Raylib.IsMouseButtonDown(window));
         }
-        Wheel = Raylib.GetMouseWheelMove() * WheelNotch;
-        KeysPressed.Clear();
-        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) KeysPressed.Add((KeyboardKey)key);
-        KeysDown.Clear();
-        foreach (KeyboardKey key in AllKeys)
-            if (Raylib.IsKeyDown(key)) KeysDown.Add(key);
-        var typed = new System.Text.StringBuilder();
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.AddWheel(wheel * WheelNotch);
+        foreach (var (key, window) in KeyMap.Pairs)
+        {
+            if (Raylib.IsKeyPressed(window)) input.SetKey(key, true);
+            if (Raylib.IsKeyReleased(window)) input.SetKey(key, false);
+            else input.SetKey(key, Raylib.IsKeyDown(window));
+        }
+        input.AddTypedText(Typed());
+    }
+
+    private static string Typed()
+    {
+        string typed = "";
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c >= 0x20 && c <= 0x10FFFF && c is not (>= 0xD800 and <= 0xDFFF)) typed.Append(char.ConvertFromUtf32(c));
-        Typed = typed.ToString();
+            if (c >= 0x20 && c <= 0x10FFFF && c is not (>= 0xD800 and <= 0xDFFF) && c != 0x7F) typed += char.ConvertFromUtf32(c);
+        return typed;
     }
 }

@@ -5,9 +5,11 @@ namespace Varnorix.Engine.Window;
 /// <summary>Opens the real window, plays a few frames of the first scene and saves what it showed.</summary>
 public static class WindowSmoke
 {
-    public static int Run(EngineRuntime runtime, IFrameRenderer renderer, string screenshotPath, int frames = 30)
+    public static int Run(EngineRuntime runtime, string scene, string screenshotPath, int frames = 30)
     {
-        using var host = new RaylibHost(runtime, new WindowOptions { Width = 1280, Height = 720 }) { Renderer = renderer };
+        using var host = new RaylibHost(runtime, new WindowOptions { Width = 1280, Height = 720 });
+        host.UseSceneRenderer();
+        runtime.Scenes.Load(scene);
         host.Run(frames);
         CapturedImage shot = host.Capture(1280, 720);
         bool saved = shot.SavePng(screenshotPath);

@@ -85,13 +85,36 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
                 using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
                 File.WriteAllBytes(path, data.ToArray());
             }
-            var icons = GridIconSheet.FromPng(path, cell: 4, columns: 2, count: 3);
+            File.WriteAllText(Path.ChangeExtension(path, ".json"), "{\"cell\":4,\"columns\":2,\"count\":3}");
+            var icons = GridIconSheet.FromPngWithLayout(path);
             Assert.Equal(2, icons.Count);                                  // the third cell lies outside the picture
             Assert.Equal([255, 0, 0, 255], icons.Get(0)!.Pixels.Take(4));
             Assert.Equal([0, 0, 255, 255], icons.Get(1)!.Pixels.Take(4));
             Assert.Null(icons.Get(2));
             Assert.Null(icons.Get(-1));
         }
-        finally { File.Delete(path); }
+        finally
+        {
+            File.Delete(path);
+            File.Delete(Path.ChangeExtension(path, ".json"));
+        }
+    }
+
+    [Theory]
+    [InlineData(VerticalAlign.Top)]
+    [InlineData(VerticalAlign.Middle)]
+    [InlineData(VerticalAlign.Bottom)]
+    public void Text_overflowing_its_box_is_kept_in_the_bitmap(VerticalAlign align)
+    {
+        var style = Style with { VerticalAlign = align, Align = HorizontalAlign.Center };
+        var bitmap = fixture.Engine.Render("<color=#FF0000>WWWWWWWW\nWWWWWWWW\nWWWWWWWW</color>", style, new TextBox(60, 30));
+        var layout = bitmap.Layout;
+        Assert.True(bitmap.Width >= layout.Lines.Max(l => l.Width) && bitmap.Height >= layout.ContentHeight);
+        foreach (var line in layout.Lines) // some ink at both ends of every line
+        {
+            int y = (int)(bitmap.OriginY + line.Baseline - 10);
+            Assert.True(bitmap.PixelAt((int)(bitmap.OriginX + line.X + 3), y).A8 > 0 || bitmap.PixelAt((int)(bitmap.OriginX + line.X + 6), y).A8 > 0);
+            Assert.True(bitmap.PixelAt((int)(bitmap.OriginX + line.X + line.Width - 4), y).A8 > 0 || bitmap.PixelAt((int)(bitmap.OriginX + line.X + line.Width - 8), y).A8 > 0);
+        }
     }
 }

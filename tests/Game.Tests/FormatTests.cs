@@ -43,6 +43,25 @@ public sealed class FormatTests : IDisposable
     public void Bas3_groups_thousands_with_dots(string text, string shown) => Assert.Equal(shown, Bas3(text));
 
     [Theory]
+    [InlineData("fr-FR")]
+    [InlineData("ar-SA")]
+    [InlineData("tr-TR")]
+    public void Grouping_ignores_the_machines_culture(string culture)
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            Assert.Equal(["-1.234.567", "+1.500", "<size=110%><color=#1>X</color></size>"],
+                new[] { Bas3("-1234567"), Fark_kontrol(2500, 1000), BasitTMP_gelismis("#1", "X", 110, false, false) });
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Theory]
     [InlineData(0, "$ 1.234.567", "-$ 500", "35%")]
     [InlineData(1, "1.234.567 $", "-500 $", "%35")]
     [InlineData(4, "$ 1.234.567", "-$ 500", "35%")]

@@ -219,4 +219,17 @@ public sealed class StoreFileTests : IDisposable
         foreach (string secret in new[] { "secret", StoreTestEnv.TestDeviceId[..4], "qqqq", SaveStoreFiles.Oyun1.DefaultKeyText })
             Assert.DoesNotContain(secret, all, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("abcde")]
+    [InlineData("abç1")]
+    public void A_key_setting_that_is_not_four_ascii_characters_is_refused_before_any_file_is_touched(string keyText)
+    {
+        Services.Settings.Set(SaveStoreFiles.Oyun1.KeySetting, keyText);
+        File.WriteAllText(SecurePath, "whatever");
+        Assert.Throws<InvalidOperationException>(() => Slot.GetString("a", "0"));
+        Assert.Throws<InvalidOperationException>(() => Slot.Flush());
+        Assert.Equal("whatever", File.ReadAllText(SecurePath));
+    }
 }

@@ -41,6 +41,9 @@ public sealed class WindowThread : IDisposable
         return done.Task.GetAwaiter().GetResult();
     }
 
+    /// <summary>The open window; only valid inside <see cref="Run{T}"/>.</summary>
+    public RaylibWindow Window => _window ?? throw new InvalidOperationException("The window opens on the first Run");
+
     public void Run(Action work) => Run(() => { work(); return true; });
 
     public void Dispose()

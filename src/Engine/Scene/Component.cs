@@ -60,6 +60,12 @@ public abstract class Component
         }
     }
 
+    public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Node.GetComponentInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>() where T : class => Node.GetComponentInParent<T>();
+
     /// <summary>Runs a routine hosted on this component: it also ends when the component is removed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> body, string? name = null) =>
         Runtime.Routines.Start(Node, body, this, name);

@@ -217,6 +217,9 @@ public class Node
         return component;
     }
 
+    /// <summary>The component of this type on the node, added when there is none.</summary>
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent(new T());
+
     public T? GetComponent<T>() where T : class
     {
         foreach (Component component in _components)

@@ -7,6 +7,9 @@ namespace Varnorix.Engine.Scene;
 /// </summary>
 public sealed class SceneLoad
 {
+    /// <summary>The progress of a load that waits for its activation: exactly 0.9f (compare with the float 0.9f).</summary>
+    public const float HeldProgress = 0.9f;
+
     internal SceneLoad(string sceneName) => SceneName = sceneName;
 
     public string SceneName { get; }

@@ -100,7 +100,7 @@ public sealed class SceneManager
         if (load.StepsTaken < AsyncLoadSteps)
         {
             load.StepsTaken++;
-            load.Progress = 0.9f * load.StepsTaken / Math.Max(1, AsyncLoadSteps);
+            load.Progress = load.StepsTaken >= AsyncLoadSteps ? SceneLoad.HeldProgress : SceneLoad.HeldProgress * load.StepsTaken / AsyncLoadSteps;
             return;
         }
         if (!load.AllowActivation) return;

@@ -6,7 +6,11 @@ internal enum BidiClass : byte { L, R, AL, EN, ES, ET, AN, CS, NSM, BN, B, S, WS
 /// <summary>Bidirectional type of a code point, from the character database table.</summary>
 internal static class BidiClassifier
 {
-    public static BidiClass Of(int codePoint)
+    static readonly BidiClass[] Latin1 = Enumerable.Range(0, 256).Select(Search).ToArray();
+
+    public static BidiClass Of(int codePoint) => (uint)codePoint < 256 ? Latin1[codePoint] : Search(codePoint);
+
+    static BidiClass Search(int codePoint)
     {
         var ranges = BidiClassTable.Ranges;
         int key = codePoint << 8 | 0xFF, lo = 0, hi = ranges.Length - 1;

@@ -25,16 +25,23 @@ internal static class MarkupParser
         var spans = new List<SpanStyle>();
         var spanIndex = new Dictionary<SpanStyle, ushort>();
 
-        void Emit(char c, SpanStyle style)
+        int currentId = -1; // the id of state.Current until a tag changes it
+        void Emit(char c, SpanStyle style, bool current)
         {
-            if (!spanIndex.TryGetValue(style, out ushort id))
+            int id = current ? currentId : -1;
+            if (id < 0)
             {
-                id = checked((ushort)spans.Count);
-                spans.Add(style);
-                spanIndex.Add(style, id);
+                if (!spanIndex.TryGetValue(style, out ushort known))
+                {
+                    known = checked((ushort)spans.Count);
+                    spans.Add(style);
+                    spanIndex.Add(style, known);
+                }
+                id = known;
+                if (current) currentId = id;
             }
             text.Append(c);
-            spanOf.Add(id);
+            spanOf.Add((ushort)id);
         }
 
         int i = 0;
@@ -49,13 +56,14 @@ internal static class MarkupParser
                     var inner = markup.AsSpan(i + 1, close - i - 1);
                     if (inner.IndexOf('<') < 0 && TryApply(inner, state, out var emitted))
                     {
-                        if (emitted is { } e) Emit(e.Char, e.Style);
+                        currentId = -1;
+                        if (emitted is { } e) Emit(e.Char, e.Style, current: false);
                         i = close + 1;
                         continue;
                     }
                 }
             }
-            Emit(c, state.Current);
+            Emit(c, currentId >= 0 ? default : state.Current, current: true);
             i++;
         }
         return new StyledText(text.ToString(), spans.ToArray(), spanOf.ToArray());

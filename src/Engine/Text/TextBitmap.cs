@@ -4,8 +4,8 @@ namespace Varnorix.Engine.Text;
 
 /// <summary>
 /// A rendered text: RGBA pixels with straight alpha, rows top to bottom. The layout box's
-/// top-left corner lies at (OriginX, OriginY) inside the bitmap: the margin keeps glyphs that
-/// reach past their box.
+/// top-left corner lies at (OriginX, OriginY) inside the bitmap, which also holds any text that
+/// overflows the box and a margin for glyphs that reach past their line.
 /// </summary>
 public sealed class TextBitmap
 {

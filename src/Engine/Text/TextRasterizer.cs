@@ -26,8 +26,15 @@ internal sealed class TextRasterizer : IDisposable
     {
         float largest = layout.Lines.SelectMany(l => l.Glyphs.Select(g => g.Size).Concat(l.Icons.Select(i => i.Size))).DefaultIfEmpty(0).Max();
         int margin = Math.Max(2, (int)MathF.Ceiling(largest * 0.25f));
-        int width = Math.Clamp((int)MathF.Ceiling(layout.Width) + 2 * margin, 1, MaxSide);
-        int height = Math.Clamp((int)MathF.Ceiling(layout.Height) + 2 * margin, 1, MaxSide);
+        // The bitmap covers the box and any text that overflows it, plus the margin.
+        var lines = layout.Lines;
+        float left = Math.Min(0, lines.Count == 0 ? 0 : lines.Min(l => l.X));
+        float right = Math.Max(layout.Width, lines.Count == 0 ? 0 : lines.Max(l => l.X + l.Width));
+        float top = Math.Min(0, lines.Count == 0 ? 0 : lines[0].Top);
+        float bottom = Math.Max(layout.Height, lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height);
+        int originX = margin + (int)MathF.Ceiling(-left), originY = margin + (int)MathF.Ceiling(-top);
+        int width = Math.Clamp(originX + (int)MathF.Ceiling(right) + margin, 1, MaxSide);
+        int height = Math.Clamp(originY + (int)MathF.Ceiling(bottom) + margin, 1, MaxSide);
 
         // Skia draws straight into the managed pixels, pinned while it works.
         var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
@@ -40,7 +47,7 @@ internal sealed class TextRasterizer : IDisposable
                 throw new InvalidOperationException("text bitmap could not be set up");
             using var canvas = new SKCanvas(surface);
             canvas.Clear(SKColors.Transparent);
-            canvas.Translate(margin, margin);
+            canvas.Translate(originX, originY);
             foreach (var line in layout.Lines)
             {
                 DrawGlyphs(canvas, line.Glyphs);
@@ -50,7 +57,7 @@ internal sealed class TextRasterizer : IDisposable
         }
         finally { handle.Free(); }
         Unpremultiply(pixels);
-        return new TextBitmap(width, height, pixels, margin, margin, layout);
+        return new TextBitmap(width, height, pixels, originX, originY, layout);
     }
 
     // Skia draws premultiplied; the bitmap is handed out with straight alpha. (Skia's own

@@ -77,6 +77,7 @@ public sealed class SceneLoadingTests
             progress.Add(load.Progress);
         }
         Assert.Equal(new[] { 0.3f, 0.6f, 0.9f, 0.9f, 0.9f, 0.9f }, progress, new NearComparer());
+        Assert.True(load.Progress >= 0.9f); // exactly the held value, so a loader's test for 0.9f passes
         Assert.Equal("menu", runtime.Scenes.Active!.Name);
         Assert.False(load.IsDone);
 

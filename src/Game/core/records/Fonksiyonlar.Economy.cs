@@ -62,8 +62,7 @@ public static partial class Fonksiyonlar
             string yeni;
             if (peza_kategori == "TEK")
             {
-                if (!TryLong(deger, out long mevcut)) return false;
-                yeni = (mevcut + peza_adet).ToString(CultureInfo.InvariantCulture);
+                yeni = (CEVIR_LONG(deger) + peza_adet).ToString(CultureInfo.InvariantCulture);
             }
             else if (!TryRegexGELISMIS(RegexOPERATOR.EKLE, deger, "-", peza_id, peza_adet.ToString(CultureInfo.InvariantCulture), false, false, 0, out yeni))
             {

@@ -18,7 +18,6 @@ public sealed class SaveStore
     private bool hashTableChanged;
     private string serializedOutput = "";
     private string serializedInput = "";
-    private readonly string[] seperators = StoreText.Seperators;
     private string fileName = "";
     private string secureFileName = "";
     private StoreCipher? _cipher;
@@ -129,6 +128,8 @@ public sealed class SaveStore
     private void EnsureLoaded()
     {
         if (_loaded) return;
+        // A bad key setting is a build fault: it throws here, at every use, before anything is read or written.
+        _cipher = new StoreCipher(Services.Settings.Get(_files.KeySetting, _files.DefaultKeyText), Services.DeviceId.Id);
         _loaded = true;
         _table = new Dictionary<string, object>(StringComparer.Ordinal);
         hashTableChanged = false;
@@ -137,8 +138,6 @@ public sealed class SaveStore
         string root = Services.Data.Root;
         fileName = root + "/" + _files.PlainFile;
         secureFileName = root + "/" + _files.SecureFile;
-        _cipher = new StoreCipher(Services.Settings.Get(_files.KeySetting, _files.DefaultKeyText), Services.DeviceId.Id);
-
         RemoveStaleTemporaryFiles(root);
         if (File.Exists(secureFileName) && TryLoad(secureFileName, enciphered: true)) return;
         if (File.Exists(fileName)) TryLoad(fileName, enciphered: false);

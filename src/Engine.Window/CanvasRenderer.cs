@@ -1,0 +1,130 @@
+using System.Numerics;
+using Raylib_cs;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.Text;
+using Varnorix.Engine.UI;
+using Image = Varnorix.Engine.UI.Image;
+
+namespace Varnorix.Engine.Window;
+
+/// <summary>
+/// The UI pass: canvases bottom first, each graphic in hierarchy order (images, boxes, rich texts),
+/// clipped by the masks above it. Screen points from the UI (y up) become target pixels (y down).
+/// </summary>
+public sealed class CanvasRenderer
+{
+    private readonly GraphicsResources _graphics;
+    private readonly TextTextures _texts;
+    private readonly SpriteLookup _sprites;
+    private readonly BoxDrawer _boxes = new();
+    private Rectangle? _scissor;
+
+    public CanvasRenderer(GraphicsResources graphics, TextTextures texts, SpriteLookup sprites)
+    {
+        _graphics = graphics;
+        _texts = texts;
+        _sprites = sprites;
+    }
+
+    public int ScissorChanges { get; private set; }
+
+    public void Draw(EngineRuntime runtime, int width, int height)
+    {
+        ScissorChanges = 0;
+        ViewSetup.Pixels(width, height);
+        foreach (var (canvas, graphics) in UiDrawList.Collect(UiRuntime.SceneRoots(runtime)))
+        {
+            float scale = canvas.ScaleFactor;
+            foreach (Graphic graphic in graphics)
+            {
+                Clip(graphic.Node, height);
+                switch (graphic)
+                {
+                    case RichText text: DrawText(text, scale, height); break;
+                    case Box box: DrawBox(box, scale, height); break;
+                    case Image image: DrawImage(image, height); break;
+                }
+            }
+        }
+        Clip(null, height);
+    }
+
+    private void DrawImage(Image image, int height)
+    {
+        var (x, y, w, h) = PixelRect(image.Rect, height);
+        Raylib_cs.Color tint = image.DrawColor.ToRaylib();
+        if (tint.A == 0 || w <= 0 || h <= 0) return;
+        if (!image.HasSprite)
+        {
+            _graphics.Quads.DrawPixels(default(Texture2D), x, y, w, h, tint);
+            return;
+        }
+        var asset = _sprites.Asset(image.SpritePath);
+        if (asset is null || _sprites.Picture(asset, (int)MathF.Ceiling(w), (int)MathF.Ceiling(h)) is not AtlasRegion picture) return;
+        if (image.PreserveAspect && picture.Width > 0 && picture.Height > 0)
+        {
+            float fit = MathF.Min(w / picture.Width, h / picture.Height);
+            float fw = picture.Width * fit, fh = picture.Height * fit;
+            x += (w - fw) / 2; y += (h - fh) / 2; w = fw; h = fh;
+        }
+        _graphics.Quads.DrawPixels(picture, x, y, w, h, tint);
+    }
+
+    private void DrawBox(Box box, float scale, int height)
+    {
+        var (x, y, w, h) = PixelRect(box.Rect, height);
+        Color top = box.DrawColor;
+        float alpha = top.A / Math.Max(box.Color.A, 1e-6f);
+        Color bottom = box.BottomColor is Color b ? b.WithAlpha(b.A * alpha) : top;
+        Color border = box.BorderColor.WithAlpha(box.BorderColor.A * alpha);
+        _boxes.Draw(x, y, w, h, box.CornerRadius * scale, top.ToRaylib(), bottom.ToRaylib(), box.BorderWidth * scale, border.ToRaylib());
+    }
+
+    private void DrawText(RichText text, float scale, int height)
+    {
+        if (text.Text.Length == 0 || text.FontSize <= 0) return;
+        var (x, y, w, h) = PixelRect(text.Rect, height);
+        Color color = text.DrawColor;
+        if (color.A <= 0) return;
+        // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
+        TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
+        style = style with { Size = MathF.Round(style.Size * 2) / 2 };
+        var box = new TextBox(MathF.Round(w), MathF.Round(h));
+        if (_texts.Get(text.Text, style, box) is not TextPicture picture) return;
+        float left = MathF.Round(x) - picture.OriginX, top = MathF.Round(y) - picture.OriginY;
+        _graphics.Quads.DrawPixels(picture.Region, left, top, picture.Region.Width, picture.Region.Height,
+            Raylib_cs.Color.White.WithAlpha(color.A));
+    }
+
+    /// <summary>A rect's screen corners as a pixel rectangle: left, top, width, height with y down.</summary>
+    private static (float X, float Y, float W, float H) PixelRect(RectTransform rect, int height)
+    {
+        RectF screen = rect.ScreenRect;
+        return (screen.Min.X, height - screen.Max.Y, screen.Width, screen.Height);
+    }
+
+    private void Clip(Node? node, int height)
+    {
+        Rectangle? wanted = null;
+        if (node != null)
+        {
+            List<RectF> rects = RectMask.ClipRects(node);
+            if (rects.Count > 0)
+            {
+                Vector2 min = rects[0].Min, max = rects[0].Max;
+                foreach (RectF r in rects.Skip(1)) { min = Vector2.Max(min, r.Min); max = Vector2.Min(max, r.Max); }
+                max = Vector2.Max(max, min);
+                wanted = new Rectangle(MathF.Floor(min.X), MathF.Floor(height - max.Y), MathF.Ceiling(max.X - min.X), MathF.Ceiling(max.Y - min.Y));
+            }
+        }
+        if (Same(wanted, _scissor)) return;
+        Rlgl.DrawRenderBatchActive();
+        if (wanted is Rectangle r2) Raylib.BeginScissorMode((int)r2.X, (int)r2.Y, (int)r2.Width, (int)r2.Height);
+        else Raylib.EndScissorMode();
+        _scissor = wanted;
+        ScissorChanges++;
+    }
+
+    private static bool Same(Rectangle? a, Rectangle? b) =>
+        a is null ? b is null : b is not null && a.Value.X == b.Value.X && a.Value.Y == b.Value.Y && a.Value.Width == b.Value.Width && a.Value.Height == b.Value.Height;
+}
