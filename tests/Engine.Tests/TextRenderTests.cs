@@ -85,14 +85,19 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
                 using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
                 File.WriteAllBytes(path, data.ToArray());
             }
-            var icons = GridIconSheet.FromPng(path, cell: 4, columns: 2, count: 3);
+            File.WriteAllText(Path.ChangeExtension(path, ".json"), "{\"cell\":4,\"columns\":2,\"count\":3}");
+            var icons = GridIconSheet.FromPngWithLayout(path);
             Assert.Equal(2, icons.Count);                                  // the third cell lies outside the picture
             Assert.Equal([255, 0, 0, 255], icons.Get(0)!.Pixels.Take(4));
             Assert.Equal([0, 0, 255, 255], icons.Get(1)!.Pixels.Take(4));
             Assert.Null(icons.Get(2));
             Assert.Null(icons.Get(-1));
         }
-        finally { File.Delete(path); }
+        finally
+        {
+            File.Delete(path);
+            File.Delete(Path.ChangeExtension(path, ".json"));
+        }
     }
 
     [Theory]

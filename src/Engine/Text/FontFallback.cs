@@ -66,7 +66,7 @@ internal static class FontFallback
     {
         if (cp is 0x060C or 0x061B or 0x061F or 0x0640) return true; // Arabic comma, semicolon, question mark, tatweel
         var category = CharUnicodeInfo.GetUnicodeCategory(cp);
-        if (cp >= 0x0600 && cp <= 0x06FF) return category is UnicodeCategory.NonSpacingMark; // Arabic vowel marks stay Arabic below
+        if (cp >= 0x0600 && cp <= 0x06FF) return category is UnicodeCategory.NonSpacingMark; // vowel marks go with their letter
         return category is not (UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
             or UnicodeCategory.TitlecaseLetter or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter
             or UnicodeCategory.LetterNumber);

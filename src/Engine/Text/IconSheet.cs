@@ -1,3 +1,4 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Varnorix.Engine.Text;
@@ -36,6 +37,17 @@ public sealed class GridIconSheet : IIconSheet
     public int Count => icons.Length;
 
     public RgbaImage? Get(int index) => index >= 0 && index < icons.Length ? icons[index] : null;
+
+    /// <summary>A sheet whose layout sits beside it in a JSON file of the same name: {"cell":64,"columns":8,"count":39}.</summary>
+    public static GridIconSheet FromPngWithLayout(string pngPath)
+    {
+        string layoutPath = Path.ChangeExtension(pngPath, ".json");
+        using var layout = JsonDocument.Parse(File.ReadAllText(layoutPath));
+        var root = layout.RootElement;
+        int Read(string name) => root.TryGetProperty(name, out var value) && value.TryGetInt32(out int number) && number > 0
+            ? number : throw new InvalidDataException($"{layoutPath}: \"{name}\" must be a positive whole number");
+        return FromPng(pngPath, Read("cell"), Read("columns"), Read("count"));
+    }
 
     public static GridIconSheet FromPng(string path, int cell, int columns, int count)
     {
