@@ -16,6 +16,7 @@ public sealed class FrontEndGame : IDisposable
     public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true, bool realMap = false)
     {
         Env = new StoreTestEnv();
+        Services.Random = Random;
         SaniyeManager.Reset();
         EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Env.Log).MakeCurrent();
@@ -26,6 +27,9 @@ public sealed class FrontEndGame : IDisposable
     }
 
     public StoreTestEnv Env { get; }
+
+    /// <summary>Random draws: real ones unless a test sets its own before launch.</summary>
+    public IRandomSource Random { get; set; } = new SystemRandomSource();
 
     public EngineRuntime Runtime { get; }
 
@@ -77,6 +81,7 @@ public sealed class FrontEndGame : IDisposable
         Assert.True(Press(giris.Child(4)));
         Step();
         Assert.Equal(GameScenes.MenuScene, ActiveScene);
+        Assert.Equal("", string.Join("\n", Runtime.Errors));
     }
 
     public static IEnumerable<string> Texts(Node root) =>

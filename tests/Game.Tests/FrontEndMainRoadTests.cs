@@ -20,7 +20,7 @@ public sealed class FrontEndMainRoadTests
         game.Until(() => game.ActiveScene == Yonetici.SahneAdi, seconds: 3);
         game.Until(() => game.Runtime.Find(Yonetici.NesneAdi)?.GetComponent<Yonetici>()?.harita_oynat == true, seconds: 10);
         Assert.True(game.Node(HaritaSahnesi.GenelCanvas).ChildCount > 0);
-        Assert.Empty(game.Runtime.Errors);
+        Assert.Equal("", string.Join("\n", game.Runtime.Errors));
         Assert.Equal(1, GlobalVariables.kaydet_lang);
         Assert.Equal("111", GlobalVariables.kaydet_dosya);
         game.Runtime.Quit();

@@ -31,7 +31,7 @@ public sealed class FrontEndRecorderTests
     }
 
     [Theory]
-    [InlineData(255, 255, 255, 255, 255, 255, 0, 0, 0, 0)]          // white over white, black over black
+    [InlineData(0, 0, 0, 255, 255, 255, 0, 0, 0, 0)]              // white over white, black over black
     [InlineData(10, 200, 30, 10, 200, 30, 10, 200, 30, 255)]        // the same over both
     [InlineData(64, 64, 64, 191, 191, 191, 128, 128, 128, 128)]     // half transparent grey
     public void Two_backgrounds_give_colour_and_alpha(byte br, byte bg, byte bb, byte wr, byte wg, byte wb, byte r, byte g, byte b, byte a) =>
