@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Varnorix.Engine.Headless;
 using Varnorix.Engine.Platform;
@@ -72,15 +73,24 @@ public sealed class RaylibHost : IDisposable
         while (FramesShown < maxFrames && !_window.CloseRequested && !Runtime.QuitRequested) Frame();
     }
 
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameTiming LastFrame { get; private set; }
+
     /// <summary>One frame: input, engine step, audio, drawing.</summary>
     public void Frame()
     {
+        long start = Stopwatch.GetTimestamp();
         Input.Feed(Runtime.Input, _window.Height);
         Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
         _audio.Update();
+        long stepped = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         DrawInto(_window.Width, _window.Height);
+        long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        long shown = Stopwatch.GetTimestamp();
+        LastFrame = new FrameTiming(Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, drawn),
+            Graphics.Driver.Frame, Stopwatch.GetElapsedTime(drawn, shown));
         FramesShown++;
     }
 
@@ -101,7 +111,10 @@ public sealed class RaylibHost : IDisposable
         Graphics.NextFrame();
         Raylib.ClearBackground(Background);
         Renderer?.Draw(Runtime, width, height);
-        Rlgl.DrawRenderBatchActive();
-        ViewSetup.Pixels(width, height);
+        Graphics.Driver.Measure(() =>
+        {
+            Rlgl.DrawRenderBatchActive();
+            ViewSetup.Pixels(width, height);
+        });
     }
 }

@@ -47,7 +47,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
             World.Draw(runtime, camera, width, height);
         }
         Canvases.Draw(runtime, width, height);
-        Rlgl.DrawRenderBatchActive();
+        _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
         DrawCalls = (camera != null ? World.MeshDraws : 0) + _graphics.Quads.TextureSwitches + Canvases.ScissorChanges;
     }
 
