@@ -10,6 +10,8 @@ public static class Program
         ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
         ("engine-frame", EngineFrameBench.Run),
+        ("ui-frame", UiFrameBench.Run),
+        ("world-pass", WorldPassBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

@@ -31,7 +31,7 @@ public sealed class CanvasRenderer
     public void Draw(EngineRuntime runtime, int width, int height)
     {
         ScissorChanges = 0;
-        ViewSetup.Pixels(width, height);
+        _graphics.Driver.Measure(() => ViewSetup.Pixels(width, height));
         foreach (var (canvas, graphics) in UiDrawList.Collect(UiRuntime.SceneRoots(runtime)))
         {
             float scale = canvas.ScaleFactor;
@@ -118,7 +118,7 @@ public sealed class CanvasRenderer
             }
         }
         if (Same(wanted, _scissor)) return;
-        Rlgl.DrawRenderBatchActive();
+        _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
         if (wanted is Rectangle r2) Raylib.BeginScissorMode((int)r2.X, (int)r2.Y, (int)r2.Width, (int)r2.Height);
         else Raylib.EndScissorMode();
         _scissor = wanted;

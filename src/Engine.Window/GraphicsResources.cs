@@ -21,12 +21,15 @@ public sealed class GraphicsResources : IDisposable
 
     public QuadDrawer Quads { get; } = new();
 
+    public DriverClock Driver { get; } = new();
+
     /// <summary>Call at the start of each drawn frame.</summary>
     public void NextFrame()
     {
         Textures.NextFrame();
         Atlas.NextFrame();
         Quads.ResetCounters();
+        Driver.Reset();
     }
 
     public void Dispose()

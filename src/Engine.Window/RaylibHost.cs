@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Varnorix.Engine.Headless;
 using Varnorix.Engine.Platform;
@@ -72,20 +73,44 @@ public sealed class RaylibHost : IDisposable
         while (FramesShown < maxFrames && !_window.CloseRequested && !Runtime.QuitRequested) Frame();
     }
 
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameTiming LastFrame { get; private set; }
+
     /// <summary>One frame: input, engine step, audio, drawing.</summary>
     public void Frame()
     {
+        long start = Stopwatch.GetTimestamp();
         Input.Feed(Runtime.Input, _window.Height);
         Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
         _audio.Update();
+        long stepped = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         DrawInto(_window.Width, _window.Height);
+        long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        long shown = Stopwatch.GetTimestamp();
+        LastFrame = new FrameTiming(Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, drawn),
+            Graphics.Driver.Frame, Stopwatch.GetElapsedTime(drawn, shown));
         FramesShown++;
     }
 
     /// <summary>Draws the current state into an off-screen image of the given size.</summary>
     public CapturedImage Capture(int width, int height) => FrameCapture.Render(width, height, () => DrawInto(width, height));
+
+    /// <summary>
+    /// Renders the world through <paramref name="camera"/> alone into an off-screen image (for frame recorders);
+    /// needs the scene renderer.
+    /// </summary>
+    public CapturedImage CaptureCamera(World.Camera2D camera, int width, int height)
+    {
+        if (Renderer is not SceneRenderer scenes) throw new InvalidOperationException("Camera capture needs the scene renderer");
+        return FrameCapture.Render(width, height, () =>
+        {
+            Graphics.NextFrame();
+            scenes.DrawCamera(Runtime, camera, width, height);
+            ViewSetup.Pixels(width, height);
+        });
+    }
 
     public void Dispose()
     {
@@ -101,7 +126,10 @@ public sealed class RaylibHost : IDisposable
         Graphics.NextFrame();
         Raylib.ClearBackground(Background);
         Renderer?.Draw(Runtime, width, height);
-        Rlgl.DrawRenderBatchActive();
-        ViewSetup.Pixels(width, height);
+        Graphics.Driver.Measure(() =>
+        {
+            Rlgl.DrawRenderBatchActive();
+            ViewSetup.Pixels(width, height);
+        });
     }
 }

@@ -197,7 +197,8 @@ namespace Varnorix.Engine.Window
             {
                 IReadOnlyList<Vector2> local = shape.Triangulation.Vertices;
                 if (_colors.Length < local.Count) _colors = new Raylib_cs.Color[local.Count * 2];
-                for (int i = 0; i < local.Count; i++) _colors[i] = shape.FillColorAt(local[i]).ToRaylib();
+                var gradient = Gradient.Of(shape);
+                for (int i = 0; i < local.Count; i++) _colors[i] = gradient.At(local[i]).ToRaylib();
                 layer.Fills?.SetColors(entry.Fill, _colors.AsSpan(0, local.Count));
             }
             if (entry.Outline is MeshSpan outline) layer.Outlines?.SetColor(outline, shape.OutlineColor.ToRaylib());

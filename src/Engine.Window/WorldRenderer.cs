@@ -44,8 +44,9 @@ public sealed class WorldRenderer : IDisposable
         LabelsHidden = 0;
         var view = new OrthoView(camera.Position, camera.OrthographicSize, new Vector2(width, height));
         float halfWidth = view.HalfWidth;
-        ViewSetup.World(new WorldView(view.Center.X - halfWidth, view.Center.X + halfWidth,
-            view.Center.Y - view.OrthographicSize, view.Center.Y + view.OrthographicSize));
+        var worldView = new WorldView(view.Center.X - halfWidth, view.Center.X + halfWidth,
+            view.Center.Y - view.OrthographicSize, view.Center.Y + view.OrthographicSize);
+        _graphics.Driver.Measure(() => ViewSetup.World(worldView));
         float ppu = view.PixelsPerUnit;
 
         List<(WorldDrawable Drawable, DrawOrder Order)> items = runtime.WorldDrawList();
@@ -60,7 +61,7 @@ public sealed class WorldRenderer : IDisposable
             switch (drawable)
             {
                 case PolygonShape shape:
-                    MeshDraws += _shapes.DrawLayer(shape.SortingOrder);
+                    MeshDraws += _graphics.Driver.Measure(() => _shapes.DrawLayer(shape.SortingOrder));
                     break;
                 case SpriteRenderer sprite:
                     DrawSprite(quads, sprite, ppu);

@@ -165,9 +165,18 @@ public sealed class MessagesTests : IDisposable
     }
 
     [Fact]
-    public void Scene_change_without_a_loader_opens_the_scene_directly()
+    public void Scene_change_goes_through_the_loader_and_opens_directly_without_one()
     {
         Fonksiyonlar.YeniSahneAc("other");
+        Assert.Equal("test", _runtime.Scenes.Active!.Name);
+        for (int i = 0; i < 10; i++) _runtime.Step(0.02f);
         Assert.Equal("other", _runtime.Scenes.Active!.Name);
+
+        using var bare = new EngineRuntime(_env.Log).MakeCurrent();
+        bare.Scenes.Register("a", _ => { });
+        bare.Scenes.Register("b", _ => { });
+        bare.Scenes.Load("a");
+        Fonksiyonlar.YeniSahneAc("b");
+        Assert.Equal("b", bare.Scenes.Active!.Name);
     }
 }

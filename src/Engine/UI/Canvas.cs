@@ -55,11 +55,16 @@ public sealed class Canvas : Component
         rect.SizeDelta = screen / scale;
         Node.LocalScale = new Vector3(scale, scale, 1);
         Node.WorldPosition = new Vector3(screen * 0.5f, 0);
-        rect.Sync();
-        foreach (var node in Node.Descendants(includeInactive: true))
-            node.GetComponent<RectTransform>()?.Sync();
+        SyncBelow(Node);
         LayoutRebuilder.Rebuild(Node);
     }
 
     protected internal override void LateUpdate() => ApplyLayout();
+
+    private static void SyncBelow(Node node)
+    {
+        foreach (var component in node.Components)
+            if (component is RectTransform rect) { rect.Sync(); break; }
+        foreach (var child in node.Children) SyncBelow(child);
+    }
 }

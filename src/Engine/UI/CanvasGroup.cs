@@ -24,14 +24,16 @@ public sealed class CanvasGroup : Component
         var state = GroupState.Open;
         for (Node? current = node; current is not null; current = current.Parent)
         {
-            foreach (var group in current.GetComponents<CanvasGroup>())
+            var isCanvas = false;
+            foreach (var component in current.Components)
             {
-                if (!group.Enabled) continue;
+                if (component is Canvas) isCanvas = true;
+                if (component is not CanvasGroup group || !group.IsAlive || !group.Enabled) continue;
                 state = new GroupState(state.Alpha * group.Alpha, state.Interactable && group.Interactable,
                     state.BlocksRaycasts && group.BlocksRaycasts);
                 if (group.IgnoreParentGroups) return state;
             }
-            if (current.GetComponent<Canvas>() is not null) break;
+            if (isCanvas) break;
         }
         return state;
     }

@@ -17,7 +17,9 @@ public sealed class ContentSizeFitter : Component
     {
         if (VerticalFit != FitMode.PreferredSize) return;
         var rect = Node.GetComponent<RectTransform>();
-        var element = Node.GetComponents<ILayoutElement>().FirstOrDefault();
+        ILayoutElement? element = null;
+        foreach (var component in Node.Components)
+            if (component is ILayoutElement found && component.IsAlive && component.Enabled) { element = found; break; }
         if (rect is null || element is null) return;
         var height = element.PreferredHeight;
         if (rect.Height != height) rect.SetHeight(height);

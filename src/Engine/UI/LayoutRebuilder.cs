@@ -14,13 +14,26 @@ public static class LayoutRebuilder
         foreach (var child in root.Children)
             if (child.IsAlive) Rebuild(child);
         if (!root.ActiveSelf) return;
-        foreach (var fitter in root.GetComponents<ContentSizeFitter>())
-            if (fitter.Enabled) fitter.Fit();
-        foreach (var group in root.GetComponents<VerticalLayoutGroup>())
-            if (group.Enabled) group.Arrange();
-        foreach (var fitter in root.GetComponents<ContentSizeFitter>())
-            if (fitter.Enabled) fitter.Fit();
-        root.GetComponent<ScrollView>()?.Refresh();
+        ContentSizeFitter? fitter = null;
+        VerticalLayoutGroup? group = null;
+        ScrollView? scroll = null;
+        foreach (var component in root.Components)
+        {
+            if (!component.IsAlive || !component.Enabled) continue;
+            switch (component)
+            {
+                case ContentSizeFitter f: fitter ??= f; break;
+                case VerticalLayoutGroup g: group ??= g; break;
+                case ScrollView v: scroll ??= v; break;
+            }
+        }
+        fitter?.Fit();
+        if (group is not null)
+        {
+            group.Arrange();
+            fitter?.Fit();
+        }
+        scroll?.Refresh();
     }
 
     /// <summary>The forced relayout a panel asks for after filling a list (twice, so widths set by a group reach nested texts).</summary>

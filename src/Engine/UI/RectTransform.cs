@@ -7,7 +7,8 @@ namespace Varnorix.Engine.UI;
 /// The rectangle of a UI node inside its parent's rectangle: anchors, pivot, size delta and anchored
 /// position (the pivot's offset from the anchor reference point). The node's local position stays the
 /// source of truth, so moving the node moves the rect; when the parent's rect changes (a resized canvas,
-/// a new parent) an untouched rect keeps its anchored position. Units are the parent's local units, y up.
+/// a new parent) an untouched rect keeps its anchored position once synced (the canvas syncs every rect in
+/// its layout pass; reading the anchored position syncs too). Units are the parent's local units, y up.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -55,7 +56,7 @@ public sealed class RectTransform : Component
     /// <summary>The rect's size in its own units.</summary>
     public Vector2 Size
     {
-        get => RectLayout.Size(ParentSize, _anchorMin, _anchorMax, _sizeDelta);
+        get => _anchorMin == _anchorMax ? _sizeDelta : RectLayout.Size(ParentSize, _anchorMin, _anchorMax, _sizeDelta);
         set => SizeDelta = RectLayout.SizeDeltaFor(value, ParentSize, _anchorMin, _anchorMax);
     }
 
@@ -101,7 +102,6 @@ public sealed class RectTransform : Component
     /// <summary>The four corners in world (for UI: screen pixel) space: bottom left, top left, top right, bottom right.</summary>
     public Vector2[] WorldCorners()
     {
-        Sync();
         var rect = Rect;
         var node = Node;
         return new[]
@@ -128,17 +128,12 @@ public sealed class RectTransform : Component
     /// <summary>The centre of the rect in screen pixels.</summary>
     public Vector2 ScreenCenter
     {
-        get
-        {
-            Sync();
-            return Flat(Node.TransformPoint(new Vector3(Rect.Center, 0)));
-        }
+        get => Flat(Node.TransformPoint(new Vector3(Rect.Center, 0)));
     }
 
     /// <summary>True when the screen point falls inside the rect (its edges included).</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint)
     {
-        Sync();
         var local = Node.InverseTransformPoint(new Vector3(screenPoint, 0));
         return Rect.Contains(new Vector2(local.X, local.Y));
     }

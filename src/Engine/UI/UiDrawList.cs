@@ -13,7 +13,6 @@ public static class UiDrawList
             canvas.ApplyLayout();
             var graphics = new List<Graphic>();
             UiRaycaster.Collect(canvas.Node, graphics);
-            graphics.RemoveAll(g => !g.IsDrawn);
             result.Add((canvas, graphics));
         }
         return result;

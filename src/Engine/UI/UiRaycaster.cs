@@ -14,21 +14,39 @@ public static class UiRaycaster
     public static List<UiRaycastHit> Raycast(IEnumerable<Canvas> canvases, Vector2 screenPoint)
     {
         var hits = new List<UiRaycastHit>();
+        var underPoint = new List<Graphic>();
         foreach (var canvas in OrderTopmostFirst(canvases))
         {
-            var graphics = new List<Graphic>();
-            Collect(canvas.Node, graphics);
-            for (var i = graphics.Count - 1; i >= 0; i--)
+            underPoint.Clear();
+            CollectUnder(canvas.Node, ScreenFrame.Of(canvas.Node), screenPoint, underPoint, isCanvasRoot: true);
+            for (var i = underPoint.Count - 1; i >= 0; i--)
             {
-                var graphic = graphics[i];
-                if (!graphic.RaycastTarget || !graphic.IsDrawn) continue;
-                if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
-                if (!graphic.Rect.ContainsScreenPoint(screenPoint)) continue;
+                var graphic = underPoint[i];
                 if (!RectMask.Passes(graphic.Node, screenPoint)) continue;
+                if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
                 hits.Add(new UiRaycastHit(graphic, canvas));
             }
         }
         return hits;
+    }
+
+    /// <summary>The raycast targets whose rects hold the point, in hierarchy order, placing each node once.</summary>
+    private static void CollectUnder(Node node, ScreenFrame frame, Vector2 screenPoint, List<Graphic> into, bool isCanvasRoot)
+    {
+        if (!node.ActiveSelf || !node.IsAlive) return;
+        RectTransform? rect = null;
+        var hasTarget = false;
+        foreach (var component in node.Components)
+        {
+            if (!isCanvasRoot && component is Canvas) return;
+            if (component is RectTransform r) rect = r;
+            else if (component is Graphic { RaycastTarget: true, Enabled: true, IsAlive: true }) hasTarget = true;
+        }
+        if (hasTarget && rect is not null && rect.Rect.Contains(frame.ToLocal(screenPoint)))
+            foreach (var component in node.Components)
+                if (component is Graphic { RaycastTarget: true, Enabled: true, IsAlive: true } graphic) into.Add(graphic);
+        foreach (var child in node.Children)
+            CollectUnder(child, frame.Child(child), screenPoint, into, isCanvasRoot: false);
     }
 
     /// <summary>The live, enabled canvases of a scene tree in the order they are drawn (bottom first).</summary>
@@ -36,15 +54,19 @@ public static class UiRaycaster
     {
         var found = new List<Canvas>();
         foreach (var root in roots)
-        {
-            if (!root.IsAlive || !root.ActiveInHierarchy) continue;
-            foreach (var node in new[] { root }.Concat(root.Descendants()))
-                if (node.GetComponent<Canvas>() is { Enabled: true } canvas) found.Add(canvas);
-        }
+            if (root.IsAlive && root.ActiveInHierarchy) FindCanvases(root, found);
         // A stable sort keeps hierarchy order among equal sort orders.
         return found.Select((canvas, index) => (canvas, index))
             .OrderBy(c => c.canvas.SortOrder).ThenBy(c => c.index)
             .Select(c => c.canvas).ToList();
+    }
+
+    private static void FindCanvases(Node node, List<Canvas> found)
+    {
+        if (!node.ActiveSelf || !node.IsAlive) return;
+        foreach (var component in node.Components)
+            if (component is Canvas { Enabled: true, IsAlive: true } canvas) found.Add(canvas);
+        foreach (var child in node.Children) FindCanvases(child, found);
     }
 
     public static IEnumerable<Canvas> OrderTopmostFirst(IEnumerable<Canvas> canvasesInDrawOrder) =>
@@ -53,18 +75,21 @@ public static class UiRaycaster
             .Select(c => c.canvas);
 
     /// <summary>The graphics of one canvas in draw order (hierarchy order, active nodes only).</summary>
-    /// <summary>A nested canvas's subtree belongs to that canvas, not to this one.</summary>
-    public static void Collect(Node canvasNode, List<Graphic> into)
-    {
-        foreach (var graphic in canvasNode.GetComponents<Graphic>()) into.Add(graphic);
-        foreach (var child in canvasNode.Children) CollectBelow(child, into);
-    }
+    /// <summary>The drawn graphics of one canvas in draw order (hierarchy order, active nodes only); a nested canvas's subtree belongs to that canvas.</summary>
+    public static void Collect(Node canvasNode, List<Graphic> into) => CollectBelow(canvasNode, into, isCanvasRoot: true);
 
-    private static void CollectBelow(Node node, List<Graphic> into)
+    private static void CollectBelow(Node node, List<Graphic> into, bool isCanvasRoot)
     {
-        if (!node.ActiveSelf || !node.IsAlive || node.GetComponent<Canvas>() is not null) return;
-        foreach (var graphic in node.GetComponents<Graphic>()) into.Add(graphic);
-        foreach (var child in node.Children) CollectBelow(child, into);
+        if (!node.ActiveSelf || !node.IsAlive) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!isCanvasRoot && component is Canvas) return;
+        }
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true, IsAlive: true } graphic) into.Add(graphic);
+        foreach (var child in node.Children) CollectBelow(child, into, isCanvasRoot: false);
     }
 
     /// <summary>The nearest component of type <typeparamref name="T"/> on the node or above it, within its canvas.</summary>

@@ -23,10 +23,14 @@ public sealed class VerticalLayoutGroup : Component, ILayoutElement
     {
         get
         {
-            var children = LaidOutChildren().ToList();
-            var total = Padding.Top + Padding.Bottom + Spacing * Math.Max(0, children.Count - 1);
-            foreach (var child in children) total += HeightOf(child);
-            return total;
+            var total = Padding.Top + Padding.Bottom;
+            var count = 0;
+            foreach (var child in LaidOutChildren())
+            {
+                total += HeightOf(child);
+                count++;
+            }
+            return total + Spacing * Math.Max(0, count - 1);
         }
     }
 
@@ -54,8 +58,9 @@ public sealed class VerticalLayoutGroup : Component, ILayoutElement
     private float HeightOf(RectTransform child)
     {
         if (!ControlChildHeight) return child.Height;
-        var element = child.Node.GetComponents<ILayoutElement>().FirstOrDefault();
-        return element?.PreferredHeight ?? child.Height;
+        foreach (var component in child.Node.Components)
+            if (component is ILayoutElement element && component.IsAlive && component.Enabled) return element.PreferredHeight;
+        return child.Height;
     }
 
     private IEnumerable<RectTransform> LaidOutChildren()

@@ -6,14 +6,21 @@ using Varnorix.Engine.World;
 namespace Varnorix.Game.MapView;
 
 /// <summary>
-/// The map objects of the map scene, built from the map data: "harita_nesneler" holding the plain land, then per
-/// country its outline "border_&lt;code&gt;" with its region shapes "&lt;code&gt;_bolge&lt;N&gt;" (filled, with a collider and
-/// the region's interior points as children).
+/// The map objects of the map scene, built from the map data: "harita_nesneler" holding the sea picture
+/// (<see cref="AtlasAdi"/>) and the plain land, then per country its outline "border_&lt;code&gt;" with its region
+/// shapes "&lt;code&gt;_bolge&lt;N&gt;" (filled, with a collider and the region's interior points as children).
+/// Countries come in the world database's order (by English name), which is also the computer countries' turn order.
 /// </summary>
 public static class HaritaNesneleri
 {
+    public const string AtlasAdi = "atlas";
+    public const string AtlasResmi = "map/atlas";
+    public const string KaraAdi = "kara";
+    public const string NoktaAdi = "nokta";
+    public const int AtlasSirasi = 0;
     public const int KaraSirasi = 10;
     public const int SinirSirasi = 60;
+    public const float SinirKalinligi = 0.04f;
 
     private static readonly Color Kara = Color.Parse("#3B4A3F");
     private static readonly Color SinirCizgisi = Color.Parse("#101010");
@@ -23,10 +30,13 @@ public static class HaritaNesneleri
         new[] { "#7C8F5A", "#A08C5B", "#6F8C7E", "#9A7B6A", "#8A9A6B", "#7E7A9A", "#A3906E", "#6E8A9A" }
             .Select(Color.Parse).ToArray();
 
-    public static Node Kur(MapData harita)
+    public static Node Kur(MapData harita) => Kur(harita, SiraliUlkeler(harita));
+
+    public static Node Kur(MapData harita, IEnumerable<MapDataCountry> ulkeler)
     {
         var kok = new Node(Yonetici.HaritaKoku);
-        var kara = new Node("kara");
+        kok.AddChild(Atlas(harita.Bounds));
+        var kara = new Node(KaraAdi);
         foreach (MapDataShape parca in harita.Land)
         {
             var node = new Node("kara_parca");
@@ -38,20 +48,46 @@ public static class HaritaNesneleri
         }
         kok.AddChild(kara);
         var bolgeler = harita.Regions.ToLookup(r => r.CountryCode, StringComparer.Ordinal);
-        foreach (MapDataCountry ulke in harita.Countries)
+        foreach (MapDataCountry ulke in ulkeler)
         {
             var sinir = new Node(ulke.BorderName);
             var cizgi = sinir.AddComponent(new PolygonShape());
             cizgi.SetPaths(ulke.Outline.Select(p => (IReadOnlyList<Vector2>)p), Array.Empty<int>());
             cizgi.FillColor1 = cizgi.FillColor2 = Color.Clear;
-            cizgi.OutlineWidth = 0.04f;
+            cizgi.OutlineWidth = SinirKalinligi;
             cizgi.OutlineColor = SinirCizgisi;
             cizgi.SortingOrder = SinirSirasi;
             Color ton = Tonlar[ulke.Code.Sum(c => c) % Tonlar.Length];
-            foreach (MapDataRegion bolge in bolgeler[ulke.Code]) sinir.AddChild(BolgeNesnesi(bolge, ton));
+            foreach (MapDataRegion bolge in bolgeler[ulke.Code].OrderBy(b => b.Number)) sinir.AddChild(BolgeNesnesi(bolge, ton));
             kok.AddChild(sinir);
         }
         return kok;
+    }
+
+    /// <summary>The map's countries in the world database's order; any the database lacks follow by code.</summary>
+    public static IReadOnlyList<MapDataCountry> SiraliUlkeler(MapData harita)
+    {
+        var sira = WorldData.Builtin.EnglishOrder
+            .Select((satir, i) => (Kod: Fonksiyonlar.RegexGetirKare(satir, 0), Sira: i))
+            .ToDictionary(x => x.Kod, x => x.Sira, StringComparer.Ordinal);
+        return harita.Countries
+            .OrderBy(u => sira.TryGetValue(u.Code, out int i) ? i : int.MaxValue)
+            .ThenBy(u => u.Code, StringComparer.Ordinal)
+            .ToArray();
+    }
+
+    /// <summary>The sea picture under the whole map; its bounds set the camera's pan limits.</summary>
+    private static Node Atlas(MapDataRect sinirlar)
+    {
+        var node = new Node(AtlasAdi) { LocalPosition = new Vector3(sinirlar.Center, 0f) };
+        node.AddComponent(new SpriteRenderer
+        {
+            SpritePath = AtlasResmi,
+            Size = new Vector2(sinirlar.Width, sinirlar.Height),
+            Pivot = new Vector2(0.5f, 0.5f),
+            SortingOrder = AtlasSirasi,
+        });
+        return node;
     }
 
     private static Node BolgeNesnesi(MapDataRegion bolge, Color ton)
@@ -70,7 +106,7 @@ public static class HaritaNesneleri
         node.AddComponent(new PolygonCollider());
         node.LocalPosition = new Vector3(bolge.Anchor, 0f);
         foreach (Vector2 nokta in bolge.Points)
-            node.AddChild(new Node("nokta") { LocalPosition = new Vector3(nokta - bolge.Anchor, 0f) });
+            node.AddChild(new Node(NoktaAdi) { LocalPosition = new Vector3(nokta - bolge.Anchor, 0f) });
         return node;
     }
 
@@ -82,6 +118,7 @@ public static class HaritaNesneleri
             for (int i = 0; i < noktalar.Length; i++) noktalar[i] -= merkez;
             return (IReadOnlyList<Vector2>)noktalar;
         }).ToArray();
+        // Triangles index the vertex array; they fit the shape's points only when the paths run through it in order.
         bool sirali = true;
         int beklenen = 0;
         foreach (MapDataPath yol in parca.Paths)

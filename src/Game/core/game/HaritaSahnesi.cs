@@ -26,8 +26,9 @@ public static class HaritaSahnesi
             OrthographicSize = KameraBoyu,
             Background = Color.Parse("#1B3A5C"),
         });
-        sahne.Add(kameraNode);
-        sahne.Add(HaritaNesneleri.Kur(harita));
+        Node haritaKoku = HaritaNesneleri.Kur(harita);
+        sahne.Add(HaritaKamerasi.Kur(kameraNode, haritaKoku));
+        sahne.Add(haritaKoku);
         Node etiketler = sahne.Add(new Node("Katman_klasor_orta"));
         Node efektler = sahne.Add(new Node("Devam_nesneler"));
         Node mektup = sahne.Add(CanvasYap(PopupMEKTUP.CerceveAdi, 5));

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Varnorix.Engine.Motion;
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// The entry screen: display settings, the language picker, the privacy consent and START. Its node has
+/// eight children: logo, three plane pictures, START, the consent toggle, the picker and the policy link.
+/// </summary>
+public sealed class Giris_kod : Component
+{
+    public const string MenuSahnesi = "Activity_menu";
+    public const string TemaYolu = "Sesler/Ses_tema";
+
+    public static readonly string[] dil_dizi_isimler =
+        ["ENGLISH", "TÜRKÇE", "ESPAÑOL", "DEUTSCHE", "ITALIANO", "FRANÇAIS", "PORTUGUÊS", "INDONESIA", "हिंदी", "اللغة العربية"];
+
+    public static readonly string[] ham_cozunurluk = ["1024 x 576", "1280 x 720", "1366 x 768", "1600 x 900", "1920 x 1080"];
+
+    private CanvasGroup _logo = null!, _baslatGrup = null!, _onayGrup = null!, _dilGrup = null!, _siteGrup = null!;
+    private Button _baslat = null!, _site = null!, _onceki = null!, _sonraki = null!;
+    private RichText _yatayText = null!, _baslatText = null!, _toggleText = null!, _webText = null!;
+    private Image _yatayFoto = null!;
+    private Toggle _onay = null!;
+
+    /// <summary>True once the intro's second phase has begun (START and the link work from then on).</summary>
+    public bool IkinciAsama { get; private set; }
+
+    public Toggle Onay => _onay;
+
+    /// <summary>Applies the stored size and quality; the window is full screen only when the player chose it.</summary>
+    public static void Cozunurluk_Kalite_Tespit()
+    {
+        IDisplay ekran = Services.Display;
+        ekran.TargetFrameRate = 60;
+        string cozunurluk = AyarAnahtarlari.Oku(AyarAnahtarlari.Cozunurluk, AyarAnahtarlari.CozunurlukVarsayilan);
+        string kalite = AyarAnahtarlari.Oku(AyarAnahtarlari.Kalite, AyarAnahtarlari.KaliteVarsayilan);
+        bool tamEkran = AyarAnahtarlari.Oku(AyarAnahtarlari.TamEkran, AyarAnahtarlari.Kapali) == AyarAnahtarlari.Acik;
+        DisplaySize boyut = EkranAyarlari.Boyut(EkranAyarlari.CozunurlukGirdisi(Fonksiyonlar.CEVIR_INTEGER(cozunurluk)));
+        ekran.SetResolution(boyut.Width, boyut.Height, tamEkran);
+        ekran.QualityLevel = EkranAyarlari.Kalite(kalite);
+    }
+
+    /// <summary>Starts the theme from its beginning when music is on, stops it otherwise.</summary>
+    public static void SesTemaPlayer()
+    {
+        SoundManager? ses = SoundManager.Instance;
+        if (AyarAnahtarlari.Oku(AyarAnahtarlari.TemaSes, AyarAnahtarlari.TemaSesVarsayilan) == AyarAnahtarlari.Acik)
+        {
+            var klip = EngineRuntime.Current.Resources.Sound(TemaYolu);
+            if (klip != null) ses?.TemaOYNAT(klip);
+        }
+        else ses?.TemaDURDUR();
+    }
+
+    public static int OncekiDil(int dil) => Math.Max(0, dil - 1);
+
+    public static int SonrakiDil(int dil) => Math.Min(EkranAyarlari.DilSayisi - 1, dil + 1);
+
+    protected override void Awake()
+    {
+        Services.Display.KeepAwake = true;
+        Runtime.Tweens.KillAll();
+        Cozunurluk_Kalite_Tespit();
+        GlobalVariables.kaydet_lang = EkranAyarlari.Dil(AyarAnahtarlari.Oku(AyarAnahtarlari.Dil, AyarAnahtarlari.DilVarsayilan));
+        LangData.SozlukDoldur();
+
+        Node n = Node;
+        _logo = n.Child(0).GetComponent<CanvasGroup>()!;
+        _baslat = n.Child(4).GetComponent<Button>()!;
+        _baslatGrup = n.Child(4).GetComponent<CanvasGroup>()!;
+        _baslatText = n.Child(4).GetComponentInChildren<RichText>()!;
+        _onay = n.Child(5).GetComponent<Toggle>()!;
+        _onayGrup = n.Child(5).GetComponent<CanvasGroup>()!;
+        _toggleText = n.Child(5).Child(0).GetComponent<RichText>()!;
+        Node dil = n.Child(6);
+        _dilGrup = dil.GetComponent<CanvasGroup>()!;
+        _yatayText = dil.Child(0).GetComponent<RichText>()!;
+        _yatayFoto = dil.Child(1).GetComponent<Image>()!;
+        _onceki = dil.Child(2).GetComponent<Button>()!;
+        _sonraki = dil.Child(3).GetComponent<Button>()!;
+        _site = n.Child(7).GetComponent<Button>()!;
+        _siteGrup = n.Child(7).GetComponent<CanvasGroup>()!;
+        _webText = n.Child(7).GetComponentInChildren<RichText>()!;
+
+        foreach (CanvasGroup g in new[] { _logo, _baslatGrup, _onayGrup, _dilGrup, _siteGrup }) g.Alpha = 0f;
+        _baslat.Interactable = false;
+        _site.Interactable = false;
+
+        ResimDetayGuncelle(_yatayFoto, _yatayText, _baslatText, _toggleText, _webText);
+
+        _onceki.OnClick.AddListener(() => DilDegistir(OncekiDil(GlobalVariables.kaydet_lang)));
+        _sonraki.OnClick.AddListener(() => DilDegistir(SonrakiDil(GlobalVariables.kaydet_lang)));
+        _site.OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Adres(OnYuzAdresleri.PolitikaYolu)));
+        _baslat.OnClick.AddListener(Baslat);
+
+        Solma.Alpha(_logo, 1f, 3f);
+        Solma.Alpha(_logo, 0f, 2f).SetDelay(3f).OnComplete(IkinciAsamaBaslat);
+    }
+
+    protected override void Start() => SesTemaPlayer();
+
+    private void IkinciAsamaBaslat()
+    {
+        IkinciAsama = true;
+        Solma.Konum(Node.Child(1).GetComponent<RectTransform>()!, new Vector2(-1333, 265), 2f);
+        Solma.Konum(Node.Child(2).GetComponent<RectTransform>()!, new Vector2(-735, -772), 2.3f).SetDelay(1f);
+        Solma.Konum(Node.Child(3).GetComponent<RectTransform>()!, new Vector2(-1290, -250), 3f);
+        foreach (CanvasGroup g in new[] { _dilGrup, _onayGrup, _siteGrup, _baslatGrup }) Solma.Alpha(g, 1f, 2f);
+        _baslat.Interactable = true;
+        _site.Interactable = true;
+    }
+
+    private void DilDegistir(int dil)
+    {
+        GlobalVariables.kaydet_lang = dil;
+        LangData.SozlukDoldur();
+        ResimDetayGuncelle(_yatayFoto, _yatayText, _baslatText, _toggleText, _webText);
+    }
+
+    public static void ResimDetayGuncelle(Image argu_foto, RichText argu_text, RichText argu_onay, RichText argu_izin1, RichText argu_izin2)
+    {
+        int l = GlobalVariables.kaydet_lang;
+        int gosterilen = l >= 0 && l < EkranAyarlari.DilSayisi ? l : 0;
+        argu_text.Text = Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", "10 / " + GuncellemeKurallari.Sayi(gosterilen + 1), 70, false, false)
+            + Fonksiyonlar.BasitTMP_gelismis("#FFFFFF", "\n\n\n\n" + dil_dizi_isimler[gosterilen], 100, true, false);
+        argu_foto.SpritePath = "Lang_kare/lang" + GuncellemeKurallari.Sayi(gosterilen + 1);
+        argu_onay.Text = LangData.LangGET("b55_baslat");
+        argu_izin1.Text = Fonksiyonlar.BasitTMP("#FFFFFF", LangData.LangGET("b55_kabul"), false);
+        argu_izin2.Text = LangData.LangGET("b55_politika_oku");
+    }
+
+    private void Baslat()
+    {
+        if (_onay.IsOn)
+        {
+            AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.Dil, GuncellemeKurallari.Sayi(GlobalVariables.kaydet_lang));
+            Runtime.Scenes.Load(MenuSahnesi);
+            return;
+        }
+        OnYuzYardim.Mesaj(Node, LangData.LangGET("dikkat"), LangData.LangGET("b55_gereken"), sade: false);
+    }
+}

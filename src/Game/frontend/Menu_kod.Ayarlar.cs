@@ -1,0 +1,127 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game;
+
+/// <summary>The settings panel: display, language, three stored-at-once toggles and the reset of all stores.</summary>
+public partial class Menu_kod
+{
+    /// <summary>The full-screen choice's label per language (the dictionary has no key for it).</summary>
+    public static readonly string[] TamEkranEtiketi =
+        ["Full Screen", "Tam Ekran", "Pantalla completa", "Vollbild", "Schermo intero", "Plein écran", "Tela cheia", "Layar penuh", "पूर्ण स्क्रीन", "ملء الشاشة"];
+
+    public Node POPUP_CANVAS_AYARLAR()
+    {
+        string[] kaliteler = Enumerable.Range(1, 5).Select(i => LangData.LangGET("ayar591_kalite" + GuncellemeKurallari.Sayi(i))).ToArray();
+        string cozunurluk = AyarAnahtarlari.Oku(AyarAnahtarlari.Cozunurluk, AyarAnahtarlari.CozunurlukVarsayilan);
+        string kalite = AyarAnahtarlari.Oku(AyarAnahtarlari.Kalite, AyarAnahtarlari.KaliteVarsayilan);
+        string tema = AyarAnahtarlari.Oku(AyarAnahtarlari.TemaSes, AyarAnahtarlari.TemaSesVarsayilan);
+        string kamera = AyarAnahtarlari.Oku(AyarAnahtarlari.KameraHiz, AyarAnahtarlari.KameraHizVarsayilan);
+        string fps = AyarAnahtarlari.Oku(AyarAnahtarlari.Fps, AyarAnahtarlari.FpsVarsayilan);
+        string tamEkran = AyarAnahtarlari.Oku(AyarAnahtarlari.TamEkran, AyarAnahtarlari.Kapali);
+
+        Node panel = Olustur(CanvasFAB_AYARLAR);
+        Node g = panel.Child(1);
+        for (int i = 0; i < 3; i++) g.Child(6).Child(i).GetComponent<RichText>()!.Text = LangData.LangGET("ayar591_info" + GuncellemeKurallari.Sayi(i + 1));
+        Etiket(g.Child(0)).Text = LangData.LangGET("ayar591_kaydet");
+        Etiket(g.Child(1)).Text = LangData.LangGET("ayar591_reset_tek");
+        Etiket(g.Child(2)).Text = LangData.LangGET("ayar591_tema_ses");
+        Etiket(g.Child(3)).Text = LangData.LangGET("ayar591_kamera");
+        Etiket(g.Child(4)).Text = LangData.LangGET("ayar591_fps1") + "\n"
+            + Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", LangData.LangGET("ayar591_fps2"), 85, false, false);
+        int dilNo = GlobalVariables.kaydet_lang is >= 0 and < EkranAyarlari.DilSayisi ? GlobalVariables.kaydet_lang : 0;
+        Etiket(g.Child(8)).Text = TamEkranEtiketi[dilNo];
+
+        Toggle muzik = g.Child(2).GetComponent<Toggle>()!, kameraT = g.Child(3).GetComponent<Toggle>()!,
+            fpsT = g.Child(4).GetComponent<Toggle>()!, tamT = g.Child(8).GetComponent<Toggle>()!;
+        muzik.SetIsOnWithoutNotify(tema == AyarAnahtarlari.Acik);
+        kameraT.SetIsOnWithoutNotify(kamera == AyarAnahtarlari.Acik);
+        fpsT.SetIsOnWithoutNotify(fps == AyarAnahtarlari.Acik);
+        tamT.SetIsOnWithoutNotify(tamEkran == AyarAnahtarlari.Acik);
+
+        Dropdown cozD = g.Child(7).Child(0).GetComponent<Dropdown>()!, kalD = g.Child(7).Child(1).GetComponent<Dropdown>()!,
+            dilD = g.Child(7).Child(2).GetComponent<Dropdown>()!;
+        cozD.ClearOptions(); cozD.AddOptions(Giris_kod.ham_cozunurluk);
+        kalD.ClearOptions(); kalD.AddOptions(kaliteler);
+        dilD.ClearOptions(); dilD.AddOptions(Giris_kod.dil_dizi_isimler);
+        cozD.SetValueWithoutNotify(Fonksiyonlar.CEVIR_INTEGER(cozunurluk));
+        kalD.SetValueWithoutNotify(Fonksiyonlar.CEVIR_INTEGER(kalite));
+        dilD.SetValueWithoutNotify(dilNo);
+
+        IDisplay ekran = Services.Display;
+        int seviye = Math.Clamp(ekran.QualityLevel, 0, kaliteler.Length - 1);
+        g.Child(5).GetComponent<RichText>()!.Text = GuncellemeKurallari.Sayi(ekran.CurrentSize.Width) + "x" + GuncellemeKurallari.Sayi(ekran.CurrentSize.Height)
+            + " " + ekran.FullScreenModeName + "\n (" + kaliteler[seviye] + ")\n" + Giris_kod.dil_dizi_isimler[dilNo];
+
+        muzik.OnValueChanged.AddListener(acik => { AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.TemaSes, Bayrak(acik)); Giris_kod.SesTemaPlayer(); });
+        kameraT.OnValueChanged.AddListener(acik => AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.KameraHiz, Bayrak(acik)));
+        fpsT.OnValueChanged.AddListener(acik => AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.Fps, Bayrak(acik)));
+        Buton(panel.Child(0)).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
+        Buton(g.Child(0)).OnClick.AddListener(() => AyarKaydet(panel, cozD.Value, kalD.Value, dilD.Value, tamT.IsOn));
+        Buton(g.Child(1)).OnClick.AddListener(() => SifirlamaKutusu(panel));
+        return panel;
+    }
+
+    private static string Bayrak(bool acik) => acik ? AyarAnahtarlari.Acik : AyarAnahtarlari.Kapali;
+
+    private void AyarKaydet(Node panel, int cozunurluk, int kalite, int dil, bool tamEkran)
+    {
+        KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Cozunurluk, GuncellemeKurallari.Sayi(cozunurluk), KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Kalite, GuncellemeKurallari.Sayi(kalite), KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Dil, GuncellemeKurallari.Sayi(dil), KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_set(AyarAnahtarlari.TamEkran, Bayrak(tamEkran), KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
+
+        DisplaySize boyut = EkranAyarlari.Boyut(EkranAyarlari.CozunurlukGirdisi(cozunurluk));
+        Services.Display.SetResolution(boyut.Width, boyut.Height, tamEkran);
+        Services.Display.QualityLevel = kalite;
+
+        GlobalVariables.kaydet_lang = dil;
+        LangData.SozlukDoldur();
+        LangDegisimKontrol();
+        POPUP_CANVAS_MENU();
+        panel.Destroy();
+    }
+
+    private void SifirlamaKutusu(Node panel)
+    {
+        try
+        {
+            Node kutu = KutuAc(0, 1);
+            Node govde = kutu.Child(0);
+            govde.Child(0).GetComponent<RichText>()!.Text = Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("ayar591_reset_onay"), true);
+            govde.Child(1).GetComponent<RichText>()!.Text = "";
+            Node sira = govde.Child(2);
+            Etiket(sira.Child(0)).Text = LangData.LangGET("ayar591_reset_tek");
+            Etiket(sira.Child(1)).Text = LangData.LangGET("sadece_kapat");
+            sira.Child(2).SetActive(false);
+            Buton(sira.Child(1)).OnClick.AddListener(() => KutuKapat(kutu));
+            Buton(sira.Child(0)).OnClick.AddListener(() =>
+            {
+                OnYuzYardim.OynamaSuresiSifirla();
+                HepsiniSil();
+                kutu.Destroy();
+                panel.Destroy();
+                POPUP_CANVAS_MENU();
+            });
+        }
+        catch (Exception e)
+        {
+            Services.Log.Debug(e.Message);
+        }
+    }
+
+    /// <summary>Empties and rewrites the four stores as one step under the store lock.</summary>
+    public static void HepsiniSil()
+    {
+        using (KaydetSpecial.StoreLock.EnterScope())
+        {
+            foreach (SaveStore store in SaveStores.All)
+            {
+                store.DeleteAll();
+                store.Flush();
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using Varnorix.Engine;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.World;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// The layer painter: the label pass shows one <see cref="MapLayerOption"/> on every label row, the colour pass
+/// fills every region shape with its table colour or its owner's stance colour. It keeps nothing of its own.
+/// </summary>
+public sealed class DunyaKatman : Component
+{
+    public const string OyuncuRengi = "#00477e";
+    public const float OyuncuAlfa = 0.8f;
+    public const float TutumAlfa = 0.7f;
+
+    public Yonetici kutu_yonetici = null!;
+
+    /// <summary>The label pass with the given layer; a value outside 0 to 8 only sets the text colours.</summary>
+    public void KATMAN_FILTRE_BASLAT(int arg_secenek)
+    {
+        string oyuncu = KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir);
+        ResourceCatalogue kaynaklar = Runtime.Resources;
+        foreach (Node satir in kutu_yonetici.Katman_klasor_orta.Children)
+        {
+            string kayit = KaydetSpecial.Veri_getir(satir.Name, Fonksiyonlar.Sifir);
+            string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
+            Node bayrakNode = satir.Child(0), yaziNode = satir.Child(1);
+            SpriteRenderer? bayrak = bayrakNode.GetComponent<SpriteRenderer>();
+            WorldText? yazi = yaziNode.GetComponent<WorldText>();
+            if (yazi != null) yazi.Color = string.Equals(sahip, oyuncu, StringComparison.Ordinal) ? Color.White : Color.Black;
+            if (MapLayerOption.Goster(arg_secenek, sahip, kayit) is not { } gorunum) continue;
+            bayrakNode.SetActive(gorunum.BayrakGoster);
+            yaziNode.SetActive(gorunum.MetinGoster);
+            // The owner comes from stored text: its flag is only ever a picture the catalogue holds.
+            if (gorunum.BayrakGoster && bayrak != null)
+                bayrak.SpritePath = kaynaklar.Contains(gorunum.BayrakYolu) ? gorunum.BayrakYolu : "";
+            if (gorunum.MetinGoster && yazi != null) yazi.Text = gorunum.Metin;
+        }
+    }
+
+    /// <summary>The colour pass: diplomacy colours when <paramref name="argu_politika"/> is set, else the default table.</summary>
+    public void KATMAN_BASLAT_RENK(bool argu_politika) => Ekran_bolge_renk_goster(argu_politika);
+
+    public void Ekran_bolge_renk_goster(bool cesit)
+    {
+        string oyuncu = KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir);
+        foreach (Node bolge in kutu_yonetici.Dunya_dizi_bolge)
+        {
+            if (bolge.GetComponent<PolygonShape>() is not { } sekil) continue;
+            string sahip = Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir(bolge.Name, Fonksiyonlar.Sifir), RegionRecord.Holder);
+            if (BolgeRengi(cesit, bolge.Name, sahip, oyuncu) is not { } renk) continue;
+            sekil.FillColor1 = renk;
+            sekil.FillColor2 = renk;
+            sekil.Rebuild();
+        }
+    }
+
+    /// <summary>A region's colour; null for a region the default table does not hold (its colour stays).</summary>
+    private Color? BolgeRengi(bool cesit, string bolge, string sahip, string oyuncu)
+    {
+        if (!cesit)
+            return kutu_yonetici.zp_renk.TryGetValue(bolge, out string? hex) ? Fonksiyonlar.RenkHexModifiye(hex) : null;
+        if (string.Equals(sahip, oyuncu, StringComparison.Ordinal))
+            return Fonksiyonlar.RenkHex(OyuncuRengi).WithAlpha(OyuncuAlfa);
+        return Fonksiyonlar.RenkHex(Fonksiyonlar.YAPAYZEKA_TUTUM_RENK(sahip)).WithAlpha(TutumAlfa);
+    }
+}

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Varnorix.Engine;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.World;
+
+namespace Varnorix.Game.Tests;
+
+/// <summary>Taps and drags on the map, the target selection, panels opened by the bar and the back key.</summary>
+public sealed class MapScreenInputTests : IDisposable
+{
+    private readonly MapScreenGame _game;
+
+    public MapScreenInputTests()
+    {
+        _game = new MapScreenGame();
+        var resources = _game.Runtime.Resources;
+        resources.RegisterTemplate("Panel/CAV_HEDEF", () => Panel<FakeTargetPanel>("any"));
+        resources.RegisterTemplate("Panel/CAV_DURDUR", () => Panel<FakePanel>("any"));
+        resources.RegisterTemplate("Panel/CanvasFAB_TEKNO", () => Panel<FakePanel>("any"));
+        _game.SkipIntro();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static Node Panel<T>(string name) where T : Component, new()
+    {
+        var node = new Node(name);
+        node.AddComponent(new RectTransform()).Stretch();
+        node.AddComponent(new T());
+        return node;
+    }
+
+    private sealed class FakePanel : Component, IKureselYonetici
+    {
+        public Yonetici? kuresel_yonetici { get; set; }
+    }
+
+    private sealed class FakeTargetPanel : Component, IHedefPaneli
+    {
+        public string istek_bolge_kod { get; set; } = "rusya_bolge1";
+        public Node? devam_nesneler { get; set; }
+        public Node? buyuk_canvas { get; set; }
+        public Node? buyuk_mektup { get; set; }
+        public Yonetici? yonetici_destek { get; set; }
+        public string SeenAtStart = "";
+        protected override void Start() => SeenAtStart = istek_bolge_kod;
+    }
+
+    private Yonetici Y => _game.Yonetici;
+
+    private PolygonShape Shape(string region) => Y.Bolge(region)!.GetComponent<PolygonShape>()!;
+
+    private int Markers => Y.Devam_nesneler.Children.Count(c => c.Name == "KONUM_SEMBOL" && !c.IsDestroyPending && c.IsAlive);
+
+    [Fact]
+    public void A_tap_selects_highlights_and_opens_the_target_panel_with_its_fields()
+    {
+        Color rest = Shape("turkiye_bolge1").FillColor1;
+        _game.Tap(_game.LookAt("turkiye_bolge1"));
+        _game.Step();
+        Assert.Same(Shape("turkiye_bolge1"), Y.Hedef_Devlet);
+        Assert.Equal(rest, Y.Hedef_ilk_renk);
+        Assert.Equal(Yonetici.VurguRengi1, Shape("turkiye_bolge1").FillColor1);
+        Assert.Equal(100, Shape("turkiye_bolge1").SortingOrder);
+        Node panel = Assert.Single(_game.Named("CAV_HEDEF"));
+        var target = panel.GetComponent<FakeTargetPanel>()!;
+        Assert.Equal("turkiye_bolge1", target.SeenAtStart);
+        Assert.Same(Y, target.yonetici_destek);
+        Assert.Same(Y.CerceveMEKTUP, target.buyuk_mektup);
+        Assert.True(Y.KameraKontrolAcik);
+        Assert.Equal(1, Markers);
+        Assert.Contains(Y.Devam_nesneler.Children, c => c.Name == "FAB_ROKET_WAVE");
+    }
+
+    [Fact]
+    public void Tapping_the_selected_region_again_keeps_its_rest_colour()
+    {
+        Color rest = Shape("turkiye_bolge1").FillColor1;
+        Vector2 at = _game.LookAt("turkiye_bolge1");
+        _game.Tap(at);
+        _game.Tap(at);
+        _game.Step();
+        Assert.Equal(rest, Y.Hedef_ilk_renk);
+        Assert.Single(_game.Named("CAV_HEDEF"));
+        Assert.Equal(1, Markers);
+    }
+
+    [Fact]
+    public void A_drag_selects_nothing_and_an_empty_tap_clears_the_selection()
+    {
+        Vector2 at = _game.LookAt("turkiye_bolge1");
+        _game.Drag(at, at + new Vector2(40, 0));
+        Assert.Null(Y.Hedef_Devlet);
+        Assert.Empty(_game.Named("CAV_HEDEF"));
+
+        Color rest = Shape("turkiye_bolge1").FillColor1;
+        _game.Tap(at);
+        Y.KameraOYUNCU.Node.WorldPosition = new Vector3(0, -14, -10);  // the southern sea
+        _game.Tap(new Vector2(960, 540));
+        _game.Step();
+        Assert.Null(Y.Hedef_Devlet);
+        Assert.Empty(_game.Named("CAV_HEDEF"));
+        Assert.Equal(0, Markers);
+        Assert.Equal(rest, Shape("turkiye_bolge1").FillColor1);
+        Assert.Equal(50, Shape("turkiye_bolge1").SortingOrder);
+    }
+
+    [Fact]
+    public void A_collider_that_is_no_region_shape_opens_nothing()
+    {
+        var stray = new Node("stray_collider");
+        stray.AddComponent(new PolygonCollider()).SetPaths([new[] { new Vector2(-100, -100), new Vector2(100, -100), new Vector2(100, 100), new Vector2(-100, 100) }]);
+        _game.Runtime.Scenes.Active!.Add(stray);
+        Y.KameraOYUNCU.Node.WorldPosition = new Vector3(0, -14, -10);
+        _game.Tap(new Vector2(960, 540));
+        _game.Step();
+        Assert.Null(Y.Hedef_Devlet);
+        Assert.Empty(_game.Named("CAV_HEDEF"));
+    }
+
+    [Fact]
+    public void Ui_under_the_pointer_blocks_the_tap()
+    {
+        Vector2 bar = _game.Bar.Child(0).GetComponent<RectTransform>()!.ScreenCenter;
+        _game.Tap(bar);
+        Assert.Null(Y.Hedef_Devlet);
+    }
+
+    [Fact]
+    public void Map_input_off_ignores_taps()
+    {
+        Y.harita_oynat = false;
+        _game.Tap(_game.LookAt("turkiye_bolge1"));
+        Assert.Null(Y.Hedef_Devlet);
+    }
+
+    [Fact]
+    public void A_repaint_while_selected_keeps_the_highlight_and_the_rest_colour()
+    {
+        Color rest = Shape("turkiye_bolge1").FillColor1;
+        _game.Tap(_game.LookAt("turkiye_bolge1"));
+        Y.KATMAN_ATLAS_GUNCELLE();
+        Assert.Equal(Yonetici.VurguRengi1, Shape("turkiye_bolge1").FillColor1);
+        Assert.Equal(rest, Y.Hedef_ilk_renk);
+        Y.HEDEF_PANEL_KAPAT();
+        Assert.Equal(rest, Shape("turkiye_bolge1").FillColor1);
+    }
+
+    [Fact]
+    public void A_bar_panel_closes_the_target_panel_turns_the_camera_off_and_gets_the_controller()
+    {
+        _game.Tap(_game.LookAt("turkiye_bolge1"));
+        _game.Click(_game.Bar.Path("1/1")!);
+        Assert.Null(Y.Hedef_Devlet);
+        Assert.Empty(_game.Named("CAV_HEDEF"));
+        Assert.False(Y.KameraKontrolAcik);
+        Node panel = Assert.Single(_game.Named("CanvasFAB_TEKNO"));
+        Assert.Same(Y, panel.GetComponent<FakePanel>()!.kuresel_yonetici);
+        Assert.Same(panel, _game.Genel.Children[^1]);
+    }
+
+    [Fact]
+    public void A_missing_panel_template_is_logged_and_breaks_nothing()
+    {
+        _game.Click(_game.Bar.Path("1/0")!);
+        Assert.Contains(_game.Env.Log.Lines, l => l.Contains("Panel/CanvasFAB_YONETIM", StringComparison.Ordinal));
+        Assert.Empty(_game.Runtime.Errors);
+    }
+
+    [Fact]
+    public void Escape_replaces_the_pause_menu_and_does_nothing_during_a_day_run()
+    {
+        _game.Back();
+        _game.Back();
+        Assert.Single(_game.Named("CAV_DURDUR"));
+        Assert.False(Y.KameraKontrolAcik);
+        _game.Click(_game.Bar.Path("0/14")!);
+        Assert.Equal(2, _game.Named("CAV_DURDUR").Count());
+
+        foreach (Node n in _game.Named("CAV_DURDUR").ToList()) n.Destroy();
+        YapayzekaManager.gun_devam_durum = true;
+        _game.Back();
+        Assert.Empty(_game.Named("CAV_DURDUR"));
+    }
+
+    [Fact]
+    public void Under_construction_box_leaves_camera_and_selection_alone()
+    {
+        _game.Tap(_game.LookAt("turkiye_bolge1"));
+        _game.Click(_game.Bar.Path("1/5")!);
+        Node box = Assert.Single(_game.Named("SPAN_MSG"));
+        Assert.StartsWith("<color=#f7ba0b>", _game.Text(box.Path("0/1")!), StringComparison.Ordinal);
+        Assert.Contains("...", _game.Text(box.Path("0/1")!), StringComparison.Ordinal);
+        Assert.StartsWith("<color=#FFFFFF><align=center><b><color=#EA4335>", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
+        Assert.NotNull(Y.Hedef_Devlet);
+        Assert.True(Y.KameraKontrolAcik);
+    }
+
+    [Fact]
+    public void Hide_buttons_toggle_the_player_panel_and_the_letters_window()
+    {
+        Node days = Y.CerceveSONRA.Child(0);
+        _game.Click(days.Child(4));
+        Assert.False(_game.Bar.Child(0).ActiveSelf);
+        Assert.Equal(Yonetici.GizleKapali, days.Path("4/0")!.GetComponent<Image>()!.SpritePath);
+        _game.Click(days.Child(4));
+        Assert.True(_game.Bar.Child(0).ActiveSelf);
+        Assert.Equal(Yonetici.GizleAcik, days.Path("4/0")!.GetComponent<Image>()!.SpritePath);
+
+        _game.Click(days.Child(5));
+        Assert.False(_game.Mektup.Child(0).ActiveSelf);
+        PopupMEKTUP.HABER_EKLE(_game.Mektup, 3, "while hidden");
+        _game.Click(days.Child(5));
+        Assert.True(_game.Mektup.Child(0).ActiveSelf);
+        Assert.Equal(Yonetici.MektupAcik, days.Path("5/0")!.GetComponent<Image>()!.SpritePath);
+        Assert.Equal("# while hidden\n", _game.Text(_game.Mektup.Path("0/3/0/0")!));
+    }
+}
