@@ -238,3 +238,31 @@ public sealed class CameraTests : IDisposable
         Assert.True(fps.timer > _runtime.RealTime.Time);
     }
 }
+
+/// <summary>The camera components as the map screen sets them up.</summary>
+public sealed class CameraOnMapTests
+{
+    [Fact]
+    public void The_map_camera_sits_in_a_shaking_rig_and_pans_over_the_sea_picture()
+    {
+        using var game = new MapScreenGame("turkiye");
+        Node camera = game.Yonetici.KameraOYUNCU.Node;
+        Assert.Equal(HaritaKamerasi.RigAdi, camera.Parent!.Name);
+        Assert.NotNull(camera.Parent.GetComponent<KameraRastgele>());
+        KameraHareketZoom zoom = camera.GetComponent<KameraHareketZoom>()!;
+        Assert.Same(game.Runtime.Find(HaritaNesneleri.AtlasAdi)!.GetComponent<SpriteRenderer>(), zoom.atlas);
+        Assert.True(zoom.kamera_hiz_uygula);
+        Assert.False(zoom.Enabled);
+        game.SkipIntro();
+        Assert.True(zoom.Enabled);
+    }
+
+    [Fact]
+    public void With_the_setting_on_the_overlay_writes_into_the_status_bar()
+    {
+        using var game = new MapScreenGame("turkiye", before: () => KaydetSpecial.Oyuncu_set("dunya_fps", "1", KaydetSpecial.AYAR));
+        game.Step();
+        Assert.Single(game.Yonetici.Node.GetComponents<FPS_GOSTER>());
+        Assert.Contains(" : FPS", game.Text(game.Bar.Child(0).Child(11)), StringComparison.Ordinal);
+    }
+}
