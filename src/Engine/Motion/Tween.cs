@@ -133,7 +133,8 @@ public abstract class Tween
     }
 
     internal bool OwnerAlive =>
-        (Owner is null || Owner.IsAlive) && (Target is not Component component || component.IsAlive);
+        (Owner is null || Owner.IsAlive)
+        && (ReferenceEquals(Target, Owner) || Target is not Component component || component.IsAlive);
 
     /// <summary>Moves the play head by <paramref name="seconds"/>; false once the tween is over.</summary>
     internal bool Advance(double seconds)

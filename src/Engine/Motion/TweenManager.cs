@@ -95,16 +95,16 @@ public sealed class TweenManager
         _pending.Clear();
 
         int count = _playing.Count;
+        bool anyOver = false;
         for (int i = 0; i < count; i++)
         {
             Tween tween = _playing[i];
-            if (!tween.IsActive) continue;
-            if (!tween.OwnerAlive)
+            if (tween.IsActive)
             {
-                tween.State = TweenState.Killed;
-                continue;
+                if (tween.OwnerAlive) Run(tween, tween.IsRealTime ? realDelta : gameDelta);
+                else tween.State = TweenState.Killed;
             }
-            Run(tween, tween.IsRealTime ? realDelta : gameDelta);
+            anyOver |= !tween.IsActive;
         }
 
         // New tweens start with no time passed; tweens made meanwhile wait for the next phase.
@@ -113,6 +113,7 @@ public sealed class TweenManager
             if (tween.IsActive) StartOne(tween);
         }
 
+        if (!anyOver) return;
         _spare.Clear();
         foreach (Tween tween in _playing)
             if (tween.IsActive) _spare.Add(tween);
