@@ -12,6 +12,7 @@ public static class Program
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
         ("map-frame", MapFrameBench.Run),
+        ("world-pass", WorldPassBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>
