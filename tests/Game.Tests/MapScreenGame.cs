@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.Headless;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
@@ -24,7 +25,8 @@ public sealed class MapScreenGame : IDisposable
         SaniyeManager.Reset();
         CoroutineManager.Reset();
         LangData.SozlukDoldur();
-        Runtime = new EngineRuntime(Env.Log).MakeCurrent();
+        Host = new HeadlessHost(new EngineRuntime(Env.Log), Frame);
+        Runtime = Host.Runtime;
         Runtime.Resources.Discover(typeof(Yonetici).Assembly);
         HaritaSahnesi.Kaydet(Runtime, () => Map.Value);
         Runtime.Scenes.Register("Activity_menu", _ => { });
@@ -40,6 +42,8 @@ public sealed class MapScreenGame : IDisposable
 
     public StoreTestEnv Env { get; } = new();
 
+    public HeadlessHost Host { get; }
+
     public EngineRuntime Runtime { get; }
 
     public Yonetici Yonetici => Runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
@@ -50,22 +54,13 @@ public sealed class MapScreenGame : IDisposable
 
     public Node Bar => Genel.Child(0);
 
-    public GirdiKaresi Input => GirdiKaresi.Of(Runtime);
+    public void Step() => Host.Step();
 
-    /// <summary>One frame with the given pointer and back key; the UI sees the same pointer.</summary>
-    public void Step(PointerFrame pointer = default, bool back = false, float seconds = Frame)
-    {
-        Input.Ayarla(pointer, back);
-        Runtime.Ui().Process(pointer);
-        Runtime.Step(seconds);
-        Input.Ayarla(new PointerFrame(pointer.Position, false, pointer.IsDown && !pointer.WentUp, false), false);
-    }
+    /// <summary>Escape for one frame (the back key), then one frame without it.</summary>
+    public void Back() => Host.Back();
 
     /// <summary>Frames of <see cref="Frame"/> seconds until that much time has passed.</summary>
-    public void Run(float seconds)
-    {
-        for (float t = 0; t < seconds - 1e-4f; t += Frame) Step();
-    }
+    public void Run(float seconds) => Host.RunFor(seconds - 1e-4f);
 
     /// <summary>Past the intro: map input is on.</summary>
     public void SkipIntro()
@@ -77,18 +72,9 @@ public sealed class MapScreenGame : IDisposable
     public Vector2 ScreenOf(Vector3 world) => Yonetici.KameraOYUNCU.WorldToScreen(world);
 
     /// <summary>Press and release at one screen point, in two frames.</summary>
-    public void Tap(Vector2 screen)
-    {
-        Step(new PointerFrame(screen, true, true, false));
-        Step(new PointerFrame(screen, false, false, true));
-    }
+    public void Tap(Vector2 screen) => Host.TapScreen(screen);
 
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        Step(new PointerFrame(from, true, true, false));
-        Step(new PointerFrame(to, false, true, false));
-        Step(new PointerFrame(to, false, false, true));
-    }
+    public void Drag(Vector2 from, Vector2 to) => Host.DragScreen(from, to);
 
     /// <summary>A screen point over the region's anchor that no UI covers, after moving the camera onto it.</summary>
     public Vector2 LookAt(string region)
@@ -98,13 +84,8 @@ public sealed class MapScreenGame : IDisposable
         return ScreenOf(node.WorldPosition);
     }
 
-    /// <summary>Clicks the node as a player would (whatever is on top at its centre takes the click).</summary>
-    public UiClickOutcome Click(Node node)
-    {
-        var (outcome, _) = UiClicks.ClickCentre(Runtime.Ui(), node);
-        Step();
-        return outcome;
-    }
+    /// <summary>Clicks the node as a player would; fails when something else lies on top of it.</summary>
+    public void Click(Node node) => Host.Click(node);
 
     public IEnumerable<Node> Named(string name) => Genel.Children.Where(c => c.IsAlive && !c.IsDestroyPending && c.Name == name);
 
@@ -112,7 +93,7 @@ public sealed class MapScreenGame : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
+        Host.Dispose();
         EngineRuntime.ResetCurrent();
         MektupManager.Reset();
         YapayzekaManager.Reset();

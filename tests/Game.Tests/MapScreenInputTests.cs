@@ -151,7 +151,7 @@ public sealed class MapScreenInputTests : IDisposable
     public void A_bar_panel_closes_the_target_panel_turns_the_camera_off_and_gets_the_controller()
     {
         _game.Tap(_game.LookAt("turkiye_bolge1"));
-        Assert.Equal(UiClickOutcome.Clicked, _game.Click(_game.Bar.Path("1/1")!));
+        _game.Click(_game.Bar.Path("1/1")!);
         Assert.Null(Y.Hedef_Devlet);
         Assert.Empty(_game.Named("CAV_HEDEF"));
         Assert.False(Y.KameraKontrolAcik);
@@ -163,7 +163,7 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void A_missing_panel_template_is_logged_and_breaks_nothing()
     {
-        Assert.Equal(UiClickOutcome.Clicked, _game.Click(_game.Bar.Path("1/0")!));
+        _game.Click(_game.Bar.Path("1/0")!);
         Assert.Contains(_game.Env.Log.Lines, l => l.Contains("Panel/CanvasFAB_YONETIM", StringComparison.Ordinal));
         Assert.Empty(_game.Runtime.Errors);
     }
@@ -171,18 +171,16 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void Escape_replaces_the_pause_menu_and_does_nothing_during_a_day_run()
     {
-        _game.Step(back: true);
-        _game.Step(back: true);
-        _game.Step();
+        _game.Back();
+        _game.Back();
         Assert.Single(_game.Named("CAV_DURDUR"));
         Assert.False(Y.KameraKontrolAcik);
-        Assert.Equal(UiClickOutcome.Clicked, _game.Click(_game.Bar.Path("0/14")!));
+        _game.Click(_game.Bar.Path("0/14")!);
         Assert.Equal(2, _game.Named("CAV_DURDUR").Count());
 
         foreach (Node n in _game.Named("CAV_DURDUR").ToList()) n.Destroy();
         YapayzekaManager.gun_devam_durum = true;
-        _game.Step(back: true);
-        _game.Step();
+        _game.Back();
         Assert.Empty(_game.Named("CAV_DURDUR"));
     }
 

@@ -72,9 +72,9 @@ public sealed class StatusBarTests
         game.SkipIntro();
         Node consulates = game.Bar.Path("0/4")!;
         Assert.Equal("kelime5", consulates.Name);
-        Assert.Equal(UiClickOutcome.Clicked, game.Click(consulates));
+        game.Click(consulates);
         game.Run(0.1f);
-        Assert.Equal(UiClickOutcome.Clicked, game.Click(consulates));
+        game.Click(consulates);
         Node[] tips = game.Named("TOAST_K2").ToArray();
         Assert.Equal(2, tips.Length);
         Assert.Equal(LangData.LangGET("head472_kelime5") + PopupARAYUZ.YakindaSatiri(), game.Text(tips[0].Path("0/0/2")!));

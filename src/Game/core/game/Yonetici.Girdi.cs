@@ -12,9 +12,9 @@ public partial class Yonetici
     public const int DinlenmeSirasi = 50;
     public const int VurguSirasi = 100;
     public const int DalgaSirasi = 120;
-    public static readonly Color CizgiRengi = Color.Parse("#282828");
-    public static readonly Color VurguRengi1 = Color.Parse("#a6001aE6");
-    public static readonly Color VurguRengi2 = Color.Parse("#d4652f99");
+    public static readonly Color CizgiRengi = Fonksiyonlar.RenkHexModifiye("#282828");
+    public static readonly Color VurguRengi1 = Fonksiyonlar.RenkHexModifiye("#a6001aE6");
+    public static readonly Color VurguRengi2 = Fonksiyonlar.RenkHexModifiye("#d4652f99");
 
     /// <summary>
     /// Opens a panel under the general canvas, named like its template. With the camera off any target panel is
@@ -62,12 +62,12 @@ public partial class Yonetici
     /// <summary>Once a frame: taps on the map while map input is on, and the back key.</summary>
     protected override void Update()
     {
-        GirdiKaresi girdi = GirdiKaresi.Of(Runtime);
-        PointerFrame isaretci = girdi.Isaretci;
-        if (harita_oynat && !MauseGUIEngelle(isaretci.Position) && !Runtime.Ui().IsPointerOverUi(isaretci.Position))
-            HaritaDokunusu(isaretci);
+        InputState girdi = Runtime.Input;
+        Vector2 isaretci = girdi.PointerPosition;
+        if (harita_oynat && !MauseGUIEngelle(isaretci) && !Runtime.Ui().IsPointerOverUi(isaretci))
+            HaritaDokunusu(girdi);
         // The desktop pointer always rests somewhere, often over the bars: the back key does not depend on it.
-        if (girdi.GeriBasildi && !YapayzekaManager.gun_devam_durum)
+        if (girdi.BackPressed && !YapayzekaManager.gun_devam_durum)
         {
             foreach (Node cocuk in CerceveGENEL.Children.ToArray())
                 if (string.Equals(cocuk.Name, CanvasFAB_DURDUR.Ad, StringComparison.Ordinal)) cocuk.Destroy();
@@ -75,15 +75,15 @@ public partial class Yonetici
         }
     }
 
-    private void HaritaDokunusu(PointerFrame isaretci)
+    private void HaritaDokunusu(InputState girdi)
     {
-        if (isaretci.WentDown)
+        if (girdi.WentDown(PointerButton.Left))
         {
-            analiz_mause1 = KameraOYUNCU.ScreenToWorld(isaretci.Position);
+            analiz_mause1 = KameraOYUNCU.ScreenToWorld(girdi.PointerPosition);
             return;
         }
-        if (!isaretci.WentUp) return;
-        analiz_mause2 = KameraOYUNCU.ScreenToWorld(isaretci.Position);
+        if (!girdi.WentUp(PointerButton.Left)) return;
+        analiz_mause2 = KameraOYUNCU.ScreenToWorld(girdi.PointerPosition);
         if (Vector3.DistanceSquared(analiz_mause1, analiz_mause2) >= 1e-10f) return;
         BolgeyeDokun(analiz_mause2);
     }

@@ -28,7 +28,7 @@ public static class NesneDestek
         Node ilk = argu_btn.Node.Child(0);
         if (argu_metin_durum && ilk.GetComponent<RichText>() is { } yazi) yazi.Text = argu_metin_detay;
         if (argu_resim_durum && ilk.GetComponent<Image>() is { } resim) resim.SpritePath = argu_resim_adres;
-        if (argu_renk_durum && ilk.GetComponent<Image>() is { } boya) boya.Color = Color.Parse(argu_renk_deger).WithAlpha(1f);
+        if (argu_renk_durum && ilk.GetComponent<Image>() is { } boya) boya.Color = Fonksiyonlar.RenkHex(argu_renk_deger);
     }
 
     /// <summary>Clickability and the object's active state both follow <paramref name="argu_istenen"/>.</summary>
