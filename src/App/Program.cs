@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.Window;
+using Varnorix.Game;
 
 namespace Varnorix.App;
 
@@ -10,7 +11,7 @@ public static class Program
     {
         Services.UseSystemServices();
         using var runtime = new EngineRuntime();
-        string entry = RegisterScenes(runtime);
+        string entry = args.Contains("--demo", StringComparer.Ordinal) ? RegisterDemo(runtime) : GameScenes.Register(runtime);
 
         int smoke = Array.IndexOf(args, "--smoke");
         if (smoke >= 0)
@@ -25,12 +26,9 @@ public static class Program
         return 0;
     }
 
-    /// <summary>The game's scenes, the first of them the entry scene; the engine's demo until the game has one.</summary>
-    private static string RegisterScenes(EngineRuntime runtime)
+    /// <summary>The engine's own demo scene instead of the game.</summary>
+    private static string RegisterDemo(EngineRuntime runtime)
     {
-        runtime.Resources.Discover(typeof(Varnorix.Game.GameInfo).Assembly);
-        string? first = runtime.Scenes.Names.FirstOrDefault();
-        if (first != null) return first;
         DemoScene.Register(runtime);
         return DemoScene.Name;
     }

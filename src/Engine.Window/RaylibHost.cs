@@ -97,6 +97,21 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Draws the current state into an off-screen image of the given size.</summary>
     public CapturedImage Capture(int width, int height) => FrameCapture.Render(width, height, () => DrawInto(width, height));
 
+    /// <summary>
+    /// Renders the world through <paramref name="camera"/> alone into an off-screen image (for frame recorders);
+    /// needs the scene renderer.
+    /// </summary>
+    public CapturedImage CaptureCamera(World.Camera2D camera, int width, int height)
+    {
+        if (Renderer is not SceneRenderer scenes) throw new InvalidOperationException("Camera capture needs the scene renderer");
+        return FrameCapture.Render(width, height, () =>
+        {
+            Graphics.NextFrame();
+            scenes.DrawCamera(Runtime, camera, width, height);
+            ViewSetup.Pixels(width, height);
+        });
+    }
+
     public void Dispose()
     {
         (Renderer as IDisposable)?.Dispose();

@@ -51,6 +51,15 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         DrawCalls = (camera != null ? World.MeshDraws : 0) + _graphics.Quads.TextureSwitches + Canvases.ScissorChanges;
     }
 
+    /// <summary>The world as one camera sees it, over that camera's background (it need not be enabled or main).</summary>
+    public void DrawCamera(EngineRuntime runtime, Camera2D camera, int width, int height)
+    {
+        _sprites.NextFrame();
+        Raylib.ClearBackground(camera.Background.ToRaylib());
+        World.Draw(runtime, camera, width, height);
+        _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
+    }
+
     public void Dispose()
     {
         World.Dispose();

@@ -68,3 +68,15 @@ public sealed class GeometryTests
     public void Label_sizes_snap_to_few_steps(float wanted, float used) =>
         Assert.Equal(used, WorldRenderer.QuantiseTextPixels(wanted));
 }
+
+public sealed class KeyMapTests
+{
+    [Fact]
+    public void Every_engine_key_has_exactly_one_window_key()
+    {
+        var mapped = KeyMap.Pairs.Select(p => p.Key).ToList();
+        Assert.Equal(Enum.GetValues<Key>().Order(), mapped.Order());
+        Assert.Equal(mapped.Count, KeyMap.Pairs.Select(p => p.Window).Distinct().Count());
+        Assert.Contains((Key.Escape, Raylib_cs.KeyboardKey.Escape), KeyMap.Pairs);
+    }
+}

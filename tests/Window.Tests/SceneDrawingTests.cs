@@ -65,6 +65,34 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
         Assert.Equal(0, Count(shot, gap, p => p.R > 200 && p.G > 200 && p.B > 200));
     }
 
+    [WindowFact]
+    public void A_camera_renders_alone_over_its_own_background()
+    {
+        var (overBlack, overWhite, land) = window.Run(() =>
+        {
+            using var runtime = new EngineRuntime();
+            runtime.Scenes.Register("test", Build);
+            using var host = new RaylibHost(runtime, window.Window);
+            host.UseSceneRenderer();
+            runtime.Scenes.Load("test");
+            host.Run(2);
+            var main = runtime.Find("Main Camera")!.GetComponent<Camera2D>()!;
+            var other = new Node("Black Background Camera");
+            var black = other.AddComponent(new Camera2D { OrthographicSize = main.OrthographicSize, Background = Color.Black, IsMain = false });
+            CapturedImage b = host.CaptureCamera(black, 640, 360);
+            black.Background = Color.White;
+            CapturedImage w = host.CaptureCamera(black, 640, 360);
+            var view = new OrthoView(Vector2.Zero, 5f, new Vector2(640, 360));
+            return (b, w, view.WorldToScreen(new Vector2(-5.5f, 0)));
+        });
+        Shots.Save(overWhite, "camera-over-white.png");
+        DrawingPrimitivesTests.AssertNear((0, 0, 0), overBlack.PixelAt(630, 10));
+        DrawingPrimitivesTests.AssertNear((255, 255, 255), overWhite.PixelAt(630, 10));
+        DrawingPrimitivesTests.AssertNear(Rgb(Land), overWhite.PixelAt((int)land.X, 360 - (int)land.Y));
+        // The canvases are not part of a camera's picture.
+        DrawingPrimitivesTests.AssertNear((255, 255, 255), overWhite.PixelAt(400, 20));
+    }
+
     private static void Build(Scene scene)
     {
         var camera = new Node("Main Camera");
