@@ -73,6 +73,7 @@ public static class WorldFrameBench
         }
         drawCalls = renderer.DrawCalls;
         recolour = default;
+        if (withWorld) host.Capture(1920, 1080).SavePng(Path.Combine("out", "world-frame.png"));
         if (withWorld)
         {
             var shapes = runtime.Find("World")!.Children.Select(n => n.GetComponent<PolygonShape>()!).ToList();

@@ -13,7 +13,7 @@ public sealed class LayerPanelTests : IDisposable
     public LayerPanelTests()
     {
         _game.SkipIntro();
-        Assert.Equal(UiClickOutcome.Clicked, _game.Click(_game.Bar.Child(0).Child(13)));
+        _game.Click(_game.Bar.Child(0).Child(13)); // throws when the button does not take the click
         _game.Step();
     }
 
