@@ -1,33 +1,35 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using Varnorix.Game.Kit;
 
 namespace Varnorix.Game.Tests;
 
 /// <summary>
 /// The front end on a headless runtime: fresh stores and services, the game's scenes registered, a manual
-/// clock stepped in frames of 1/60 s. A stand-in "Activity_harita" scene records that the map was entered.
+/// clock stepped in frames of 1/60 s. Unless the real map is asked for, a stand-in "Activity_harita" scene
+/// records that the map was entered.
 /// </summary>
 public sealed class FrontEndGame : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true)
+    public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true, bool realMap = false)
     {
         Env = new StoreTestEnv();
+        Services.Random = Random;
         SaniyeManager.Reset();
         EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Env.Log).MakeCurrent();
+        if (!realMap) Runtime.Scenes.Register(Menu_kod.HaritaSahnesi, s => { MapLoads++; s.Add(new Node("harita")); });
         GameScenes.Register(Runtime);
-        if (!Runtime.Resources.HasTemplate(OnYuzYardim.MesajSablonu)) Runtime.Resources.RegisterTemplate(OnYuzYardim.MesajSablonu, MessageBox);
-        if (!Runtime.Scenes.IsRegistered(Menu_kod.HaritaSahnesi))
-            Runtime.Scenes.Register(Menu_kod.HaritaSahnesi, s => { MapLoads++; s.Add(new Node("harita")); });
         beforeLaunch?.Invoke(Env);
         if (launch) Runtime.Scenes.Load(GameScenes.EntryScene);
     }
 
     public StoreTestEnv Env { get; }
+
+    /// <summary>Random draws: real ones unless a test sets its own before launch.</summary>
+    public IRandomSource Random { get; set; } = new SystemRandomSource();
 
     public EngineRuntime Runtime { get; }
 
@@ -79,19 +81,11 @@ public sealed class FrontEndGame : IDisposable
         Assert.True(Press(giris.Child(4)));
         Step();
         Assert.Equal(GameScenes.MenuScene, ActiveScene);
+        Assert.Equal("", string.Join("\n", Runtime.Errors));
     }
 
     public static IEnumerable<string> Texts(Node root) =>
         root.GetComponentsInChildren<RichText>().Select(t => t.Text);
-
-    private static Node MessageBox()
-    {
-        var body = Ui.Text("body");
-        var box = new Node("box", Ui.LabelButton("close", "x", new(60, 60)), Ui.Text("title"), new Node("scroll", new Node("view", new Node("content", body))));
-        var root = Ui.Group("SPAN_MSG", box);
-        root.AddComponent(new CanvasGroup());
-        return root;
-    }
 
     public void Dispose()
     {

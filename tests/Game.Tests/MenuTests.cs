@@ -107,4 +107,21 @@ public sealed class MenuTests
         Assert.Equal(Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false), menu.Child(8).Child(0).GetComponent<RichText>()!.Text);
         Assert.Equal(LangData.LangGET("yol_harita"), menu.Child(9).Child(1).GetComponent<RichText>()!.Text);
     }
+
+    [Fact]
+    public void The_background_aim_jumps_to_a_random_start_and_drifts_for_six_seconds()
+    {
+        var random = new Varnorix.Engine.Platform.ScriptedRandomSource();
+        random.QueueFloats(-6f, 2.7f, 6f, -2.7f, 1f, 1f, 1f, 1f);
+        using var menu = new FrontEndGame(env => Varnorix.Engine.Platform.Services.Random = random, launch: false);
+        menu.Runtime.Scenes.Load(GameScenes.MenuScene);
+        menu.Step();
+        Node aim = menu.Node("aim");
+        Assert.Equal(new System.Numerics.Vector3(-6f, 2.7f, -1f), aim.WorldPosition);
+        menu.Step(3f);
+        Assert.Equal(0f, aim.WorldPosition.X, 1);
+        Assert.Equal(0f, aim.WorldPosition.Y, 1);
+        menu.Step(3.05f);
+        Assert.Equal(new System.Numerics.Vector3(1f, 1f, -1f), aim.WorldPosition);
+    }
 }

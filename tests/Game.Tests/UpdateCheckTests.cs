@@ -77,7 +77,10 @@ public sealed class UpdateCheckTests
         using var server = new TestServer(new() { [OnYuzAdresleri.SurumYolu] = (status, body), [OnYuzAdresleri.GuncellemeYolu] = (200, "45#1.2") });
         using var game = Launch(server.Port);
         game.EnterMenu();
-        game.Until(() => server.Served >= 2, seconds: 120, realWait: true);
+        // The check starts 0.1 s after the menu, the progress 1 s after it and ends with a 1 s bar tween.
+        var progress = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;
+        game.Until(() => progress.Text.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", "45%", false), StringComparison.Ordinal)
+            && (notice ? Notices(game).Any() : log == null || game.Env.Log.Contains(log)), seconds: 120, realWait: true);
         game.Step(0.2f);
         Assert.Equal(notice ? 1 : 0, Notices(game).Count());
         if (notice)
@@ -103,13 +106,10 @@ public sealed class UpdateCheckTests
         game.EnterMenu();
         Node box = game.Panel("CanvasFAB_MENU")!.Child(8);
         var text = box.Child(0).GetComponent<RichText>()!;
-        game.Until(() => server.Served >= 2, seconds: 120, realWait: true);
-        game.Step(1.2f);
-        if (x == null)
-        {
-            Assert.Equal(Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false), text.Text);
-            return;
-        }
+        string failure = Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false);
+        string end = x == null ? failure : Fonksiyonlar.BasitTMP("#f7ba0b", percent!, false);
+        game.Until(() => text.Text.EndsWith(end, StringComparison.Ordinal), seconds: 120, realWait: true);
+        if (x == null) return;
         Assert.Equal(x.Value, box.Child(1).Child(0).GetComponent<RectTransform>()!.AnchoredPosition.X, 3);
         Assert.Contains(Fonksiyonlar.BasitTMP("#f7ba0b", version!, false), text.Text, StringComparison.Ordinal);
         Assert.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", percent!, false), text.Text, StringComparison.Ordinal);

@@ -24,6 +24,7 @@ public static class GameScenes
             if (!runtime.Resources.Contains(ses)) runtime.Resources.Register(ses, new SoundAsset(ses));
         if (!runtime.Scenes.IsRegistered(EntryScene)) runtime.Scenes.Register(EntryScene, GirisSahnesi);
         if (!runtime.Scenes.IsRegistered(MenuScene)) runtime.Scenes.Register(MenuScene, MenuSahnesi);
+        if (!runtime.Scenes.IsRegistered(Yonetici.SahneAdi)) HaritaSahnesi.Kaydet(runtime);
         return EntryScene;
     }
 
@@ -52,6 +53,7 @@ public static class GameScenes
         Kalicilar(scene);
         var aim = new Node("aim");
         aim.AddComponent(new Camera2D { OrthographicSize = 5f, Background = Engine.Color.Parse("#0b1322") });
+        if (Sade3B.Acik) aim.AddComponent(new Sade3B());
         scene.Add(aim);
         var canvas = Ui.Canvas("CanvasFAB_GENEL", 0);
         scene.Add(canvas);

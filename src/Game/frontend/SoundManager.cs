@@ -33,7 +33,8 @@ public sealed class SoundManager : Component
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Runtime.Feature<SoundManager>(), this)) Runtime.RemoveFeature<SoundManager>();
+        EngineRuntime? runtime = EngineRuntime.CurrentOrNull;
+        if (runtime != null && ReferenceEquals(runtime.Feature<SoundManager>(), this)) runtime.RemoveFeature<SoundManager>();
     }
 
     public void TemaOYNAT(SoundAsset clip) => Services.Audio.PlayMusic(clip.Path, loop: true);
