@@ -8,6 +8,7 @@ public static class Program
         ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
         ("world-frame", WorldFrameBench.Run),
+        ("map-frame", MapFrameBench.Run),
         ("store", StoreBench.Run),
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
