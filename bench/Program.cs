@@ -8,10 +8,10 @@ public static class Program
         ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
         ("world-frame", WorldFrameBench.Run),
-        ("map-frame", MapFrameBench.Run),
         ("store", StoreBench.Run),
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
+        ("map-frame", MapFrameBench.Run),
         ("world-pass", WorldPassBench.Run),
     ];
 
