@@ -11,6 +11,7 @@ public static class Program
         ("store", StoreBench.Run),
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
+        ("world-pass", WorldPassBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

@@ -14,7 +14,7 @@ namespace Varnorix.Bench;
 
 /// <summary>
 /// A frame of a synthetic world at 1920x1080 through the real window, scene and renderer: 285 polygon
-/// shapes of about 200 triangles with outlines, 285 world-text labels with a flag sprite, a canvas of 30 UI
+/// shapes of about 200 triangles with outlines, 285 world-text labels with a flag sprite, 20 interior points under each region, a canvas of 30 UI
 /// elements. Prints the engine's CPU time a frame beside an empty frame (camera only) of the same run,
 /// the time inside the graphics driver, and what recolouring all 285 shapes costs.
 /// </summary>
@@ -135,6 +135,9 @@ public static class WorldFrameBench
             }
             var shape = region.AddComponent(new PolygonShape { FillType = FillType.Gradient, OutlineWidth = 0.03f, OutlineColor = Color.Parse("#141414") });
             shape.SetPaths(new[] { ring.ToArray() });
+            // The map's regions hold interior points as children (nothing drawn, but walked every frame).
+            for (int p = 0; p < 20; p++)
+                region.AddChild(new Node("P" + p.ToString(CultureInfo.InvariantCulture))).LocalPosition = new Vector3(0.01f * p, 0, 0);
             var flag = region.AddChild(new Node("Flag"));
             flag.LocalPosition = new Vector3(0, 0.14f, 0);
             flag.AddComponent(new SpriteRenderer { SpritePath = "devlet_foto/border_hd_" + flags[i % flags.Length], Size = new Vector2(0.32f, 0.24f), SortingOrder = 1 });

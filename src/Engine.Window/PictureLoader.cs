@@ -15,6 +15,7 @@ public sealed class PictureLoader
     private readonly TextureCache _textures;
     private readonly TextureAtlas? _atlas;
     private readonly Func<ILog> _log;
+    private readonly Dictionary<string, (string? File, bool Svg, string Key)> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     public PictureLoader(AssetIndex assets, TextureCache textures, TextureAtlas? atlas = null, Func<ILog>? log = null)
@@ -28,15 +29,20 @@ public sealed class PictureLoader
     /// <summary>The picture's texture; an SVG is rendered at <paramref name="width"/> x <paramref name="height"/> pixels (rounded up to steps of 16).</summary>
     public AtlasRegion? Get(string resourcePath, int width = 0, int height = 0)
     {
-        string? file = _assets.Find(resourcePath);
+        if (!_files.TryGetValue(resourcePath, out var found))
+        {
+            string? path = _assets.Find(resourcePath);
+            found = (path, path != null && path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase), "picture:" + resourcePath);
+            _files[resourcePath] = found;
+        }
+        var (file, svg, rasterKey) = found;
         if (file is null)
         {
             Report(resourcePath, "no picture at " + resourcePath);
             return null;
         }
-        bool svg = file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
         int w = svg ? Step(width) : 0, h = svg ? Step(height) : 0;
-        string key = svg ? $"picture:{resourcePath}@{w}x{h}" : "picture:" + resourcePath;
+        string key = svg ? $"picture:{resourcePath}@{w}x{h}" : rasterKey;
         if (_atlas != null && _atlas.TryGet(key, out AtlasRegion packed)) return packed;
         if (_textures.TryGet(key, out Texture2D known)) return Whole(known);
         try

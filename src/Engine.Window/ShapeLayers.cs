@@ -90,6 +90,9 @@ namespace Varnorix.Engine.Window
             }
         }
 
+        /// <summary>True while the layer of a sorting order has not been drawn this frame.</summary>
+        public bool WaitsToDraw(int sortingOrder) => _layers.TryGetValue(sortingOrder, out Layer? layer) && layer.DrawnFrame != _frame;
+
         /// <summary>Draws the layer of a sorting order once a frame; returns the draw calls made.</summary>
         public int DrawLayer(int sortingOrder)
         {

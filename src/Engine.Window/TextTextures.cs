@@ -27,6 +27,9 @@ public sealed class TextTextures
     /// <summary>Texts rasterised so far (a cache hit rasterises nothing).</summary>
     public int Rasterised { get; private set; }
 
+    /// <summary>True while the picture's texture still holds it (an atlas page may have been emptied since).</summary>
+    public bool IsResident(in TextPicture picture) => _graphics.Atlas.Holds(picture.Region) || _graphics.Textures.Holds(picture.Region.Texture);
+
     public TextPicture? Get(string markup, TextStyle style, TextBox box)
     {
         if (markup.Length == 0) return null;

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Varnorix.Engine.Window;
 
 /// <summary>A part of an atlas page: the texture and the corners of the picture in it.</summary>
-public readonly record struct AtlasRegion(Texture2D Texture, float U0, float V0, float U1, float V1, int Width, int Height);
+public readonly record struct AtlasRegion(Texture2D Texture, float U0, float V0, float U1, float V1, int Width, int Height, int Generation = 0);
 
 /// <summary>
 /// Small pictures (text bitmaps, flags, icons) packed into a few large pages, so that many of them draw
@@ -28,11 +28,13 @@ public sealed class TextureAtlas : IDisposable
         public readonly List<string> Keys = new();
         public int NextY;
         public long LastFrame;
+        public int Generation;
     }
 
     private readonly List<Page> _pages = new();
     private readonly Dictionary<string, (Page Page, AtlasRegion Region)> _entries = new(StringComparer.Ordinal);
     private long _frame;
+    private int _generations;
 
     public TextureAtlas(int pageSize = 2048, int maxPages = 6)
     {
@@ -68,6 +70,20 @@ public sealed class TextureAtlas : IDisposable
         return false;
     }
 
+    /// <summary>True while the region's page still holds what it held when the region was made; counts as a use this frame.</summary>
+    public bool Holds(in AtlasRegion region)
+    {
+        if (region.Generation == 0) return false;
+        foreach (Page page in _pages)
+        {
+            if (page.Texture.Id != region.Texture.Id) continue;
+            if (page.Generation != region.Generation) return false;
+            page.LastFrame = _frame;
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Packs RGBA pixels under a key; throws when the picture is larger than <see cref="MaxItemSize"/>.</summary>
     public unsafe AtlasRegion Add(string key, byte[] rgba, int width, int height)
     {
@@ -78,7 +94,7 @@ public sealed class TextureAtlas : IDisposable
         fixed (byte* data = rgba)
             Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, width, height), data);
         float size = PageSize;
-        var region = new AtlasRegion(page.Texture, x / size, y / size, (x + width) / size, (y + height) / size, width, height);
+        var region = new AtlasRegion(page.Texture, x / size, y / size, (x + width) / size, (y + height) / size, width, height, page.Generation);
         _entries[key] = (page, region);
         page.Keys.Add(key);
         page.LastFrame = _frame;
@@ -142,7 +158,7 @@ public sealed class TextureAtlas : IDisposable
     private Page NewPage()
     {
         var clear = new byte[PageSize * PageSize * 4];
-        var page = new Page { Texture = TextureUpload.FromRgba(clear, PageSize, PageSize), LastFrame = _frame };
+        var page = new Page { Texture = TextureUpload.FromRgba(clear, PageSize, PageSize), LastFrame = _frame, Generation = ++_generations };
         _pages.Add(page);
         return page;
     }
@@ -155,6 +171,7 @@ public sealed class TextureAtlas : IDisposable
         oldest.Keys.Clear();
         oldest.Shelves.Clear();
         oldest.NextY = 0;
+        oldest.Generation = ++_generations;
         // Clear the page so leftovers never bleed into the padding of new pictures.
         var clear = new byte[PageSize * PageSize * 4];
         Raylib.UpdateTexture(oldest.Texture, clear);

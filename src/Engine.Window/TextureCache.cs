@@ -18,6 +18,7 @@ public sealed class TextureCache : IDisposable
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly LinkedList<string> _recent = new();
+    private readonly Dictionary<uint, string> _byId = new();
     private long _frame;
 
     public TextureCache(long budgetBytes = 256L << 20) => BudgetBytes = budgetBytes;
@@ -33,6 +34,14 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Call once a frame; textures touched in the current frame are never freed.</summary>
     public void NextFrame() => _frame++;
+
+    /// <summary>True while the cache still holds this texture; counts as a use this frame.</summary>
+    public bool Holds(Texture2D texture)
+    {
+        if (texture.Id == 0 || !_byId.TryGetValue(texture.Id, out string? key)) return false;
+        Touch(key, _entries[key]);
+        return true;
+    }
 
     public bool TryGet(string key, out Texture2D texture)
     {
@@ -66,6 +75,7 @@ public sealed class TextureCache : IDisposable
         var entry = new Entry { Texture = texture, Bytes = (long)texture.Width * texture.Height * 4, LastFrame = _frame };
         entry.Order = _recent.AddFirst(key);
         _entries[key] = entry;
+        _byId[texture.Id] = key;
         UsedBytes += entry.Bytes;
         Created++;
         Trim();
@@ -76,6 +86,7 @@ public sealed class TextureCache : IDisposable
     {
         if (!_entries.Remove(key, out Entry? entry)) return;
         if (entry.Order != null) _recent.Remove(entry.Order);
+        _byId.Remove(entry.Texture.Id);
         UsedBytes -= entry.Bytes;
         if (entry.Texture.Id != 0) Raylib.UnloadTexture(entry.Texture);
     }

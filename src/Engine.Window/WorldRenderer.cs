@@ -22,6 +22,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly SpriteLookup _sprites;
     private readonly ShapeLayers _shapes = new();
     private readonly List<PolygonShape> _frameShapes = new();
+    private readonly WorldItems _worldItems = new();
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<WorldText, LabelCache> _labels = new();
     private AtlasRegion? _dot;
 
     public WorldRenderer(GraphicsResources graphics, TextTextures texts, SpriteLookup sprites)
@@ -49,18 +51,18 @@ public sealed class WorldRenderer : IDisposable
         _graphics.Driver.Measure(() => ViewSetup.World(worldView));
         float ppu = view.PixelsPerUnit;
 
-        List<(WorldDrawable Drawable, DrawOrder Order)> items = runtime.WorldDrawList();
+        IReadOnlyList<WorldDrawable> items = _worldItems.Collect(runtime);
         _frameShapes.Clear();
-        foreach (var (drawable, _) in items)
+        foreach (WorldDrawable drawable in items)
             if (drawable is PolygonShape shape) _frameShapes.Add(shape);
         _shapes.Update(_frameShapes);
 
         QuadDrawer quads = _graphics.Quads;
-        foreach (var (drawable, _) in items)
+        foreach (WorldDrawable drawable in items)
         {
             switch (drawable)
             {
-                case PolygonShape shape:
+                case PolygonShape shape when _shapes.WaitsToDraw(shape.SortingOrder):
                     MeshDraws += _graphics.Driver.Measure(() => _shapes.DrawLayer(shape.SortingOrder));
                     break;
                 case SpriteRenderer sprite:
@@ -115,7 +117,7 @@ public sealed class WorldRenderer : IDisposable
             Wrap = label.MaxWidth > 0,
         };
         var box = new TextBox(label.MaxWidth > 0 ? label.MaxWidth * pixelsPerUnit : 0);
-        if (_texts.Get(label.Text, style, box) is not TextPicture text) return;
+        if (LabelPicture(label, style, box) is not TextPicture text) return;
         float boxWidth = (box.Width > 0 ? box.Width : text.ContentWidth) / pixelsPerUnit;
         float boxHeight = text.ContentHeight / pixelsPerUnit;
         Vector3 anchor = label.Node.WorldPosition;
@@ -132,6 +134,19 @@ public sealed class WorldRenderer : IDisposable
         float bottom = top - text.Region.Height / pixelsPerUnit;
         quads.DrawWorld(text.Region, left, bottom, right, top, Raylib_cs.Color.White.WithAlpha(label.Color.A));
     }
+
+    /// <summary>A label's picture, remembered on the label until its text, style or size changes.</summary>
+    private TextPicture? LabelPicture(WorldText label, TextStyle style, TextBox box)
+    {
+        if (_labels.TryGetValue(label, out LabelCache? cached) && cached.Version == label.StyleVersion && cached.Style == style
+            && cached.Box == box && cached.Picture is TextPicture known && _texts.IsResident(known))
+            return known;
+        TextPicture? picture = _texts.Get(label.Text, style, box);
+        _labels.AddOrUpdate(label, new LabelCache(label.StyleVersion, style, box, picture));
+        return picture;
+    }
+
+    private sealed record LabelCache(int Version, TextStyle Style, TextBox Box, TextPicture? Picture);
 
     private void DrawParticles(QuadDrawer quads, ParticleEmitter emitter, float ppu)
     {

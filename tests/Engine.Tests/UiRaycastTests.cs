@@ -101,7 +101,13 @@ public class UiRaycastTests
         kit.Ui.PointerDown(UiTestKit.At(-100, 0));
         kit.Ui.PointerUp(UiTestKit.At(100, 0));
 
+        // a press whose release was lost (the window lost the pointer) is forgotten
+        kit.Ui.Process(new PointerFrame(UiTestKit.At(-100, 0), true, true, false));
+        kit.Ui.Process(new PointerFrame(UiTestKit.At(-100, 0), false, false, false));
+        kit.Ui.PointerUp(UiTestKit.At(-100, 0));
+
         Assert.Equal(0, clicks);
+        Assert.NotEqual(SelectionState.Pressed, a.State);
     }
 
     public static TheoryData<string, UiClickOutcome, int> ClickByNodeCases => new()

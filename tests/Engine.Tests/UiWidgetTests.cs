@@ -101,7 +101,8 @@ public class UiWidgetTests
 
         UiClicks.ClickCentre(kit.Ui, node);
         Assert.True(dropdown.IsExpanded);
-        var item = dropdown.ListNode!.FindChild("Item 0")!;
+        var item = dropdown.Items[0];
+        Assert.Equal("Item 0", item.Name);
         Assert.Equal("flags/tr", item.FindChild("Item Image")!.GetComponent<Image>()!.SpritePath);
         Assert.Equal(UiClickOutcome.Clicked, UiClicks.ClickCentre(kit.Ui, item).Outcome);
         kit.Step();
@@ -110,6 +111,41 @@ public class UiWidgetTests
         Assert.Equal("Türkiye", caption.Text);
         Assert.False(dropdown.IsExpanded);
         Assert.Null(node.FindChild(Dropdown.ListName));
+    }
+
+    [Fact]
+    public void A_long_dropdown_list_scrolls_to_the_chosen_entry_and_only_shown_entries_take_clicks()
+    {
+        using var kit = new UiTestKit();
+        var node = UiTestKit.Box(kit.Canvas, "countries", new Vector2(0, 300), new Vector2(400, 60));
+        var dropdown = node.AddComponent(new Dropdown { ItemHeight = 60, MaxListHeight = 540 });
+        dropdown.AddOptions(Enumerable.Range(0, 123).Select(i => "country " + i));
+        dropdown.SetValueWithoutNotify(100);
+
+        dropdown.Show();
+        kit.Ui.Canvases();
+
+        var list = dropdown.ListNode!.GetComponent<RectTransform>()!;
+        Assert.Equal(540f, list.Height);
+        Assert.Equal(node.GetComponent<RectTransform>()!.ScreenRect.Min.Y, list.ScreenRect.Max.Y, 3);
+        var first = dropdown.Items[0].GetComponent<RectTransform>()!.ScreenCenter;
+        Assert.DoesNotContain(kit.Ui.Raycast(first), h => h.Name == "Item 0");
+        Assert.Equal(UiClickOutcome.Clicked, UiClicks.ClickCentre(kit.Ui, dropdown.Items[100]).Outcome);
+        Assert.Equal(100, dropdown.Value);
+        Assert.False(dropdown.IsExpanded);
+    }
+
+    [Fact]
+    public void A_dropdown_near_the_bottom_opens_its_list_upward()
+    {
+        using var kit = new UiTestKit();
+        var node = UiTestKit.Box(kit.Canvas, "low", new Vector2(0, -480), new Vector2(400, 60));
+        var dropdown = node.AddComponent(new Dropdown());
+        dropdown.AddOptions(new[] { "a", "b", "c", "d" });
+
+        dropdown.Show();
+
+        Assert.Equal(node.GetComponent<RectTransform>()!.ScreenRect.Max.Y, dropdown.ListNode!.GetComponent<RectTransform>()!.ScreenRect.Min.Y, 3);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class AtlasAndPictureTests(WindowThread window)
         {
             using var atlas = new TextureAtlas(pageSize: 256, maxPages: 2);
             var pixels = new byte[100 * 100 * 4];
-            atlas.Add("a", pixels, 100, 100);
+            AtlasRegion first = atlas.Add("a", pixels, 100, 100);
             atlas.NextFrame();
             bool hit = atlas.TryGet("a", out _);
             int packedBefore = atlas.Packed;
@@ -22,7 +22,8 @@ public sealed class AtlasAndPictureTests(WindowThread window)
             bool reused = hit && atlas.Packed == packedBefore;
             // Two pages hold eight 100x100 pictures; the ninth empties the page used least recently.
             for (int i = 0; i < 8; i++) { atlas.NextFrame(); atlas.Add("b" + i, pixels, 100, 100); }
-            return (reused, atlas.PageCount, !atlas.TryGet("a", out _), atlas.TryGet("b7", out _));
+            atlas.TryGet("b7", out AtlasRegion last);
+            return (reused, atlas.PageCount, !atlas.TryGet("a", out _) && !atlas.Holds(first), atlas.Holds(last));
         });
         Assert.True(hits);
         Assert.Equal(2, pages);

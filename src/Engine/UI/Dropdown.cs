@@ -7,9 +7,10 @@ namespace Varnorix.Engine.UI;
 public sealed record DropdownOption(string Text, string SpritePath = "");
 
 /// <summary>
-/// A list of options of which one is chosen. A click opens the list (a nested canvas drawn above the rest,
-/// one button per option, and a blocker that closes it when the player clicks elsewhere); choosing an
-/// entry sets <see cref="Value"/>, shows it in the caption and fires <see cref="OnValueChanged"/>.
+/// A list of options of which one is chosen. A click opens the list: a nested canvas drawn above the rest
+/// holding a blocker (a click elsewhere closes the list) and a scrolling viewport of entries, one button
+/// each ("Item 0", "Item 1"…); choosing an entry sets <see cref="Value"/>, shows it in the caption and
+/// fires <see cref="OnValueChanged"/>.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
 {
@@ -17,6 +18,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     public const int ListSortOrder = 30000;
 
     private readonly List<DropdownOption> _options = new();
+    private readonly List<Node> _items = new();
     private int _value;
     private Node? _list;
 
@@ -43,7 +45,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public bool IsExpanded => _list is { IsAlive: true, IsDestroyPending: false };
 
-    /// <summary>The open list's node (its children after the blocker are the entries), or null when closed.</summary>
+    /// <summary>The open list's node, or null when closed.</summary>
     public Node? ListNode => IsExpanded ? _list : null;
 
     public void SetValueWithoutNotify(int value) => Set(value, notify: false);
@@ -81,34 +83,64 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         if (IsExpanded) Hide(); else Show();
     }
 
-    /// <summary>Opens the list below the dropdown.</summary>
+    /// <summary>Tallest the open list grows before it scrolls, in canvas units.</summary>
+    public float MaxListHeight { get; set; } = 540f;
+
+    /// <summary>The entries of the open list, in option order (empty when closed).</summary>
+    public IReadOnlyList<Node> Items => IsExpanded ? _items : Array.Empty<Node>();
+
+    /// <summary>Opens the list below the dropdown (above it when there is no room below), scrolled to the chosen entry.</summary>
     public void Show()
     {
         if (IsExpanded || !IsInteractable) return;
         var own = Node.GetComponent<RectTransform>();
         var width = own?.Width ?? 300f;
-        var list = new Node(ListName);
-        Node.AddChild(list);
+        var contentHeight = ItemHeight * _options.Count;
+        var height = Math.Min(contentHeight, MaxListHeight);
+
+        var list = Node.AddChild(new Node(ListName));
         list.AddComponent(new Canvas { SortOrder = ListSortOrder });
         var listRect = list.AddComponent(new RectTransform());
-        listRect.Place(new Vector2(0.5f, 0), Vector2.Zero, new Vector2(width, ItemHeight * _options.Count));
-        listRect.Pivot = new Vector2(0.5f, 1);
-        listRect.AnchoredPosition = Vector2.Zero;
+        PlaceList(listRect, width, height, below: true);
+        if (listRect.ScreenRect.Min.Y < 0 && own is not null && own.ScreenRect.Max.Y + listRect.ScreenRect.Height <= ScreenTop())
+            PlaceList(listRect, width, height, below: false);
 
-        var blocker = new Node("Blocker");
-        list.AddChild(blocker);
+        var blocker = list.AddChild(new Node("Blocker"));
         blocker.AddComponent(new RectTransform()).SizeDelta = new Vector2(1e6f, 1e6f);
         blocker.AddComponent(new Image { Color = Color.Clear });
         blocker.AddComponent(new Button()).OnClick.AddListener(Hide);
 
-        for (var i = 0; i < _options.Count; i++) list.AddChild(BuildItem(i, width));
+        var viewport = list.AddChild(new Node("Viewport"));
+        viewport.AddComponent(new RectTransform()).Stretch();
+        viewport.AddComponent(new Image { Color = Color.White });
+        viewport.AddComponent(new RectMask());
+        var content = viewport.AddChild(new Node("Content"));
+        var contentRect = content.AddComponent(new RectTransform());
+        contentRect.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(width, contentHeight));
+
+        _items.Clear();
+        for (var i = 0; i < _options.Count; i++) _items.Add(content.AddChild(BuildItem(i, width)));
+
+        var scroll = list.AddComponent(new ScrollView { Viewport = viewport.GetComponent<RectTransform>(), Content = contentRect });
+        var overflow = contentHeight - height;
+        scroll.VerticalNormalizedPosition = overflow <= 0 ? 1f : 1f - Math.Clamp(_value * ItemHeight / overflow, 0f, 1f);
         _list = list;
     }
+
+    private static void PlaceList(RectTransform rect, float width, float height, bool below)
+    {
+        rect.Place(new Vector2(0.5f, below ? 0 : 1), Vector2.Zero, new Vector2(width, height));
+        rect.Pivot = new Vector2(0.5f, below ? 1 : 0);
+        rect.AnchoredPosition = Vector2.Zero;
+    }
+
+    private float ScreenTop() => Node.GetComponentInParent<Canvas>()?.ScreenSize.Y ?? float.MaxValue;
 
     public void Hide()
     {
         if (_list is { IsAlive: true }) _list.Destroy();
         _list = null;
+        _items.Clear();
     }
 
     /// <summary>What choosing entry <paramref name="index"/> of the open list does.</summary>

@@ -40,6 +40,7 @@ public sealed class UiEventSystem
         if (frame.WentDown) PointerDown(frame.Position);
         else if (frame.IsDown && _press is not null && delta != Vector2.Zero) PointerMove(frame.Position, delta);
         if (frame.WentUp) PointerUp(frame.Position);
+        else if (!frame.IsDown && !frame.WentDown && _press is not null) CancelPress();
         if (frame.Wheel != 0) Scroll(frame.Position, frame.Wheel);
         if (Focused is { } field)
         {
@@ -122,6 +123,13 @@ public sealed class UiEventSystem
         if (!ReferenceEquals(handler, press.ClickHandler)) return;
         Dispatch("click on " + target.HierarchyPath, () => handler!.OnPointerClick(Event(position, Vector2.Zero, hits, target)));
         if (handler is InputField { IsFocused: true } field) Focused = field;
+    }
+
+    /// <summary>Forgets a press whose release never came (the window lost the pointer): no click follows.</summary>
+    public void CancelPress()
+    {
+        _press = null;
+        SetPressed(null);
     }
 
     public void Scroll(Vector2 position, float steps)

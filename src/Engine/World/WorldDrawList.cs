@@ -9,13 +9,18 @@ public static class WorldDrawList
     {
         var items = new List<(WorldDrawable, DrawOrder)>();
         var index = 0;
-        foreach (var node in new[] { root }.Concat(root.Descendants()))
-        {
-            index++;
-            foreach (var drawable in node.GetComponents<WorldDrawable>())
-                if (drawable.IsDrawn) items.Add((drawable, new DrawOrder(drawable.SortingOrder, index)));
-        }
+        if (root.IsAlive && root.ActiveInHierarchy) Walk(root, items, ref index);
         items.Sort((a, b) => a.Item2.CompareTo(b.Item2));
         return items;
+    }
+
+    private static void Walk(Node node, List<(WorldDrawable, DrawOrder)> items, ref int index)
+    {
+        if (!node.ActiveSelf || !node.IsAlive) return;
+        index++;
+        foreach (var component in node.Components)
+            if (component is WorldDrawable { Enabled: true, IsAlive: true, Visible: true } drawable)
+                items.Add((drawable, new DrawOrder(drawable.SortingOrder, index)));
+        foreach (var child in node.Children) Walk(child, items, ref index);
     }
 }

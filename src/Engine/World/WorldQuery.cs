@@ -14,15 +14,21 @@ public static class WorldQuery
         DrawOrder.Topmost(CollidersAt(root, worldPoint));
 
     /// <summary>Every collider under the point, with its draw order, in hierarchy order.</summary>
-    public static IEnumerable<(PolygonCollider Collider, DrawOrder Order)> CollidersAt(Node root, Vector2 worldPoint)
+    public static List<(PolygonCollider Collider, DrawOrder Order)> CollidersAt(Node root, Vector2 worldPoint)
     {
+        var found = new List<(PolygonCollider, DrawOrder)>();
         var index = 0;
-        foreach (var node in new[] { root }.Concat(root.Descendants()))
-        {
-            index++;
-            foreach (var collider in node.GetComponents<PolygonCollider>())
-                if (collider.Enabled && collider.OverlapPoint(worldPoint))
-                    yield return (collider, new DrawOrder(collider.SortingOrder, index));
-        }
+        if (root.IsAlive && root.ActiveInHierarchy) Walk(root, worldPoint, found, ref index);
+        return found;
+    }
+
+    private static void Walk(Node node, Vector2 worldPoint, List<(PolygonCollider, DrawOrder)> found, ref int index)
+    {
+        if (!node.ActiveSelf || !node.IsAlive) return;
+        index++;
+        foreach (var component in node.Components)
+            if (component is PolygonCollider { Enabled: true, IsAlive: true } collider && collider.OverlapPoint(worldPoint))
+                found.Add((collider, new DrawOrder(collider.SortingOrder, index)));
+        foreach (var child in node.Children) Walk(child, worldPoint, found, ref index);
     }
 }
