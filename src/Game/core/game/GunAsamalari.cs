@@ -1,0 +1,164 @@
+using System.Globalization;
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// The store work of the four worker stages of a day. Each read-modify-write of one key holds the store lock
+/// from its read to its write, so a main-thread change to the same key lands wholly before or after it.
+/// A record that cannot be changed is left as stored.
+/// </summary>
+public static class GunAsamalari
+{
+    /// <summary>Point keys by point kind 0..3.</summary>
+    public static readonly IReadOnlyList<string> PuanAnahtarlari = ["puan_tekno", "puan_diplomasi", "puan_casus", "puan_savas"];
+
+    /// <summary>The production and training lines with the stock each delivers into, in their daily order.</summary>
+    public static readonly IReadOnlyList<(string Hat, string Stok)> UretimHatlari =
+    [
+        ("sys_asker1", "adet_ordu"), ("sys_asker2", "adet_ordu"), ("sys_asker3", "adet_ordu"), ("sys_asker4", "adet_ordu"),
+        ("sys_asker5", "adet_ordu"), ("sys_asker6", "adet_ordu"), ("sys_asker7", "adet_ordu"),
+        ("sys_asker8", "adet_fuze"), ("sys_asker9", "adet_savunma_kara"), ("sys_asker10", "adet_savunma_hava"),
+        ("sys_asker11", "adet_savunma_deniz"), ("sys_asker12", "adet_savunma_casus"),
+        ("sys_casus_a1", "adet_casus_insan1"), ("sys_casus_a2", "adet_casus_insan2"), ("sys_casus_a3", "adet_casus_insan3"),
+    ];
+
+    /// <summary>Bank interval setting → collection period in days.</summary>
+    private static readonly Dictionary<string, int> BankaDonemi = new(StringComparer.Ordinal) { ["0"] = 30, ["1"] = 15, ["2"] = 7 };
+
+    private const int DigerBankaDonemi = 30;
+    private const int SanayiParcaSayisi = 4;
+    private const int PolitikaSanayi = 6;
+    private const int PolitikaSanayiBonus = 10;
+
+    /// <summary>What stage 4 paid out, for its letters.</summary>
+    public readonly record struct BankaSonucu(int OyuncuBolge, int OdenenBolge, bool DigerBankalar);
+
+    /// <summary>Stage 1: the day counter plus one (a counter that is no number restarts at 1).</summary>
+    public static void TARIH_EKLE() =>
+        KaydetSpecial.Veri_guncelle("dunya_tarih", Fonksiyonlar.Sifir, gun => Yazi(Sayi(gun) is int g && g < int.MaxValue ? g + 1 : 1));
+
+    /// <summary>Stage 2: the daily points, the industry parts and one policy day less.</summary>
+    public static void OYUNCU_PUAN_EKLE()
+    {
+        string guc = KaydetSpecial.Veri_getir("power_seviye", Fonksiyonlar.Sifir);
+        for (int tur = 0; tur < PuanAnahtarlari.Count; tur++)
+            Fonksiyonlar.TekLongEkle(PuanAnahtarlari[tur], Yazi(DestekFonksiyon2.PUAN_GUNLUK_DEGER(tur, guc)), false);
+
+        int bonus = (Fonksiyonlar.POLITIKA_ID_ARA(PolitikaSanayi) ? PolitikaSanayiBonus : 0) + Sayi(guc);
+        var artislar = new int[SanayiParcaSayisi];
+        for (int i = 0; i < artislar.Length; i++) artislar[i] = bonus + Fonksiyonlar.RastgeleNUMARA(1, 7);
+        KaydetSpecial.Veri_guncelle("adet_sanayi_parca", Fonksiyonlar.Sifir, liste =>
+        {
+            for (int i = 0; i < artislar.Length; i++)
+                if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, liste, "-", i, Yazi(artislar[i]), false, false, 0, out liste))
+                    return null;
+            return liste;
+        });
+        KaydetSpecial.Veri_guncelle("politika_gun", Fonksiyonlar.Sifir, Fonksiyonlar.GunAzaltDeger);
+    }
+
+    /// <summary>Stage 3: one day of every production and training line.</summary>
+    public static void OYUNCU_URETIM_KONTROL()
+    {
+        foreach (var (hat, stok) in UretimHatlari) Fonksiyonlar.OyuncuUretim4xAzalt(hat, stok);
+    }
+
+    /// <summary>Stage 4: the cooldown lists, every region's day in map order and the bank payouts.</summary>
+    public static BankaSonucu TUM_HAREKETLER(IReadOnlyList<string> bolgeler)
+    {
+        KaydetSpecial.Veri_guncelle("sys_hedef_casus", Fonksiyonlar.Sifir, _ => Fonksiyonlar.SYS_IZIN_AZALT(true));
+        KaydetSpecial.Veri_guncelle("sys_hedef_savas", Fonksiyonlar.Sifir, _ => Fonksiyonlar.SYS_IZIN_AZALT(false));
+
+        string oyuncu = KaydetSpecial.Veri_getir("devlet_kod", Fonksiyonlar.Sifir);
+        int? donem = BankaDonemi.TryGetValue(KaydetSpecial.Veri_getir("politika_banka", Fonksiyonlar.Sifir), out int d) ? d : null;
+        bool oyuncuTahsil = donem is int gun && Fonksiyonlar.GunModTespit(gun);
+        bool digerTahsil = Fonksiyonlar.GunModTespit(DigerBankaDonemi);
+
+        int oyuncuBolge = 0, odenen = 0;
+        bool digerleri = false;
+        foreach (string bolge in bolgeler)
+        {
+            var sonuc = BolgeGunu(bolge, oyuncu, oyuncuTahsil, digerTahsil);
+            if (sonuc.Oyuncunun) oyuncuBolge++;
+            if (sonuc.Odedi) odenen++;
+            digerleri |= sonuc.DigerOdedi;
+        }
+        return new BankaSonucu(oyuncuBolge, odenen, digerleri);
+    }
+
+    private readonly record struct BolgeSonucu(bool Oyuncunun, bool Odedi, bool DigerOdedi);
+
+    // One region's day, read to write under the store lock.
+    private static BolgeSonucu BolgeGunu(string bolge, string oyuncu, bool oyuncuTahsil, bool digerTahsil)
+    {
+        using (KaydetSpecial.StoreLock.EnterScope())
+        {
+            string kayit = KaydetSpecial.Veri_getir(bolge, Fonksiyonlar.Sifir);
+            string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
+            bool oyuncunun = string.Equals(sahip, oyuncu, StringComparison.Ordinal);
+            string? yeni = GunlukKayit(bolge, kayit);
+            if (yeni == null)
+            {
+                Services.Log.Debug("TUM_HAREKETLER: the record of " + bolge + " is damaged; kept as stored");
+                return new BolgeSonucu(oyuncunun, false, false);
+            }
+
+            bool odedi = false, digerOdedi = false;
+            if (oyuncunun ? oyuncuTahsil : digerTahsil)
+            {
+                long banka = Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirKare(yeni, RegionRecord.Bank));
+                if (!Fonksiyonlar.TryRegexGuncelle(yeni, "#", RegionRecord.Bank, Fonksiyonlar.Sifir, out string bos))
+                    bos = yeni;
+                if (oyuncunun)
+                {
+                    if (Sayi(Fonksiyonlar.RegexGetirKare(yeni, RegionRecord.Happiness)) >= 50)
+                    {
+                        Fonksiyonlar.TekLongEkle("devlet_para", Yazi(banka), false);
+                        odedi = true;
+                    }
+                }
+                else
+                {
+                    // The balance goes only when the owner's treasury took it.
+                    string ulke = "ulke_" + sahip;
+                    if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
+                            CountryRecord.Treasury, Yazi(banka), false, false, 0, out string hazine))
+                    {
+                        KaydetSpecial.Oyuncu_set(bolge, yeni);
+                        return new BolgeSonucu(false, false, false);
+                    }
+                    KaydetSpecial.Oyuncu_set(ulke, hazine);
+                    digerOdedi = true;
+                }
+                yeni = bos;
+            }
+            KaydetSpecial.Oyuncu_set(bolge, yeni);
+            return new BolgeSonucu(oyuncunun, odedi, digerOdedi);
+        }
+    }
+
+    // The record after its projects, damage, happiness, growth and daily money; null when it cannot be changed.
+    private static string? GunlukKayit(string bolge, string kayit)
+    {
+        if (Fonksiyonlar.AlanSayisi(kayit, '#') <= RegionRecord.CapitalOffer) return null;
+        long buyume = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 8);
+        long vergiMutluluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 9);
+        long projeMutluluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 10);
+        long gunluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 11);
+        int mutluluk0 = Sayi(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Happiness));
+        int hasar = Sayi(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.ZoneDamage));
+
+        for (int tur = 1; tur <= 3; tur++) kayit = Fonksiyonlar.SYS_EYALET_PUX(tur, kayit);
+        long mutluluk = Math.Clamp(mutluluk0 + vergiMutluluk + projeMutluluk, 0, 100);
+        return Fonksiyonlar.TryRegexGuncelle(kayit, "#", RegionRecord.ZoneDamage, Yazi(Math.Max(0, hasar - 1)), out kayit)
+            && Fonksiyonlar.TryRegexGuncelle(kayit, "#", RegionRecord.Happiness, Yazi(mutluluk), out kayit)
+            && Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, kayit, "#", RegionRecord.Population, Yazi(buyume), false, false, 0, out kayit)
+            && Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, kayit, "#", RegionRecord.Bank, Yazi(gunluk), false, false, 0, out kayit)
+                ? kayit : null;
+    }
+
+    private static int Sayi(string metin) => Fonksiyonlar.CEVIR_INTEGER(metin);
+
+    private static string Yazi(long sayi) => sayi.ToString(CultureInfo.InvariantCulture);
+}

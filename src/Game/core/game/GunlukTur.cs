@@ -1,0 +1,66 @@
+namespace Varnorix.Game;
+
+/// <summary>Starts the computer countries' operations chosen by their daily turn.</summary>
+public interface IOperasyonBaslatici
+{
+    /// <summary>An intelligence mission of the first country against the second.</summary>
+    void Casus(string casus, string hedef, string bolge1, string bolge2);
+
+    /// <summary>A strike of the first country on the second.</summary>
+    void Asker(string saldiran, string hedef, string bolge1, string bolge2);
+
+    /// <summary>A random incident between two countries with the shipment threshold.</summary>
+    void Olay(int yuzde, string ulke1, string ulke2, string bolge1, string bolge2);
+}
+
+/// <summary>
+/// The computer countries' daily turn: each country's stance cools down, a hostile one may spy on or strike the
+/// player, and on most days one incident between two countries of the blocs plays out.
+/// </summary>
+public static class GunlukTur
+{
+    public const int OlayGunuEnAz = 24;
+    public const int CasusEnAz = 72;
+    public const int SaldiriEnAz = 49;
+
+    /// <summary>The incident pairs by draw 1..8: indices into (first none-bloc, B, D, second none-bloc) and the threshold.</summary>
+    public static readonly IReadOnlyList<(int Birinci, int Ikinci, int Yuzde)> OlayTablosu =
+    [
+        (0, 1, 80), (0, 2, 82), (1, 0, 90), (1, 2, 86), (2, 0, 89), (2, 1, 87), (0, 3, 81), (3, 0, 84),
+    ];
+
+    private static readonly string[] Bloklar = ["YOK", "B", "D"];
+
+    /// <summary>One turn over the countries ("border_" + code) in map order.</summary>
+    public static void Oynat(IOyunSunum sunum, IReadOnlyList<string> ulkeler, IOperasyonBaslatici baslat)
+    {
+        int gunZari = Fonksiyonlar.RastgeleNUMARA(1, 100);
+        string oyuncu = KaydetSpecial.Veri_getir("devlet_kod", Fonksiyonlar.Sifir);
+        var bloklar = Bloklar.Select(_ => new List<string>()).ToArray();
+        foreach (string ad in ulkeler)
+        {
+            string kod = ad.Replace("border_", "", StringComparison.Ordinal);
+            YapayzekaFAST.Diplomasi_Seviye_THREAD(sunum, "ulke_" + kod);
+            string kayit = KaydetSpecial.Veri_getir("ulke_" + kod, Fonksiyonlar.Sifir);
+            string tavir = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
+            if (tavir is StanceLevel.E4 or StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= CasusEnAz)
+                baslat.Casus(Isim(kod), Isim(oyuncu), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, kod), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, oyuncu));
+            if (tavir == StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= SaldiriEnAz)
+                baslat.Asker(Isim(kod), Isim(oyuncu), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, kod), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, oyuncu));
+            if (gunZari < OlayGunuEnAz) continue;
+            int blok = Array.IndexOf(Bloklar, Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.IncidentBloc));
+            if (blok >= 0) bloklar[blok].Add(kod);
+        }
+        if (gunZari < OlayGunuEnAz || bloklar.Any(b => b.Count == 0)) return;
+
+        string[] kodlar = [Sec(bloklar[0]), Sec(bloklar[1]), Sec(bloklar[2]), Sec(bloklar[0])];
+        string[] bolgeler = kodlar.Select(k => Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, k)).ToArray();
+        string[] isimler = kodlar.Select(Isim).ToArray();
+        var (birinci, ikinci, yuzde) = OlayTablosu[Fonksiyonlar.RastgeleNUMARA(1, OlayTablosu.Count) - 1];
+        baslat.Olay(yuzde, isimler[birinci], isimler[ikinci], bolgeler[birinci], bolgeler[ikinci]);
+    }
+
+    private static string Sec(List<string> liste) => liste[Fonksiyonlar.RastgeleNUMARA(0, liste.Count - 1)];
+
+    private static string Isim(string kod) => Fonksiyonlar.Devlet_yonetici_isim_getir(kod, 1);
+}
