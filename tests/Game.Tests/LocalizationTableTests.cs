@@ -19,6 +19,17 @@ public class LocalizationTableTests
         return data;
     }
 
+    /// <summary>Line-break rows that a language writes on a single line.</summary>
+    private static readonly IReadOnlyDictionary<string, IReadOnlySet<string>> SingleLineRows =
+        new Dictionary<string, IReadOnlySet<string>>(StringComparer.Ordinal)
+        {
+            [DilTablosu.Endonezya] = new HashSet<string>(StringComparer.Ordinal) { "b5711_a5" },
+        };
+
+    private static bool HasLineBreak(int id, string key) =>
+        Catalogue.LineBreakRows.Contains(key)
+        && !(SingleLineRows.TryGetValue(DilTablosu.KimligeGore[id], out var single) && single.Contains(key));
+
     private static IReadOnlyList<KeyValuePair<string, string>> Table(int id) => SozlukTablosu.Oku(DilTablosu.KimligeGore[id]);
 
     [Fact]
@@ -68,7 +79,7 @@ public class LocalizationTableTests
                 Assert.True(text.EndsWith(": ", StringComparison.Ordinal), where);
             Assert.True(Count(text, "11111") == (Catalogue.Marker11111.Contains(key) ? 1 : 0), where);
             Assert.True(Count(text, "22222") == (Catalogue.Marker22222.Contains(key) ? 1 : 0), where);
-            Assert.True(Count(text, "\n") == (Catalogue.LineBreakRows.Contains(key) ? 1 : 0), where);
+            Assert.True(Count(text, "\n") == (HasLineBreak(id, key) ? 1 : 0), where);
             Assert.True(text.IndexOfAny(['\t', '\r', '<', '>']) < 0, where);
         }
     }
