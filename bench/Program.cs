@@ -11,6 +11,7 @@ public static class Program
         ("store", StoreBench.Run),
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
+        ("map-frame", MapFrameBench.Run),
         ("world-pass", WorldPassBench.Run),
     ];
 
