@@ -41,7 +41,10 @@ internal static class DurumCubuguSablonlari
         cizgiRect.AnchorMax = new Vector2(1, 0);
         cizgiRect.SizeDelta = new Vector2(0, 3);
         panel.AddChild(cizgi);
-        panel.AddChild(SimgeDugme("katman", UstSag, new Vector2(-104, -12), "ArayuzLogo/saydam_tek/katman", "≡"));   // 13
+        Node katman = SimgeDugme("katman", UstSag, new Vector2(-104, -12), "ArayuzLogo/saydam_tek/katman", "");
+        for (int i = 0; i < 3; i++)
+            katman.Child(0).AddChild(Kutu("serit", Merkez, new Vector2(0, 16 - i * 16), new Vector2(40, 8), Gorunum.Yazi));
+        panel.AddChild(katman);                                                                              // 13
         panel.AddChild(SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "ArayuzLogo/saydam_tek/durdur", "II"));   // 14
         root.AddChild(panel);
 
@@ -92,9 +95,11 @@ internal static class DurumCubuguSablonlari
             root.AddChild(YaziDugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
                 i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil, gunler[i], 34));                                  // 0..3
         root.AddChild(Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,
-            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik)));         // 4
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik,
+                DoluYazi("yedek", 48, "^", HorizontalAlignment.Center, kalin: true))));                          // 4
         root.AddChild(Dugme("mektup", Sol, new Vector2(12 + 4 * 152 + 112, 0), new Vector2(100, 86), Gorunum.Dugme,
-            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik)));        // 5
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik,
+                DoluYazi("yedek", 22, LangData.LangGET("dez372_haber"), HorizontalAlignment.Center, kalin: true))));  // 5
         return root;
     }
 

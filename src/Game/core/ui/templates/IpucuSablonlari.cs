@@ -20,18 +20,20 @@ internal static class IpucuSablonlari
     [Template("Popup/TOAST_KONUM/TOAST_K4")]
     private static Node K4() => Ipucu("TOAST_K4", new Vector2(560, 220), HorizontalAlignment.Left);
 
-    /// <summary>Root with a group alpha, hanging below its point; the text at 0/0/2.</summary>
+    /// <summary>Root with a group alpha, hanging below its point: a gold frame around a dark box, the text at 0/0/2.</summary>
     private static Node Ipucu(string ad, Vector2 boyut, HorizontalAlignment hiza)
     {
         Node root = Yer(ad, UstOrta, Vector2.Zero, boyut);
         root.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        Node kutu = Dolu("kutu", 0f,
-            Kutu("golge", Merkez, new Vector2(4, -4), boyut, Gorunum.Golge),
-            Kutu("cerceve", Merkez, Vector2.Zero, boyut + new Vector2(4, 4), Gorunum.Cerceve),
-            DoluYazi("metin", 26, "", hiza, kalin: true, kenar: 12));
-        Boya(kutu, Gorunum.Pencere);
-        kutu.Child(1).GetComponent<Image>()!.Color = Gorunum.Cerceve.WithAlpha(0.35f);
-        root.AddChild(Dolu("cerceve", 0f, kutu));
+        Node cerceve = Dolu("cerceve");
+        Boya(cerceve, Gorunum.Cerceve);
+        Node kutu = Dolu("kutu", 3f,
+            Kutu("serit", UstOrta, Vector2.Zero, new Vector2(boyut.X - 6, 6), Gorunum.Cerceve),   // 0/0/0
+            Dolu("bos"),                                                                             // 0/0/1
+            DoluYazi("metin", 26, "", hiza, kalin: true, kenar: 12));                               // 0/0/2
+        Boya(kutu, Gorunum.Pencere.WithAlpha(1f));
+        cerceve.AddChild(kutu);
+        root.AddChild(cerceve);
         return root;
     }
 

@@ -8,17 +8,17 @@ namespace Varnorix.Game;
 /// <summary>The letters window: tab bar, four pages and the two text-size buttons.</summary>
 internal static class MektupSablonu
 {
-    public const float Genislik = 640f;
-    public const float Yukseklik = 560f;
+    public const float Genislik = 600f;
+    public const float Yukseklik = 500f;
 
     [Template("Panel/CanvasFAB_MEKTUP")]
     private static Node Mektup()
     {
-        Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(16, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
+        Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(222, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
         Node sekmeler = Yer("sekmeler", UstSol, new Vector2(8, -8), new Vector2(Genislik - 16, 76));
         for (int i = 0; i < 4; i++)
-            sekmeler.AddChild(Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 156, 0), new Vector2(150, 76), Gorunum.Dugme,
-                DoluYazi("etiket", 20, "", HorizontalAlignment.Center, kalin: true)));                  // 0/i/0
+            sekmeler.AddChild(Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 146, 0), new Vector2(140, 76), Gorunum.Dugme,
+                DoluYazi("etiket", 16, "", HorizontalAlignment.Center, kalin: true)));                  // 0/i/0
         sekmeler.Child(0).GetComponent<Image>()!.SpritePath = PopupMEKTUP.SeciliSekme;
         root.AddChild(sekmeler);                                                                          // 0
         for (int k = 1; k <= 4; k++)

@@ -57,13 +57,14 @@ internal static class MesajSablonlari
     [Template(Fonksiyonlar.SablonKonum)]
     private static Node KonumSembol()
     {
+        // A pin whose tip is the tapped point.
         var root = new Node(Fonksiyonlar.KonumSembolAdi);
-        var sprite = root.AddComponent(new SpriteRenderer());
-        sprite.SpritePath = "Sprite/yeni_grup/simge/konum";
-        sprite.Size = new Vector2(0.5f, 0.5f);
-        sprite.Pivot = new Vector2(0.5f, 0f);
-        sprite.Tint = Color.Parse("#EA4335");
-        sprite.SortingOrder = 700;
+        var pin = root.AddComponent(new PolygonShape());
+        pin.SetPaths([new[] { new Vector2(0, 0), new Vector2(0.18f, 0.32f), new Vector2(0.18f, 0.5f), new Vector2(-0.18f, 0.5f), new Vector2(-0.18f, 0.32f) }]);
+        pin.FillColor1 = pin.FillColor2 = Color.Parse("#EA4335");
+        pin.OutlineWidth = 0.03f;
+        pin.OutlineColor = Color.White;
+        pin.SortingOrder = 700;
         return root;
     }
 }
