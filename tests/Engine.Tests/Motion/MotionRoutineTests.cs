@@ -186,7 +186,7 @@ public sealed class MotionRoutineTests
     }
 
     [Fact]
-    public void A_stopped_routine_and_one_waiting_for_it()
+    public void Waiting_for_a_tween_and_for_a_stopped_routine()
     {
         using var kit = new SceneTestKit();
         Node node = kit.Add("n");
@@ -196,8 +196,10 @@ public sealed class MotionRoutineTests
             while (true) yield return Wait.NextFrame;
         }
         Routine forever = node.StartRoutine(Forever());
+        Tween slide = node.TweenLocalX(1f, 0.05f);
         IEnumerator<Wait> Watcher()
         {
+            yield return Wait.ForTween(slide);
             yield return Wait.ForRoutine(forever);
             after = true;
         }
@@ -206,6 +208,8 @@ public sealed class MotionRoutineTests
         Assert.False(after);
         forever.Stop();
         kit.Step(2);
+        Assert.False(after); // the tween still plays
+        kit.Step(3);
         Assert.True(after);
     }
 }
