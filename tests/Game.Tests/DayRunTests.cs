@@ -123,3 +123,27 @@ public sealed class DayRunTests
         Assert.Equal(["[12] " + DayDone], DayLetters(game));
     }
 }
+
+/// <summary>A whole automatic run of thirty days on a freshly seeded game.</summary>
+public sealed class DayAutomaticRunTests
+{
+    [Fact]
+    public void Thirty_automatic_days_keep_every_record_whole()
+    {
+        using var game = DayRunTests.Game(day: 1, seed: 11);
+        DayRunTests.Press(game, 3);
+        for (int frames = 0; game.Yonetici.GunZinciriCalisiyor && frames < 60 * 90; frames++) DayRunTests.Frame(game);
+        DayRunTests.Run(game, 25f);
+
+        Assert.False(game.Yonetici.GunZinciriCalisiyor);
+        Assert.Equal("31", KaydetSpecial.Veri_getir("dunya_tarih", "0"));
+        Assert.Empty(game.Runtime.Errors);
+        Assert.DoesNotContain(game.Env.Log.Lines, l => l.Contains("Day run stopped", StringComparison.Ordinal) || l.Contains("damaged", StringComparison.Ordinal));
+        foreach (string region in game.Yonetici.Dunya_dizi_bolge_text)
+            Assert.Equal(RegionRecord.FieldCount, Fonksiyonlar.AlanSayisi(KaydetSpecial.Veri_getir(region, "0"), '#'));
+        foreach (string country in game.Yonetici.Dunya_dizi_ulke)
+            Assert.Equal(CountryRecord.FieldCount, Fonksiyonlar.AlanSayisi(KaydetSpecial.Veri_getir("ulke_" + country["border_".Length..], "0"), '#'));
+        Assert.Equal(30, DayRunTests.General(game).Count(l => l.EndsWith("Day Complete.", StringComparison.Ordinal)));
+        Assert.Equal(285, game.Yonetici.Dunya_dizi_bolge_text.Count);
+    }
+}
