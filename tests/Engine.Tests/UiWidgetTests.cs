@@ -136,6 +136,23 @@ public class UiWidgetTests
     }
 
     [Fact]
+    public void An_open_dropdown_list_fades_and_locks_with_the_panel_it_belongs_to()
+    {
+        using var kit = new UiTestKit();
+        var panel = UiTestKit.Box(kit.Canvas, "panel", Vector2.Zero, new Vector2(800, 800));
+        var group = panel.AddComponent(new CanvasGroup { Alpha = 0.5f });
+        var dropdown = UiTestKit.Box(panel, "drop", Vector2.Zero, new Vector2(300, 60)).AddComponent(new Dropdown());
+        dropdown.AddOptions(new[] { "a", "b" });
+        dropdown.Show();
+        var item = dropdown.Items[1];
+
+        Assert.Equal(0.5f, item.GetComponent<Image>()!.DrawColor.A, 4);
+        group.Interactable = false;
+        UiClicks.ClickCentre(kit.Ui, item);
+        Assert.Equal(0, dropdown.Value);
+    }
+
+    [Fact]
     public void A_dropdown_near_the_bottom_opens_its_list_upward()
     {
         using var kit = new UiTestKit();

@@ -5,7 +5,8 @@ namespace Varnorix.Engine.UI;
 /// <summary>
 /// Alpha, interactability and raycast blocking for a node and everything beneath it. Nested groups
 /// multiply their alphas; any group that is not interactable or does not block raycasts switches that
-/// off for its whole subtree, unless a group ignores its parents.
+/// off for its whole subtree (nested canvases, such as an open dropdown list, included), unless a group
+/// ignores its parents.
 /// </summary>
 public sealed class CanvasGroup : Component
 {
@@ -24,16 +25,13 @@ public sealed class CanvasGroup : Component
         var state = GroupState.Open;
         for (Node? current = node; current is not null; current = current.Parent)
         {
-            var isCanvas = false;
             foreach (var component in current.Components)
             {
-                if (component is Canvas) isCanvas = true;
                 if (component is not CanvasGroup group || !group.IsAlive || !group.Enabled) continue;
                 state = new GroupState(state.Alpha * group.Alpha, state.Interactable && group.Interactable,
                     state.BlocksRaycasts && group.BlocksRaycasts);
                 if (group.IgnoreParentGroups) return state;
             }
-            if (isCanvas) break;
         }
         return state;
     }
