@@ -27,6 +27,14 @@ public class WorldGeometryTests
         Assert.Equal(new Vector2(10, 15), view.ScreenToWorld(new Vector2(960, 0)));
     }
 
+    [Fact]
+    public void A_view_without_height_still_converts_to_finite_points()
+    {
+        var view = new OrthoView(new Vector2(1, 2), 5, Vector2.Zero);
+        var world = view.ScreenToWorld(new Vector2(10, 10));
+        Assert.True(float.IsFinite(world.X) && float.IsFinite(world.Y));
+    }
+
     private static Vector2[] Square(float x, float y, float side, bool clockwise = false)
     {
         var points = new[] { new Vector2(x, y), new Vector2(x + side, y), new Vector2(x + side, y + side), new Vector2(x, y + side) };

@@ -9,7 +9,8 @@ namespace Varnorix.Engine.World;
 public readonly record struct OrthoView(Vector2 Center, float OrthographicSize, Vector2 ViewportSize)
 {
     /// <summary>Screen pixels per world unit.</summary>
-    public float PixelsPerUnit => OrthographicSize > 0 ? ViewportSize.Y / (2f * OrthographicSize) : 1f;
+    /// <remarks>1 while the view has no height or size (a minimised window), so conversions stay finite.</remarks>
+    public float PixelsPerUnit => OrthographicSize > 0 && ViewportSize.Y > 0 ? ViewportSize.Y / (2f * OrthographicSize) : 1f;
 
     /// <summary>Half the visible width in world units.</summary>
     public float HalfWidth => ViewportSize.Y > 0 ? OrthographicSize * ViewportSize.X / ViewportSize.Y : OrthographicSize;
