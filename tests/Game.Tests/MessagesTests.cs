@@ -109,6 +109,30 @@ public sealed class MessagesTests : IDisposable
     }
 
     [Fact]
+    public void Game_over_marks_the_slot_before_the_panel_is_built()
+    {
+        using var runtime = new EngineRuntime(_env.Log);
+        string seen = "";
+        runtime.Resources.RegisterTemplate(DestekFonksiyon2.SablonOyunSonu, () =>
+        {
+            SaveStores.Reset();
+            seen = KaydetSpecial.Veri_getir(PlayerKeys.OyunDurum, "");
+            var label = new Node("label");
+            label.AddComponent(new RichText());
+            var button = new Node("button", label);
+            button.AddComponent(new Button());
+            var text = new Node("text");
+            text.AddComponent(new RichText());
+            return new Node("PANEL_GAME_OVER", new Node("box", text, button));
+        });
+        runtime.Scenes.Register("s", sc => sc.Add(new Node("canvas")));
+        runtime.Scenes.Load("s");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.OyunDurum, PlayerKeys.Running);
+        DestekFonksiyon2.GAME_OVER_GOSTER(new Yonetici { CerceveGENEL = runtime.Find("canvas")! }, false);
+        Assert.Equal(PlayerKeys.Ended, seen);
+    }
+
+    [Fact]
     public void Notification_waits_hidden_then_rises_fades_and_goes()
     {
         Node toast = Fonksiyonlar.BILDIRIM_GOSTER(_canvas, "Sprite/ok", "Saved", 1f)!;
@@ -140,6 +164,9 @@ public sealed class MessagesTests : IDisposable
 
         Fonksiyonlar.EFEKT_BASLAT(Yonetici.DalgaEfekti, _folder, Vector3.Zero, 600, 1f);
         Fonksiyonlar.BILDIRIM_GOSTER(_canvas, "", "late", 0.5f);
+        var banner = new Yonetici { CerceveGENEL = _canvas, CanvasFAB_HABERLER = new SablonRef("Panel/CanvasFAB_HABERLER", "CanvasFAB_HABERLER") };
+        _canvas.AddComponent(banner);
+        banner.HaberEkranGoster("late", "late");
         _runtime.Scenes.Load("other");
         Run(2f);
         Assert.Empty(_runtime.Errors);

@@ -85,9 +85,17 @@ public sealed class StatusBarTests
         Assert.True(tips[1].IsAlive);
         game.Run(0.2f);
         Assert.False(tips[1].IsAlive);
+        Assert.Empty(game.Named("TOAST_K2"));
 
+        Node war = game.Bar.Path("0/8")!;
+        game.Click(war);
+        Node edge = Assert.Single(game.Named("TOAST_K2"));
+        float right = edge.GetComponent<RectTransform>()!.ScreenRect.Max.X;
+        Assert.InRange(right, 1800f, 1920.01f);
+
+        int before = game.Genel.ChildCount;
         game.Click(game.Bar.Path("0/12")!);
-        Assert.DoesNotContain(game.Genel.Children, c => c.Name.StartsWith("TOAST_K", StringComparison.Ordinal) && c.IsAlive);
+        Assert.Equal(before, game.Genel.ChildCount);
     }
 
     [Theory]

@@ -24,6 +24,7 @@ public static class ToastEkran
             SablonOnEki + konum.ToString(CultureInfo.InvariantCulture), arg_canvas);
         if (ipucu == null) return null;
         ipucu.WorldPosition = new Vector3(arg_event.Position.X, arg_event.Position.Y - Asagi, 0f);
+        EkrandaTut(ipucu, arg_canvas);
         ipucu.SetActive(true);
         CanvasGroup grup = Fonksiyonlar.Grup(ipucu);
         grup.Alpha = 0f;
@@ -36,6 +37,17 @@ public static class ToastEkran
             .Append(ipucu.TweenValue(() => grup.Alpha, a => grup.Alpha = a, 0f, 0.4f).SetEase(Ease.Linear))
             .AppendCallback(ipucu.Destroy);
         return ipucu;
+    }
+
+    /// <summary>Moves a tooltip sideways so that it stays on the screen near the edges.</summary>
+    private static void EkrandaTut(Node ipucu, Node canvas)
+    {
+        if (ipucu.GetComponent<RectTransform>() is not { } rect || canvas.GetComponentInParent<Canvas>() is not { } tuval) return;
+        float yarim = rect.Size.X * ipucu.LossyScale.X * 0.5f;
+        float genislik = tuval.ScreenSize.X;
+        if (2 * yarim >= genislik) return;
+        float x = Math.Clamp(ipucu.WorldPosition.X, yarim, genislik - yarim);
+        ipucu.WorldPosition = ipucu.WorldPosition with { X = x };
     }
 
     /// <summary>The country card with two titles and two details; it stays until its close button is pressed.</summary>
