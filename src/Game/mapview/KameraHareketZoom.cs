@@ -45,6 +45,7 @@ public sealed class KameraHareketZoom : Component, IKameraKontrol
 
     protected override void LateUpdate()
     {
+        if (KURESEL_KAMERA is not { IsAlive: true }) return;
         InputState girdi = Runtime.Input;
         if (girdi.WentDown(PointerButton.Left))
         {
