@@ -77,7 +77,6 @@ static class UiPictures
         ("sprite_menu/insan/casus_plan", "game:treasure-map", PictureStyle.Plain),
         ("sprite_menu/insan/kelepce", "game:handcuffs", PictureStyle.Plain),
         ("sprite_menu/insan/rapor", "game:files", PictureStyle.Plain),
-        ("sprite_menu/insan/yasak", "game:cancel", PictureStyle.Plain),
         // stances
         ("sprite_menu/yuzler/ifade1", "tabler:outline/mood-happy", PictureStyle.Plain),
         ("sprite_menu/yuzler/ifade2", "tabler:outline/mood-smile", PictureStyle.Plain),
