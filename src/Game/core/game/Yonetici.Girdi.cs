@@ -64,7 +64,9 @@ public partial class Yonetici
     {
         InputState girdi = Runtime.Input;
         Vector2 isaretci = girdi.PointerPosition;
-        if (harita_oynat && !MauseGUIEngelle(isaretci) && !Runtime.Ui().IsPointerOverUi(isaretci))
+        // Only a press or a release can start or end a tap, so the UI is asked only in those frames.
+        bool olay = girdi.WentDown(PointerButton.Left) || girdi.WentUp(PointerButton.Left);
+        if (olay && harita_oynat && !MauseGUIEngelle(isaretci) && !Runtime.Ui().IsPointerOverUi(isaretci))
             HaritaDokunusu(girdi);
         // The desktop pointer always rests somewhere, often over the bars: the back key does not depend on it.
         if (girdi.BackPressed && !YapayzekaManager.gun_devam_durum)
