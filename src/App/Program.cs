@@ -12,6 +12,13 @@ public static class Program
         Services.UseSystemServices();
         using var runtime = new EngineRuntime();
         string entry = args.Contains("--demo", StringComparer.Ordinal) ? RegisterDemo(runtime) : GameScenes.Register(runtime);
+        // A developer can open one scene directly, e.g. --scene Activity_harita.
+        int scene = Array.IndexOf(args, "--scene");
+        if (scene >= 0 && scene + 1 < args.Length)
+        {
+            if (!runtime.Scenes.IsRegistered(Yonetici.SahneAdi)) HaritaSahnesi.Kaydet(runtime);
+            entry = args[scene + 1];
+        }
 
         int smoke = Array.IndexOf(args, "--smoke");
         if (smoke >= 0)
