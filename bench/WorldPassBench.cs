@@ -32,14 +32,33 @@ public static class WorldPassBench
             $"world draw list ({nodes} nodes, {Regions} regions): {drawList:0.000} ms, bare walk {bare:0.000} ms, ratio {drawList / bare:0.0}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"tap collider query: {tap:0.000} ms, bare walk {bare:0.000} ms, ratio {tap / bare:0.0}"));
+        foreach (int points in new[] { 100, 400, 1600 })
+        {
+            var jagged = Jagged(points);
+            double triangulate = Measure(() => _ = Triangulator.Triangulate(new[] { jagged }), rounds: 20);
+            double area = Measure(() => _ = PolygonMath.SignedArea(jagged), rounds: 20);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"triangulate a jagged {points}-point region: {triangulate:0.000} ms, its area alone {area:0.0000} ms"));
+        }
         return 0;
     }
 
-    private static double Measure(Action action)
+    private static Vector2[] Jagged(int points)
     {
-        for (int i = 0; i < 30; i++) action();
-        var times = new List<double>(Rounds);
-        for (int i = 0; i < Rounds; i++)
+        var random = new Random(points);
+        return Enumerable.Range(0, points).Select(i =>
+        {
+            double angle = i * Math.PI * 2 / points;
+            double radius = i % 2 == 0 ? 10 + random.NextDouble() * 3 : 6 + random.NextDouble() * 3;
+            return new Vector2((float)(radius * Math.Cos(angle)), (float)(radius * Math.Sin(angle)));
+        }).ToArray();
+    }
+
+    private static double Measure(Action action, int rounds = Rounds)
+    {
+        for (int i = 0; i < Math.Min(30, rounds); i++) action();
+        var times = new List<double>(rounds);
+        for (int i = 0; i < rounds; i++)
         {
             long start = Stopwatch.GetTimestamp();
             action();
