@@ -9,6 +9,7 @@ public static class Program
         ("text", TextBenchmark.Run),
         ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
+        ("day", DayBench.Run),
         ("engine-frame", EngineFrameBench.Run),
         ("ui-frame", UiFrameBench.Run),
         ("map-frame", MapFrameBench.Run),

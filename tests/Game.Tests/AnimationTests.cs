@@ -129,3 +129,18 @@ public sealed class AnimationTests
         Assert.Equal(0, Alive(game, "FAB_34_UCAK"));
     }
 }
+
+/// <summary>The map start-up's region check.</summary>
+public sealed class MapRegionCheckTests
+{
+    [Fact]
+    public void The_start_up_finds_every_region_and_names_a_missing_one()
+    {
+        using var game = new MapScreenGame();
+        Assert.Empty(game.Yonetici.HARITA_DENETLE());
+        Assert.DoesNotContain(game.Env.Log.Lines, l => l.StartsWith("The map has no object", StringComparison.Ordinal));
+        game.Yonetici.Dunya_dizi_bolge_text.Remove("abd_bolge2");
+        Assert.Equal(["abd_bolge2"], game.Yonetici.HARITA_DENETLE());
+        Assert.Contains(game.Env.Log.Lines, l => l.StartsWith("The map has no object for 1 of 285 regions: abd_bolge2", StringComparison.Ordinal));
+    }
+}

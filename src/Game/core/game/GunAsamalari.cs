@@ -151,11 +151,24 @@ public static class GunAsamalari
 
         for (int tur = 1; tur <= 3; tur++) kayit = Fonksiyonlar.SYS_EYALET_PUX(tur, kayit);
         long mutluluk = Math.Clamp(mutluluk0 + vergiMutluluk + projeMutluluk, 0, 100);
-        return Fonksiyonlar.TryRegexGuncelle(kayit, "#", RegionRecord.ZoneDamage, Yazi(Math.Max(0, hasar - 1)), out kayit)
-            && Fonksiyonlar.TryRegexGuncelle(kayit, "#", RegionRecord.Happiness, Yazi(mutluluk), out kayit)
-            && Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, kayit, "#", RegionRecord.Population, Yazi(buyume), false, false, 0, out kayit)
-            && Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, kayit, "#", RegionRecord.Bank, Yazi(gunluk), false, false, 0, out kayit)
-                ? kayit : null;
+
+        // One split and one join for the four field changes.
+        string[] alanlar = kayit.Split('#');
+        if (alanlar.Length <= RegionRecord.ZoneDamage
+            || !Ekle(alanlar, RegionRecord.Population, buyume) || !Ekle(alanlar, RegionRecord.Bank, gunluk)) return null;
+        alanlar[RegionRecord.ZoneDamage] = Yazi(Math.Max(0, hasar - 1));
+        alanlar[RegionRecord.Happiness] = Yazi(mutluluk);
+        return string.Join('#', alanlar);
+    }
+
+    // A 64-bit add to a number field; false when the field is no number or the sum leaves the range.
+    private static bool Ekle(string[] alanlar, int alan, long miktar)
+    {
+        if (!long.TryParse(alanlar[alan], NumberStyles.Integer, CultureInfo.InvariantCulture, out long deger)) return false;
+        long toplam = unchecked(deger + miktar);
+        if (((deger ^ toplam) & (miktar ^ toplam)) < 0) return false;
+        alanlar[alan] = Yazi(toplam);
+        return true;
     }
 
     private static int Sayi(string metin) => Fonksiyonlar.CEVIR_INTEGER(metin);

@@ -98,6 +98,7 @@ public partial class Yonetici : Component, IOyunSunum
         Dunya_dizi_bolge_text = [];
         _bolgeKumesi.Clear();
         HaritaListeleriniKur();
+        HARITA_DENETLE();
         CerceveGENEL.SetActive(true);
         CerceveMEKTUP.SetActive(true);
         CerceveSONRA.SetActive(true);

@@ -260,7 +260,7 @@ internal static class AnimasyonSablonlari
     private static ParticleEffect Egzoz(Color renk) => new()
     {
         BurstCount = 0, EmissionRate = 24, EmissionDuration = 60f, LifetimeMin = 0.3f, LifetimeMax = 0.6f, SpeedMin = 0.1f, SpeedMax = 0.3f,
-        AngleMinDegrees = 160, AngleMaxDegrees = 200, SizeOverLife = new FloatOverLife(0.25f, 0.05f), ColorOverLife = ColorOverLife.FadeOut(renk),
+        AngleMinDegrees = 160, AngleMaxDegrees = 200, SizeOverLife = new FloatOverLife(0.12f, 0.03f), ColorOverLife = ColorOverLife.FadeOut(renk),
         SpritePath = Resimler + "duman",
     };
 }
