@@ -128,7 +128,8 @@ public sealed class RaylibHost : IDisposable
     private void DrawInto(int width, int height)
     {
         Graphics.NextFrame();
-        Raylib.ClearBackground(Background);
+        // A clear is driver work (a software driver may wait there for the last frame); skipped when the scene fills the target.
+        if (Renderer?.FillsBackground(Runtime) != true) Graphics.Driver.Measure(() => Raylib.ClearBackground(Background));
         Renderer?.Draw(Runtime, width, height);
         Graphics.Driver.Measure(() =>
         {
