@@ -54,6 +54,24 @@ public sealed class AnimationTests
         Assert.Empty(game.Runtime.Errors);
     }
 
+    [Fact]
+    public void A_missile_hit_leaves_a_crater_and_shakes_the_camera()
+    {
+        using var game = DayRunTests.Game();
+        Strikes["missile"](game.Yonetici, true);
+        var shake = game.Yonetici.KameraOYUNCU.Node.Parent!.GetComponent<KameraRastgele>()!;
+        float most = 0;
+        for (float t = 0; t < 6f; t += MapScreenGame.Frame)
+        {
+            DayRunTests.Frame(game);
+            most = Math.Max(most, shake.SaniyeShake);
+        }
+        Assert.InRange(most, 0.45f, 0.9f);
+        Assert.Equal(1, Alive(game, "FAB_YER_A1") + Alive(game, "FAB_YER_A2") + Alive(game, "FAB_YER_A3"));
+        Assert.Equal(1, Alive(game, "FAB_PATLAMA3"));
+        Assert.Equal(0, Alive(game, "FAB_FUZE3"));
+    }
+
     [Theory]
     [InlineData("missile", "FAB_FUZE3")]
     [InlineData("topcu_a1", "FAB_5_TOPCU")]
