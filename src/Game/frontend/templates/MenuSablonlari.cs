@@ -46,10 +46,10 @@ public static class MenuSablonlari
             Ui.Text("ulke", "", TextStyles.Heading, HorizontalAlignment.Left).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)),
             Ui.Image("bayrak", "", new Vector2(200, 140)).At(Anchor.Left, new Vector2(200, 0)),
             Ui.Image("simge", "", new Vector2(120, 120)).At(Anchor.Left, new Vector2(40, 0)),
-            Ui.LabelButton("devam", "▶", new Vector2(200, 110)).At(Anchor.Right, new Vector2(-40, 0)))
+            Ui.LabelButton("devam", "»", new Vector2(200, 110), Looks.ButtonPrimary, new TextLook(48, Color.Parse("#1b1406"), Bold: true)).At(Anchor.Right, new Vector2(-40, 0)))
             .At(Anchor.Top, new Vector2(0, -i * 230));
         var kutular = Ui.Group("kutular", Kutu(0), Kutu(1), Kutu(2)).At(Anchor.Center, new Vector2(0, -40), new Vector2(1400, 700));
-        return Ui.Group("CanvasFAB_YUKLE", Ui.IconButton("geri", "sprite_menu/yuv_kapat", 96).At(Anchor.TopLeft, new Vector2(60, -60)), kutular);
+        return Ui.Group("CanvasFAB_YUKLE", Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)), kutular);
     }
 
     [Template(Baslat)]
@@ -68,18 +68,18 @@ public static class MenuSablonlari
             Ui.Text("ulke", "", TextStyles.Heading).At(Anchor.Top, new Vector2(0, -290), new Vector2(720, 60)),
             Stat("cc_simge1", 0), Stat("cc_simge2", 1), Stat("cc_simge3", 2), Stat("cc_simge4", 3));
         var panel = Ui.Group("CanvasFAB_BASLAT",
-            Ui.IconButton("geri", "sprite_menu/yuv_kapat", 96).At(Anchor.TopLeft, new Vector2(60, -60)),
+            Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)),
             Ui.LabelButton("onay", "", new Vector2(460, 100)).At(Anchor.BottomRight, new Vector2(-90, 60)),
-            OnYuzParcalar.Heading("baslik_ulke", Anchor.TopLeft, new Vector2(180, -120), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -300), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -480), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -660), new Vector2(600, 50)),
-            Ui.Panel("secenekler", new Vector2(1180, 250), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
+            OnYuzParcalar.Heading("baslik_ulke", Anchor.TopLeft, new Vector2(180, -90), new Vector2(600, 50)),
+            OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -265), new Vector2(600, 50)),
+            OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -440), new Vector2(600, 50)),
+            OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -615), new Vector2(600, 50)),
+            Ui.Panel("secenekler", new Vector2(1180, 230), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
             onizleme.At(Anchor.TopRight, new Vector2(-90, -110)),
-            Ui.Dropdown("ulke", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -180)),
-            Ui.Dropdown("zorluk", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -360)),
-            Ui.Dropdown("slot", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -540)),
-            OnYuzParcalar.Input("lider", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -720)));
+            Ui.Dropdown("ulke", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -145)),
+            Ui.Dropdown("zorluk", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -320)),
+            Ui.Dropdown("slot", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -495)),
+            OnYuzParcalar.Input("lider", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -670)));
         panel.AddComponent(new Image { Color = Color.Clear });
         panel.AddComponent(new Toast_simge_goster());
         panel.GetComponent<RectTransform>()!.Stretch();
@@ -118,7 +118,7 @@ public static class MenuSablonlari
             Ui.Text("bilgi", "", TextStyles.Small, HorizontalAlignment.Left).At(Anchor.TopLeft, new Vector2(60, -480), new Vector2(720, 150)),
             basliklar, listeler,
             Satir(OnYuzParcalar.Toggle("tam_ekran", new Vector2(720, 70)), -370));
-        return Ui.Group("CanvasFAB_AYARLAR", Ui.IconButton("geri", "sprite_menu/yuv_kapat", 96).At(Anchor.TopLeft, new Vector2(60, -60)),
+        return Ui.Group("CanvasFAB_AYARLAR", Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)),
             grup.At(Anchor.Center, new Vector2(0, -30)));
     }
 

@@ -22,6 +22,7 @@ public static class OrtakSablonlar
             Ui.Text("baslik", "", TextStyles.Title).At(Anchor.Top, new Vector2(0, -40), new Vector2(1020, 150)),
             Ui.Text("govde", "", TextStyles.Body).At(Anchor.Center, new Vector2(0, 20), new Vector2(1020, 200)),
             Ui.Group("butonlar", Dugme(0), Dugme(1), Dugme(2)).At(Anchor.Bottom, new Vector2(0, 50), new Vector2(1020, 100)));
+        cerceve.Child(2).AddComponent(new OrtaSira());
         var kutu = Ui.Veil("PANEL_KUTULAR_3X");
         kutu.AddComponent(new CanvasGroup());
         kutu.AddChild(cerceve);

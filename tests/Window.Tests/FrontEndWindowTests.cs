@@ -1,0 +1,178 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>The front end in the real window: the main road clicked through as a player would, every screen captured.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class FrontEndWindowTests(WindowThread window)
+{
+    private const int Width = 1280, Height = 720;
+
+    /// <summary>One run of the game in the test window with a fresh data folder; the game's display calls stay off the window.</summary>
+    private sealed class Road : IDisposable
+    {
+        private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-window-" + Guid.NewGuid().ToString("N"));
+
+        public Road(RaylibWindow window, string updateReply)
+        {
+            Directory.CreateDirectory(_folder);
+            Services.Reset();
+            Services.Data = new DataFolder(_folder);
+            Services.DeviceId = new FixedDeviceId("window-test");
+            Services.Log = new MemoryLog();
+            Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "https://updates.example");
+            var web = new ScriptedWebClient();
+            web.ReplyOk("https://updates.example" + OnYuzAdresleri.SurumYolu, updateReply);
+            web.ReplyOk("https://updates.example" + OnYuzAdresleri.GuncellemeYolu, "45#1.2");
+            Services.Web = web;
+            SaveStores.Reset();
+            GlobalVariables.Reset();
+            SaniyeManager.Reset();
+            // The stored size is the test window's, so the screens are laid out for what is captured.
+            SaveStores.KaydetAyar.SetString(AyarAnahtarlari.Cozunurluk, "1");
+            EngineRuntime.ResetCurrent();
+            Runtime = new EngineRuntime().MakeCurrent();
+            Host = new RaylibHost(Runtime, window);
+            Host.UseSceneRenderer();
+            Services.Display = new HeadlessDisplay(new DisplaySize(Width, Height));
+            Runtime.Scenes.Load(GameScenes.Register(Runtime));
+        }
+
+        public EngineRuntime Runtime { get; }
+
+        public RaylibHost Host { get; }
+
+        /// <summary>Game time passes in small steps, then one real frame is drawn.</summary>
+        public void Wait(float seconds)
+        {
+            for (float t = 0; t < seconds; t += 0.05f) Runtime.Step(0.05f);
+            Host.Frame();
+        }
+
+        public void Click(Node node)
+        {
+            Host.Frame();
+            var (outcome, hit) = UiClicks.ClickCentre(Runtime.Ui(), node);
+            Assert.True(outcome == UiClickOutcome.Clicked, node.Name + " was " + outcome + " by " + hit?.Name);
+            Wait(0.1f);
+        }
+
+        /// <summary>Every menu build checks for an update again; the notices it opens are closed with their button.</summary>
+        public void CloseNotices()
+        {
+            Wait(0.3f);
+            foreach (Node notice in Find("CanvasFAB_GENEL").Children.Where(c => c.IsAlive && c.Name == "CanvasFAB_GUNCELLEME_VAR").ToList())
+                Click(notice.Child(0).Child(2));
+        }
+
+        public Node Find(string name) => Runtime.Find(name) ?? throw new Xunit.Sdk.XunitException("no " + name);
+
+        public Node Top(string name) => Find("CanvasFAB_GENEL").Children.Last(c => c.IsAlive && c.Name == name);
+
+        public void Shot(string name)
+        {
+            Host.Frame();
+            Shots.Save(Host.Capture(Width, Height), name);
+        }
+
+        public void Dispose()
+        {
+            Host.Dispose();
+            Runtime.Dispose();
+            EngineRuntime.ResetCurrent();
+            SaveStores.Reset();
+            GlobalVariables.Reset();
+            Services.Reset();
+            try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    [WindowFact]
+    public void A_player_goes_from_the_entry_screen_to_the_map_and_quits()
+    {
+        var errors = window.Run(() =>
+        {
+            using var road = new Road(window.Window, "6");
+            road.Wait(1.5f);
+            road.Shot("front-en-0-intro.png");
+            road.Wait(6f);
+            road.Shot("front-en-1-entry.png");
+            road.Click(road.Find("btn_baslat"));
+            road.Shot("front-en-2-consent-warning.png");
+            road.Find("SPAN_MSG").Destroy();
+            road.Wait(0.1f);
+            road.Click(road.Find("toogle_durum"));
+            road.Click(road.Find("btn_baslat"));
+            road.Wait(3f);
+            Assert.Equal(GameScenes.MenuScene, road.Runtime.Scenes.Active!.Name);
+            road.Click(road.Top("CanvasFAB_MENU").Child(1));
+            Node panel = road.Top("CanvasFAB_BASLAT");
+            road.Click(panel.Child(8));
+            road.Click(panel.Child(8).FindDescendant("Item 1")!);
+            road.Shot("front-en-3-new-game.png");
+            road.Click(panel.Child(1));
+            road.Wait(1f);
+            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
+            for (int i = 0; i < 20 && road.Runtime.Scenes.Active!.Name != Yonetici.SahneAdi; i++) road.Wait(0.05f);
+            Assert.Equal(Yonetici.SahneAdi, road.Runtime.Scenes.Active!.Name);
+            road.Wait(6f);
+            Assert.True(road.Find(HaritaSahnesi.GenelCanvas).ChildCount > 0);
+            road.Shot("front-en-4-map.png");
+            road.Runtime.Quit();
+            return road.Runtime.Errors.ToList();
+        });
+        Assert.Empty(errors);
+    }
+
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("tr", 1)]
+    [InlineData("ar", 9)]
+    public void Every_menu_screen_in_three_languages(string tag, int language)
+    {
+        if (!RaylibWindow.DisplayAvailable) return;
+        var errors = window.Run(() =>
+        {
+            using var road = new Road(window.Window, "7");
+            road.Wait(5.2f);
+            for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(3));
+            road.Wait(2.5f);
+            road.Shot($"front-{tag}-entry.png");
+            road.Find("toogle_durum").GetComponent<Toggle>()!.IsOn = true;
+            road.Click(road.Find("btn_baslat"));
+            road.Wait(3f);
+            road.Shot($"front-{tag}-menu-update-notice.png");
+            road.Click(road.Top("CanvasFAB_GUNCELLEME_VAR").Child(0).Child(2));
+            road.Shot($"front-{tag}-menu.png");
+            road.Click(road.Top("CanvasFAB_MENU").Child(2));
+            road.Shot($"front-{tag}-about.png");
+            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
+            road.Click(road.Top("CanvasFAB_MENU").Child(0));
+            road.Shot($"front-{tag}-load-game.png");
+            road.Click(road.Top("CanvasFAB_YUKLE").Child(0));
+            road.CloseNotices();
+            road.Click(road.Top("CanvasFAB_MENU").Child(4));
+            road.Shot($"front-{tag}-settings.png");
+            road.Click(road.Top("CanvasFAB_AYARLAR").Child(1).Child(1));
+            road.Wait(1f);
+            road.Shot($"front-{tag}-reset-confirm.png");
+            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(1));
+            road.Wait(1f);
+            road.Click(road.Top("CanvasFAB_AYARLAR").Child(0));
+            road.CloseNotices();
+            road.Click(road.Top("CanvasFAB_MENU").Child(1));
+            Node panel = road.Top("CanvasFAB_BASLAT");
+            panel.Child(8).GetComponent<Dropdown>()!.Value = 5;
+            road.Shot($"front-{tag}-new-game.png");
+            road.Click(panel.Child(1));
+            road.Wait(1f);
+            road.Shot($"front-{tag}-new-game-confirm.png");
+            return road.Runtime.Errors.ToList();
+        });
+        Assert.Empty(errors);
+    }
+}
