@@ -16,6 +16,7 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
     private static readonly Color Background = Color.Parse("#102030");
     private static readonly Color Land = Color.Parse("#C83C3C");
     private static readonly Color ButtonBlue = Color.Parse("#2E5E9E");
+    private static readonly Color Sparks = Color.Parse("#FF9020");
 
     public static TheoryData<string, string> Texts => new()
     {
@@ -43,6 +44,7 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
             found["Caption"] = runtime.Find("Dropdown")!.Child(0).GetComponent<RectTransform>()!.ScreenRect;
             var view = new OrthoView(Vector2.Zero, 5f, new Vector2(Width, Height));
             Vector2 land = view.WorldToScreen(new Vector2(-5.5f, 0));
+            found["Sparks"] = new RectF(view.WorldToScreen(new Vector2(-5.5f, -4f)), Vector2.Zero);
             return (image, found, land, runtime.Errors.ToList());
         });
         Services.Reset();
@@ -52,6 +54,8 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
         Assert.Empty(errors);
         DrawingPrimitivesTests.AssertNear(Rgb(Land), shot.PixelAt((int)landPixel.X, Height - (int)landPixel.Y));
         DrawingPrimitivesTests.AssertNear(Rgb(Background), shot.PixelAt(Width / 2, 20));
+        Vector2 sparks = rects["Sparks"].Min;
+        DrawingPrimitivesTests.AssertNear(Rgb(Sparks), shot.PixelAt((int)sparks.X, Height - (int)sparks.Y), tolerance: 30);
         RectF button = rects["Button"];
         DrawingPrimitivesTests.AssertNear(Rgb(ButtonBlue), shot.PixelAt((int)button.Min.X + 12, Height - (int)button.Center.Y));
         RectF dropdown = rects["Dropdown"];
@@ -103,6 +107,16 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
         shape.SetPaths(new[] { new[] { new Vector2(-8, -3), new Vector2(-3, -3), new Vector2(-3, 3), new Vector2(-8, 3) } });
         region.AddComponent(new PolygonCollider());
         scene.Add(region);
+        var sparks = new Node("Sparks") { LocalPosition = new Vector3(-5.5f, -4f, 0) };
+        sparks.AddComponent(new ParticleEmitter
+        {
+            Effect = new ParticleEffect
+            {
+                BurstCount = 30, SpeedMin = 0, SpeedMax = 0, LifetimeMin = 30, LifetimeMax = 30,
+                SizeOverLife = FloatOverLife.Constant(0.8f), ColorOverLife = ColorOverLife.Constant(Sparks),
+            },
+        });
+        scene.Add(sparks);
 
         var canvas = UiParts.Canvas("Canvas", 0);
         float y = -40;
