@@ -14,6 +14,7 @@ public static class Program
         ("ui-frame", UiFrameBench.Run),
         ("map-frame", MapFrameBench.Run),
         ("world-pass", WorldPassBench.Run),
+        ("frontend", FrontEndBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>
