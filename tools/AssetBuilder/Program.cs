@@ -13,6 +13,8 @@ public static class Program
     public const int IconCell = 64;
     public const int IconColumns = 8;
 
+    static string AssetsRoot = "assets";
+
     public static int Main(string[] args)
     {
         if (args.Length != 2)
@@ -21,8 +23,10 @@ public static class Program
             return 2;
         }
         string modules = args[0], assets = args[1];
+        AssetsRoot = assets;
         BuildFlags(Path.Combine(modules, "flag-icons", "flags"), assets);
         BuildIconSheet(modules, Path.Combine(assets, "icons"));
+        BuildUiPictures(modules, assets);
         return 0;
     }
 
@@ -109,6 +113,83 @@ public static class Program
         File.WriteAllText(Path.Combine(outDir, "icon_sheet.json"),
             JsonSerializer.Serialize(new { cell = IconCell, columns = IconColumns, count }) + "\n");
         Console.WriteLine($"icon sheet: {count} icons");
+    }
+
+    static void BuildUiPictures(string modules, string assets)
+    {
+        var game = JsonDocument.Parse(File.ReadAllText(Path.Combine(modules, "@iconify-json", "game-icons", "icons.json"))).RootElement;
+        foreach (var (path, icon, style) in UiPictures.All)
+        {
+            string file = Path.Combine(assets, path + ".png");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            SavePng(RenderPicture(icon, style, game, modules), file);
+        }
+        Console.WriteLine($"ui pictures: {UiPictures.All.Length}");
+    }
+
+    static SKBitmap RenderPicture(string icon, PictureStyle style, JsonElement game, string modules)
+    {
+        const int size = 128;
+        var bmp = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bmp);
+        canvas.Clear(SKColors.Transparent);
+        switch (style)
+        {
+            case PictureStyle.Plain:
+                DrawSvg(canvas, IconSvg(icon, game, modules), new SKRect(8, 8, size - 8, size - 8));
+                break;
+            case PictureStyle.Badge:
+                DrawBadge(canvas, size);
+                DrawSvg(canvas, IconSvg(icon, game, modules), new SKRect(30, 30, size - 30, size - 30));
+                break;
+            case PictureStyle.Numeral:
+                DrawBadge(canvas, size);
+                using (var font = new SKFont(SKTypeface.FromFile(Path.Combine(AssetsRoot, "fonts", "NotoSans-Bold.ttf")), 72))
+                using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(247, 186, 11) })
+                {
+                    font.MeasureText(icon, out SKRect bounds);
+                    canvas.DrawText(icon, size / 2f - bounds.MidX, size / 2f - bounds.MidY, SKTextAlign.Left, font, paint);
+                }
+                break;
+            case PictureStyle.Tab:
+            {
+                var colour = SKColor.Parse(icon);
+                using var fill = new SKPaint
+                {
+                    IsAntialias = true,
+                    Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size),
+                        [colour.WithAlpha(255), new SKColor((byte)(colour.Red * 0.7), (byte)(colour.Green * 0.7), (byte)(colour.Blue * 0.7))],
+                        SKShaderTileMode.Clamp),
+                };
+                canvas.DrawRoundRect(new SKRoundRect(new SKRect(2, 2, size - 2, size - 2), 16), fill);
+                using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(255, 255, 255, 60) };
+                canvas.DrawRoundRect(new SKRoundRect(new SKRect(3, 3, size - 3, size - 3), 15), rim);
+                break;
+            }
+            case PictureStyle.Frame:
+            {
+                using var back = new SKPaint { IsAntialias = true, Color = new SKColor(13, 19, 29, 200) };
+                canvas.DrawRoundRect(new SKRoundRect(new SKRect(4, 4, size - 4, size - 4), 14), back);
+                using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = new SKColor(93, 115, 147) };
+                rim.PathEffect = SKPathEffect.CreateDash([14, 8], 0);
+                canvas.DrawRoundRect(new SKRoundRect(new SKRect(6, 6, size - 6, size - 6), 12), rim);
+                break;
+            }
+        }
+        return bmp;
+    }
+
+    static void DrawBadge(SKCanvas canvas, int size)
+    {
+        using var fill = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size),
+                [new SKColor(52, 69, 95), new SKColor(24, 32, 46)], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawCircle(size / 2f, size / 2f, size / 2f - 4, fill);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(247, 186, 11) };
+        canvas.DrawCircle(size / 2f, size / 2f, size / 2f - 5, rim);
     }
 
     static string IconSvg(string choice, JsonElement game, string modules)
