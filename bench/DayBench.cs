@@ -60,10 +60,12 @@ public static class DayBench
         }
     }
 
-    // Median milliseconds of the rounds after a warm-up.
+    // Median milliseconds of the rounds after a warm-up long enough for the JIT's optimised code to take over.
     private static double Measure(Action work)
     {
-        for (int i = 0; i < 5; i++) work();
+        for (int i = 0; i < 60; i++) work();
+        Thread.Sleep(200);
+        for (int i = 0; i < 10; i++) work();
         var times = new List<double>(Rounds);
         for (int i = 0; i < Rounds; i++)
         {

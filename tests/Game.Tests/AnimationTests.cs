@@ -54,6 +54,53 @@ public sealed class AnimationTests
         Assert.Empty(game.Runtime.Errors);
     }
 
+    public static TheoryData<int[], float, string> MissedStrikes => new()
+    {
+        // Missile salvo of 3 (letter 8 s after the last of three 1-s steps): kind, shots, then per shot the missile, the hit roll, two region points and the interceptor.
+        { [50, 3, 1, 10, 0, 0, 7, 2, 42, 0, 0, 8, 6, 1, 0, 0, 9], 11f, "<color=#EA4335>3 / 0</color>" },
+        // Air strike of one sortie (letter 10 s after its 1-s step): kind, sorties, aircraft, hit roll, two points, its layer and the interceptor.
+        { [20, 1, 3, 39, 0, 0, 750, 7], 11f, "<color=#EA4335>Caught in the Air Defense System.</color>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissedStrikes))]
+    public void A_strike_without_hits_writes_its_red_letter_on_time_and_changes_nothing(int[] draws, float letterAt, string ending)
+    {
+        using var game = DayRunTests.Game();
+        Varnorix.Engine.Platform.Services.Random = game.Env.Random;
+        game.Env.Random.QueueInts(draws);
+        string before = KaydetSpecial.Veri_getir("turkiye_bolge1", "0");
+        Node war = game.Mektup.Child(0).Child(3);
+        Yonetici y = game.Yonetici;
+        y.StartRoutine(y.TH_ASKER_GONDER(y, game.Mektup, "Aland", "Bland", y.Devam_nesneler, "abd_bolge1", "turkiye_bolge1"));
+        DayRunTests.Run(game, letterAt - 0.3f);
+        Assert.Equal("", PopupMEKTUP.SayfaYazisi(war).Text);
+        DayRunTests.Run(game, 0.6f);
+        string letter = PopupMEKTUP.SayfaYazisi(war).Text;
+        Assert.EndsWith(ending + "\n", letter, StringComparison.Ordinal);
+        Assert.Contains("Aland ---> Bland", letter, StringComparison.Ordinal);
+        Assert.Equal(before, KaydetSpecial.Veri_getir("turkiye_bolge1", "0"));
+        Assert.Equal(0, game.Env.Random.PendingInts);
+    }
+
+    [Fact]
+    public void A_missile_hit_leaves_a_crater_and_shakes_the_camera()
+    {
+        using var game = DayRunTests.Game();
+        Strikes["missile"](game.Yonetici, true);
+        var shake = game.Yonetici.KameraOYUNCU.Node.Parent!.GetComponent<KameraRastgele>()!;
+        float most = 0;
+        for (float t = 0; t < 6f; t += MapScreenGame.Frame)
+        {
+            DayRunTests.Frame(game);
+            most = Math.Max(most, shake.SaniyeShake);
+        }
+        Assert.InRange(most, 0.45f, 0.9f);
+        Assert.Equal(1, Alive(game, "FAB_YER_A1") + Alive(game, "FAB_YER_A2") + Alive(game, "FAB_YER_A3"));
+        Assert.Equal(1, Alive(game, "FAB_PATLAMA3"));
+        Assert.Equal(0, Alive(game, "FAB_FUZE3"));
+    }
+
     [Theory]
     [InlineData("missile", "FAB_FUZE3")]
     [InlineData("topcu_a1", "FAB_5_TOPCU")]

@@ -65,6 +65,22 @@ public sealed class DayRunTests
     }
 
     [Fact]
+    public void A_collection_day_writes_the_bank_letters()
+    {
+        using var game = Game(day: 29);
+        KaydetSpecial.Oyuncu_set("politika_banka", "0");
+        string[] own = game.Yonetici.Dunya_dizi_bolge_text.Where(r => Fonksiyonlar.HIZLI_ANAHTAR_BUL(r, RegionRecord.Holder) == "turkiye").ToArray();
+        for (int i = 0; i < own.Length; i++)
+            KaydetSpecial.Veri_guncelle(own[i], "0", k => Fonksiyonlar.RegexGuncelle(k, "#", RegionRecord.Happiness, i < 2 ? "20" : "80"));
+        Press(game, 0);
+        Run(game, 1f);
+        List<string> letters = General(game);
+        Assert.Contains("<color=#34A853>[" + own.Length + " / " + (own.Length - 2) + "] The funds in the regional banks were transferred.</color>", letters);
+        Assert.Contains("<color=#4285F4>Money in other regional banks was transferred to countries.</color>", letters);
+        Assert.Equal("[30] " + DayDone, letters[^1]);
+    }
+
+    [Fact]
     public void Stopping_the_automatic_run_during_the_stages_ends_after_that_day_and_a_press_before_the_end_starts_nothing()
     {
         using var game = Game();

@@ -2,6 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 using Varnorix.Game.Kit;
+using Varnorix.Game.MapView;
 
 namespace Varnorix.Game;
 
@@ -55,7 +56,9 @@ public static class GameScenes
         aim.AddComponent(new Camera2D { OrthographicSize = 5f, Background = Engine.Color.Parse("#0b1322") });
         if (Sade3B.Acik) aim.AddComponent(new Sade3B());
         scene.Add(aim);
+        scene.Add(HaritaNesneleri.Kur(MapData.LoadBuiltIn()));
         var canvas = Ui.Canvas("CanvasFAB_GENEL", 0);
+        canvas.AddComponent(new Box { Color = Engine.Color.Parse("#0b1322B0"), RaycastTarget = false });
         scene.Add(canvas);
         var yonetici = new Node("MenuYonetici");
         yonetici.AddComponent(new KameraHaritaRastgele { aim = aim });

@@ -25,14 +25,15 @@ public static class MenuSablonlari
             Ui.Text("metin", "", TextStyles.Small, HorizontalAlignment.Left).Fill(left: 20, right: 20, top: 12, bottom: 60),
             Ui.Panel("iz", new Vector2(580, 22), Looks.Track,
                 Ui.Panel("cubuk", new Vector2(580, 22), Looks.TrackFill).At(Anchor.Center, new Vector2(-580, 0))).At(Anchor.Bottom, new Vector2(0, 24)));
+        guncelleme.Child(1).AddComponent(new RectMask());
         return Ui.Group("CanvasFAB_MENU",
             Ana("devam", 250, Looks.ButtonPrimary),
             Ana("yeni", 130, Looks.ButtonPrimary),
             Ana("bilgi", 10, Looks.ButtonSecondary),
             Ana("kapat", -230, Looks.ButtonDanger),
             Ana("ayarlar", -110, Looks.ButtonSecondary),
-            Ui.IconButton("site", "sprite_menu/yuvarlak/web_simge", 96).At(Anchor.BottomRight, new Vector2(-260, 60)),
-            Ui.IconButton("magaza", "sprite_menu/yuvarlak/magaza_simge", 96).At(Anchor.BottomRight, new Vector2(-130, 60)),
+            Ui.LabelButton("site", "www", new Vector2(110, 96), Looks.ButtonIcon, TextStyles.ButtonLabelLight).At(Anchor.BottomRight, new Vector2(-260, 60)),
+            Ui.LabelButton("magaza", "App", new Vector2(110, 96), Looks.ButtonPrimary).At(Anchor.BottomRight, new Vector2(-130, 60)),
             Ui.Text("surum", "", TextStyles.Small, HorizontalAlignment.Left).At(Anchor.BottomLeft, new Vector2(40, 30), new Vector2(700, 44)),
             guncelleme.At(Anchor.TopRight, new Vector2(-60, -80)),
             OnYuzParcalar.IconLabelButton("yol", new Vector2(380, 96)).At(Anchor.BottomRight, new Vector2(-400, 60)));

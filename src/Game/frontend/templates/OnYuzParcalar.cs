@@ -12,9 +12,10 @@ internal static class OnYuzParcalar
     /// <summary>A check box: child 0 the label, child 1 the box with its mark.</summary>
     public static Node Toggle(string name, Vector2 size, TextLook? look = null)
     {
-        var mark = Ui.Panel("mark", new Vector2(size.Y * 0.45f, size.Y * 0.45f), Looks.CheckMark);
-        var box = Ui.Panel("box", new Vector2(size.Y * 0.7f, size.Y * 0.7f), Looks.Check, mark).At(Anchor.Left, new Vector2(4, 0));
-        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Left).Fill(left: size.Y + 8);
+        float side = Math.Min(size.Y, 70f);
+        var mark = Ui.Panel("mark", new Vector2(side * 0.45f, side * 0.45f), Looks.CheckMark);
+        var box = Ui.Panel("box", new Vector2(side * 0.7f, side * 0.7f), Looks.Check, mark).At(Anchor.Left, new Vector2(4, 0));
+        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Left).Fill(left: side + 8);
         var node = new Node(name, label, box);
         node.AddComponent(new RectTransform()).Place(Anchor.Center, Vector2.Zero, size);
         node.AddComponent(new Image { Color = Color.Clear });

@@ -65,10 +65,10 @@ public static partial class AnimasyonDestek
             });
     }
 
-    /// <summary>The map camera shakes for the given seconds (when the map view's shake is there).</summary>
+    /// <summary>The map camera's rig shakes for the given seconds.</summary>
     private static void Sars(Yonetici yone, float saniye)
     {
-        if (yone.KameraOYUNCU?.Node.Parent?.GetComponent<IKameraSarsinti>() is { } sarsinti) sarsinti.SaniyeShake = saniye;
+        if (yone.KameraOYUNCU?.Node.Parent?.GetComponent<KameraRastgele>() is { } sarsinti) sarsinti.SaniyeShake = saniye;
     }
 
     /// <summary>A land barrage: the unit fires its salvo and the damage call follows when it has shrunk away; a miss destroys the unit.</summary>

@@ -11,6 +11,10 @@ internal static class DurumCubuguSablonlari
 {
     private const float SeritYuksekligi = 124f;
 
+    /// <summary>The idle faces of the day buttons: one, two, three days and the automatic run.</summary>
+    private static readonly string[] GunYuzleri =
+        ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
+
     /// <summary>Names and widths of the eleven texts of the player panel, in child order.</summary>
     private static readonly (string Ad, float X, float Y, float Genislik, float Punto)[] Yazilar =
     [
@@ -92,14 +96,15 @@ internal static class DurumCubuguSablonlari
         }
         string[] gunler = [Kisa("beyaz617591_gun2"), Kisa("beyaz617591_gun3"), Kisa("beyaz617591_gun4"), Kisa("beyaz617591_gun5")];
         for (int i = 0; i < gunler.Length; i++)
-            root.AddChild(YaziDugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
-                i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil, gunler[i], 34));                                  // 0..3
+            root.AddChild(Dugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
+                i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil,
+                Kutu("resim", UstOrta, new Vector2(0, -4), new Vector2(54, 54), Color.White, GunYuzleri[i]),            // 0/i/0
+                Metin("etiket", AltOrta, new Vector2(0, 2), new Vector2(132, 28), 20, gunler[i],
+                    HorizontalAlignment.Center, kalin: true)));                                                   // 0/i/1
         root.AddChild(Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,
-            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik,
-                DoluYazi("yedek", 48, "^", HorizontalAlignment.Center, kalin: true))));                          // 4
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik)));         // 4
         root.AddChild(Dugme("mektup", Sol, new Vector2(12 + 4 * 152 + 112, 0), new Vector2(100, 86), Gorunum.Dugme,
-            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik,
-                DoluYazi("yedek", 22, LangData.LangGET("dez372_haber"), HorizontalAlignment.Center, kalin: true))));  // 5
+            Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik)));        // 5
         return root;
     }
 

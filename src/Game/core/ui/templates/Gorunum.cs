@@ -18,4 +18,9 @@ internal static class Gorunum
     public static readonly Color Yazi = Color.Parse("#FFFFFFFF");
     public static readonly Color Golge = Color.Parse("#00000099");
     public static readonly Color Rozet = Color.Parse("#EA4335FF");
+
+    /// <summary>True while the game speaks a right-to-left language: running texts align to the right.</summary>
+    public static bool SagdanSola =>
+        GlobalVariables.kaydet_lang >= 0 && GlobalVariables.kaydet_lang < DilTablosu.KimligeGore.Count
+        && string.Equals(DilTablosu.KimligeGore[GlobalVariables.kaydet_lang], DilTablosu.Arapca, StringComparison.Ordinal);
 }

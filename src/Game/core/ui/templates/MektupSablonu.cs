@@ -22,8 +22,12 @@ internal static class MektupSablonu
         sekmeler.Child(0).GetComponent<Image>()!.SpritePath = PopupMEKTUP.SeciliSekme;
         root.AddChild(sekmeler);                                                                          // 0
         for (int k = 1; k <= 4; k++)
-            root.AddChild(KaydirmaYazi("sayfa" + k, UstSol, new Vector2(8, -92), new Vector2(Genislik - 16, Yukseklik - 170),
-                MektupManager.IlkBoyut));                                                                 // 1..4
+        {
+            Node sayfa = KaydirmaYazi("sayfa" + k, UstSol, new Vector2(8, -92), new Vector2(Genislik - 16, Yukseklik - 170),
+                MektupManager.IlkBoyut);                                                                  // 1..4
+            if (Gorunum.SagdanSola) sayfa.Path("0/0")!.GetComponent<RichText>()!.Alignment = HorizontalAlignment.Right;
+            root.AddChild(sayfa);
+        }
         root.AddChild(YaziDugme("buyut", AltSag, new Vector2(-8, 8), new Vector2(64, 56), Gorunum.Dugme, "A+", 26));   // 5
         root.AddChild(YaziDugme("kucult", AltSag, new Vector2(-80, 8), new Vector2(64, 56), Gorunum.Dugme, "A-", 26)); // 6
         root.AddComponent(new PopupMEKTUP());

@@ -1,0 +1,55 @@
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game.Tests;
+
+/// <summary>Where the map screen's windows sit: none covers another, and the bars carry their pictures.</summary>
+public sealed class MapScreenLayoutTests
+{
+    private static RectF Screen(Node node) => node.GetComponent<RectTransform>()!.ScreenRect;
+
+    private static bool Overlap(RectF a, RectF b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    [Theory]
+    [InlineData(0, HorizontalAlignment.Left)]
+    [InlineData(9, HorizontalAlignment.Right)]
+    public void Letters_window_day_bar_and_button_column_do_not_cover_each_other(int lang, HorizontalAlignment pages)
+    {
+        try
+        {
+            using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
+            Node letters = game.Mektup.Child(0);
+            var windows = new (string Name, RectF Rect)[]
+            {
+                ("letters", Screen(letters)),
+                ("buttons", Screen(game.Bar.Child(1))),
+                ("status bar", Screen(game.Bar.Child(0))),
+                ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
+            };
+            foreach (var (a, ra) in windows)
+                foreach (var (b, rb) in windows)
+                    if (string.CompareOrdinal(a, b) < 0) Assert.False(Overlap(ra, rb), $"{a} {ra} covers {b} {rb}");
+            Assert.True(windows[0].Rect.Min.X >= windows[1].Rect.Max.X, "the letters window starts right of the button column");
+            for (int k = 1; k <= 4; k++)
+                Assert.Equal(pages, letters.Path(k + "/0/0")!.GetComponent<RichText>()!.Alignment);
+        }
+        finally
+        {
+            GlobalVariables.kaydet_lang = 0;
+            LangData.SozlukDoldur();
+        }
+    }
+
+    [Fact]
+    public void Day_bar_buttons_show_their_faces_and_the_hide_buttons_have_no_text_over_their_pictures()
+    {
+        using var game = new MapScreenGame();
+        Node days = game.Yonetici.CerceveSONRA.Child(0);
+        string[] faces = ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
+        for (int i = 0; i < faces.Length; i++)
+            Assert.Equal(faces[i], days.Path(i + "/0")!.GetComponent<Image>()!.SpritePath);
+        Assert.Empty(days.Child(4).GetComponentsInChildren<RichText>());
+        Assert.Empty(days.Child(5).GetComponentsInChildren<RichText>());
+    }
+}
