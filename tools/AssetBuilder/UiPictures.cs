@@ -56,6 +56,7 @@ static class UiPictures
         ("sprite_menu/yuv_kapat", "tabler:outline/x", PictureStyle.Plain),
         ("sprite_menu/tik_onay", "game:check-mark", PictureStyle.Plain),
         ("sprite_menu/yakinda", "game:hourglass", PictureStyle.Plain),
+        ("Sprite/kit/ok_asagi", "tabler:outline/chevron-down", PictureStyle.Plain),
         ("sprite_menu/yuvarlak/tarih", "tabler:outline/calendar-time", PictureStyle.Plain),
         ("sprite_menu/yuvarlak/yol_simge", "tabler:outline/road", PictureStyle.Plain),
         ("sprite_menu/yuvarlak/web_simge", "tabler:outline/world-www", PictureStyle.Plain),

@@ -120,7 +120,7 @@ public static class Ui
     {
         var picture = Image("caption image", "", new Vector2(size.Y * 0.9f, size.Y * 0.7f)).At(Anchor.Left, new Vector2(12, 0));
         var caption = Text("caption", "", TextStyles.Body, HorizontalAlignment.Left).Fill(left: size.Y + 8, right: size.Y);
-        var arrow = Text("arrow", "▼", new TextLook(24, Looks.Gold)).At(Anchor.Right, new Vector2(-10, 0), new Vector2(size.Y, size.Y));
+        var arrow = Image("arrow", "Sprite/kit/ok_asagi", new Vector2(size.Y * 0.5f, size.Y * 0.5f), Looks.Gold).At(Anchor.Right, new Vector2(-14, 0));
         var node = Panel(name, size, Looks.Field, picture, caption, arrow);
         var dropdown = node.AddComponent(new Dropdown
         {
