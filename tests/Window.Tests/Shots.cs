@@ -8,7 +8,7 @@ internal static class Shots
     public static void Save(CapturedImage image, string name)
     {
         image.SavePng(Path.Combine(AppContext.BaseDirectory, "shots", name));
-        string? shared = Environment.GetEnvironmentVariable("VARNORIX_SHOTS") ?? "/work/scratch/window";
-        if (Directory.Exists(Path.GetDirectoryName(shared) ?? shared)) image.SavePng(Path.Combine(shared, name));
+        // A developer who wants the pictures elsewhere names a folder.
+        if (Environment.GetEnvironmentVariable("VARNORIX_SHOTS") is { Length: > 0 } shared) image.SavePng(Path.Combine(shared, name));
     }
 }
