@@ -45,11 +45,11 @@ internal static class DurumCubuguSablonlari
         cizgiRect.AnchorMax = new Vector2(1, 0);
         cizgiRect.SizeDelta = new Vector2(0, 3);
         panel.AddChild(cizgi);
-        Node katman = SimgeDugme("katman", UstSag, new Vector2(-104, -12), "ArayuzLogo/saydam_tek/katman", "");
+        Node katman = SimgeDugme("katman", UstSag, new Vector2(-104, -12), "", "");
         for (int i = 0; i < 3; i++)
             katman.Child(0).AddChild(Kutu("serit", Merkez, new Vector2(0, 16 - i * 16), new Vector2(40, 8), Gorunum.Yazi));
         panel.AddChild(katman);                                                                              // 13
-        panel.AddChild(SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "ArayuzLogo/saydam_tek/durdur", "II"));   // 14
+        panel.AddChild(SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));   // 14
         root.AddChild(panel);
 
         Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(190, 6 * 104));
