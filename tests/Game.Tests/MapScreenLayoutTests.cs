@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
@@ -39,6 +40,23 @@ public sealed class MapScreenLayoutTests
         {
             GlobalVariables.kaydet_lang = 0;
             LangData.SozlukDoldur();
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Status_bar_figures_stay_clear_of_each_other_and_of_the_layer_and_pause_buttons(int width, int height)
+    {
+        using var game = new MapScreenGame(before: () => Services.Display = new HeadlessDisplay(new DisplaySize(width, height)));
+        Node panel = game.Bar.Child(0);
+        RectF[] figures = Enumerable.Range(0, 9).Select(i => Screen(panel.Child(i))).ToArray();
+        float buttons = Math.Min(Screen(panel.Child(13)).Min.X, Screen(panel.Child(14)).Min.X);
+        for (int i = 0; i < figures.Length; i++)
+        {
+            Assert.True(figures[i].Max.X <= buttons, $"figure {i} {figures[i]} runs under the buttons from {buttons}");
+            if (i > 0) Assert.True(figures[i - 1].Max.X <= figures[i].Min.X, $"figure {i - 1} covers figure {i}");
         }
     }
 

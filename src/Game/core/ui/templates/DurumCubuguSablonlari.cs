@@ -15,12 +15,15 @@ internal static class DurumCubuguSablonlari
     private static readonly string[] GunYuzleri =
         ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
 
-    /// <summary>Names and widths of the eleven texts of the player panel, in child order.</summary>
+    /// <summary>
+    /// Names and widths of the eleven texts of the player panel, in child order. The figures end left of the
+    /// layer and pause buttons even in the narrowest window (1024x600 is 1881 units wide).
+    /// </summary>
     private static readonly (string Ad, float X, float Y, float Genislik, float Punto)[] Yazilar =
     [
         ("kelime1", 24, -34, 330, 32), ("kelime2", 364, -34, 260, 30), ("kelime3", 634, -34, 240, 30),
-        ("kelime4", 884, -34, 170, 30), ("kelime5", 1064, -34, 150, 30), ("kelime6", 1224, -34, 140, 30),
-        ("kelime7", 1374, -34, 140, 30), ("kelime8", 1524, -34, 140, 30), ("kelime9", 1674, -34, 110, 30),
+        ("kelime4", 884, -34, 150, 30), ("kelime5", 1044, -34, 130, 30), ("kelime6", 1184, -34, 120, 30),
+        ("kelime7", 1314, -34, 120, 30), ("kelime8", 1444, -34, 120, 30), ("kelime9", 1574, -34, 110, 30),
         ("kelime_tarih1", 24, -90, 520, 26), ("kelime_tarih2", 560, -90, 620, 26),
     ];
 
