@@ -126,6 +126,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
             road.Click(panel.Child(8));
             road.Click(panel.Child(8).FindDescendant("Item 1")!);
             road.Shot("front-en-3-new-game.png");
+            List<string> missing = road.Missing();
             road.Click(panel.Child(1));
             road.Wait(1f);
             road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
@@ -135,9 +136,10 @@ public sealed class FrontEndWindowTests(WindowThread window)
             Assert.True(road.Find(HaritaSahnesi.GenelCanvas).ChildCount > 0);
             road.Shot("front-en-4-map.png");
             road.Runtime.Quit();
-            return road.Runtime.Errors.ToList();
+            return (road.Runtime.Errors.ToList(), missing);
         });
-        Assert.Empty(errors);
+        Assert.Empty(errors.Item1);
+        Assert.Empty(errors.Item2);
     }
 
     [Theory]
