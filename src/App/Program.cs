@@ -28,6 +28,7 @@ public static class Program
         }
         using var host = new RaylibHost(runtime);
         host.UseSceneRenderer();
+        Services.Capture = host.CameraCapture;
         runtime.Scenes.Load(entry);
         host.Run();
         return 0;

@@ -6,4 +6,7 @@ namespace Varnorix.Engine.Window;
 public interface IFrameRenderer
 {
     void Draw(EngineRuntime runtime, int width, int height);
+
+    /// <summary>True when <see cref="Draw"/> fills the whole target itself, so the host need not clear it first.</summary>
+    bool FillsBackground(EngineRuntime runtime) => false;
 }

@@ -15,6 +15,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibWindow _window;
     private readonly bool _ownsWindow;
     private readonly RaylibAudio _audio;
+    private RaylibCameraCapture? _cameraCapture;
 
     /// <summary>Opens the window and runs <paramref name="runtime"/> in it.</summary>
     public RaylibHost(EngineRuntime runtime, WindowOptions? options = null, AssetIndex? assets = null)
@@ -50,6 +51,9 @@ public sealed class RaylibHost : IDisposable
     public GraphicsResources Graphics { get; }
 
     public RaylibDisplay Display { get; }
+
+    /// <summary>Camera pictures for the game (install as <c>Services.Capture</c>); needs the scene renderer.</summary>
+    public ICameraCapture CameraCapture => _cameraCapture ??= new RaylibCameraCapture(this);
 
     /// <summary>The scenes' own drawing: world pass, then canvases; measures UI text with the real layout.</summary>
     public SceneRenderer UseSceneRenderer()
@@ -124,7 +128,8 @@ public sealed class RaylibHost : IDisposable
     private void DrawInto(int width, int height)
     {
         Graphics.NextFrame();
-        Raylib.ClearBackground(Background);
+        // A clear is driver work (a software driver may wait there for the last frame); skipped when the scene fills the target.
+        if (Renderer?.FillsBackground(Runtime) != true) Graphics.Driver.Measure(() => Raylib.ClearBackground(Background));
         Renderer?.Draw(Runtime, width, height);
         Graphics.Driver.Measure(() =>
         {

@@ -43,7 +43,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Camera2D? camera = runtime.MainCamera();
         if (camera != null)
         {
-            Raylib.ClearBackground(camera.Background.ToRaylib());
+            _graphics.Driver.Measure(() => Raylib.ClearBackground(camera.Background.ToRaylib()));
             World.Draw(runtime, camera, width, height);
         }
         Canvases.Draw(runtime, width, height);
@@ -55,10 +55,13 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     public void DrawCamera(EngineRuntime runtime, Camera2D camera, int width, int height)
     {
         _sprites.NextFrame();
-        Raylib.ClearBackground(camera.Background.ToRaylib());
+        _graphics.Driver.Measure(() => Raylib.ClearBackground(camera.Background.ToRaylib()));
         World.Draw(runtime, camera, width, height);
         _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
     }
+
+    /// <summary>With a main camera the world pass clears the target to the camera's background.</summary>
+    public bool FillsBackground(EngineRuntime runtime) => runtime.MainCamera() != null;
 
     public void Dispose()
     {

@@ -132,14 +132,7 @@ namespace Varnorix.Engine.Window
         private static bool SameGeometry(Layer layer, PolygonShape shape) =>
             layer.Keys.TryGetValue(shape, out var key) && key == KeyOf(shape);
 
-        private static Matrix3x2 Placement(PolygonShape shape)
-        {
-            var node = shape.Node;
-            Vector3 origin = node.TransformPoint(Vector3.Zero);
-            Vector3 x = node.TransformPoint(Vector3.UnitX) - origin;
-            Vector3 y = node.TransformPoint(Vector3.UnitY) - origin;
-            return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
-        }
+        private static Matrix3x2 Placement(PolygonShape shape) => NodePlacement.Of(shape.Node);
 
         private void Build(Layer layer)
         {

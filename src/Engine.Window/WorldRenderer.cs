@@ -98,7 +98,12 @@ public sealed class WorldRenderer : IDisposable
     private void DrawText(QuadDrawer quads, WorldText label, float ppu)
     {
         if (label.Text.Length == 0 || label.FontSize <= 0) return;
-        float wanted = label.FontSize * ppu;
+        // The node's scale sizes the label like any other drawable: a label row scaled to a third draws a third as big.
+        Vector3 lossy = label.Node.LossyScale;
+        float scaleX = MathF.Abs(lossy.X), scaleY = MathF.Abs(lossy.Y);
+        if (scaleX <= 0 || scaleY <= 0) return;
+        float fontSize = label.FontSize * scaleY;
+        float wanted = fontSize * ppu;
         float minimum = Services.Display.QualityLevel <= 1 ? MinReadablePixels + 2 : MinReadablePixels;
         if (wanted < minimum)
         {
@@ -106,7 +111,9 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
         float pixels = QuantiseTextPixels(wanted);
-        float pixelsPerUnit = pixels / label.FontSize;
+        // World units per rasterised pixel, across and up (a non-uniform scale stretches the picture across).
+        float unitY = fontSize / pixels;
+        float unitX = unitY * scaleX / scaleY;
         var style = new TextStyle
         {
             Size = pixels,
@@ -116,10 +123,10 @@ public sealed class WorldRenderer : IDisposable
             Direction = label.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
             Wrap = label.MaxWidth > 0,
         };
-        var box = new TextBox(label.MaxWidth > 0 ? label.MaxWidth * pixelsPerUnit : 0);
+        var box = new TextBox(label.MaxWidth > 0 ? MathF.Round(label.MaxWidth * scaleX / unitX) : 0);
         if (LabelPicture(label, style, box) is not TextPicture text) return;
-        float boxWidth = (box.Width > 0 ? box.Width : text.ContentWidth) / pixelsPerUnit;
-        float boxHeight = text.ContentHeight / pixelsPerUnit;
+        float boxWidth = (box.Width > 0 ? box.Width : text.ContentWidth) * unitX;
+        float boxHeight = text.ContentHeight * unitY;
         Vector3 anchor = label.Node.WorldPosition;
         float boxLeft = label.Alignment switch
         {
@@ -128,10 +135,10 @@ public sealed class WorldRenderer : IDisposable
             _ => anchor.X - boxWidth / 2,
         };
         float boxTop = anchor.Y + boxHeight / 2;
-        float left = boxLeft - text.OriginX / pixelsPerUnit;
-        float top = boxTop + text.OriginY / pixelsPerUnit;
-        float right = left + text.Region.Width / pixelsPerUnit;
-        float bottom = top - text.Region.Height / pixelsPerUnit;
+        float left = boxLeft - text.OriginX * unitX;
+        float top = boxTop + text.OriginY * unitY;
+        float right = left + text.Region.Width * unitX;
+        float bottom = top - text.Region.Height * unitY;
         quads.DrawWorld(text.Region, left, bottom, right, top, Raylib_cs.Color.White.WithAlpha(label.Color.A));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
@@ -48,7 +49,14 @@ public sealed class MapScreenLayoutTests
         Node days = game.Yonetici.CerceveSONRA.Child(0);
         string[] faces = ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
         for (int i = 0; i < faces.Length; i++)
-            Assert.Equal(faces[i], days.Path(i + "/0")!.GetComponent<Image>()!.SpritePath);
+        {
+            Node face = days.Path(i + "/0")!;
+            Assert.Equal(faces[i], face.GetComponent<Image>()!.SpritePath);
+            Vector2 before = Screen(face).Center;
+            face.LocalRotationZ = 135f; // a running day turns the picture about its centre, on its button
+            Assert.True(Vector2.Distance(before, Screen(face).Center) < 0.01f, $"face {i} moves when it turns");
+            Assert.True(Screen(days.Child(i)).Contains(before), $"face {i} is off its button");
+        }
         Assert.Empty(days.Child(4).GetComponentsInChildren<RichText>());
         Assert.Empty(days.Child(5).GetComponentsInChildren<RichText>());
     }

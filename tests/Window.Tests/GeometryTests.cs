@@ -9,6 +9,27 @@ namespace Varnorix.Window.Tests;
 public sealed class GeometryTests
 {
     [Theory]
+    [InlineData(0f, 0f, 1f, 1f)]
+    [InlineData(30f, -45f, 2f, 0.5f)]
+    [InlineData(90f, 10f, -1f, 3f)]
+    public void A_shape_is_placed_where_its_node_puts_its_points(float parentTurn, float ownTurn, float parentScale, float ownScale)
+    {
+        var root = new Node("Root") { LocalPosition = new Vector3(3, -2, 0), LocalRotationZ = parentTurn, LocalScale = new Vector3(parentScale, 1.5f, 1) };
+        var middle = new Node("Middle") { LocalPosition = new Vector3(-1, 4, 0), LocalScale = new Vector3(0.5f, ownScale, 1) };
+        var leaf = new Node("Leaf") { LocalPosition = new Vector3(2, 1, 0), LocalRotationZ = ownTurn };
+        root.AddChild(middle);
+        middle.AddChild(leaf);
+        Matrix3x2 place = NodePlacement.Of(leaf);
+        foreach (Vector2 local in new[] { Vector2.Zero, Vector2.UnitX, new Vector2(-3, 7) })
+        {
+            Vector3 expected = leaf.TransformPoint(new Vector3(local, 0));
+            Vector2 actual = Vector2.Transform(local, place);
+            Assert.Equal(expected.X, actual.X, 3);
+            Assert.Equal(expected.Y, actual.Y, 3);
+        }
+    }
+
+    [Theory]
     [InlineData(0f, -1f)]
     [InlineData(1f, 0f)]
     [InlineData(0.6f, 0.8f)]

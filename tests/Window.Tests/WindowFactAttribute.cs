@@ -10,3 +10,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!RaylibWindow.DisplayAvailable) Skip = "no display (set DISPLAY or run under xvfb-run)";
     }
 }
+
+/// <summary>A table of cases that needs a real display; skipped where none exists.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!RaylibWindow.DisplayAvailable) Skip = "no display (set DISPLAY or run under xvfb-run)";
+    }
+}

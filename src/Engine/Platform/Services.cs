@@ -21,6 +21,7 @@ public static class Services
     private static IAudio? _audio;
     private static IDisplay? _display;
     private static EngineSettings? _settings;
+    private static ICameraCapture? _capture;
 
     public static ILog Log { get => Get(ref _log, () => new ConsoleLog()); set => Set(ref _log, value); }
 
@@ -44,6 +45,9 @@ public static class Services
     public static IAudio Audio { get => Get(ref _audio, () => new SilentAudio()); set => Set(ref _audio, value); }
 
     public static IDisplay Display { get => Get(ref _display, () => new HeadlessDisplay()); set => Set(ref _display, value); }
+
+    /// <summary>Renders a camera into a picture and saves PNG; the window backend installs the real one.</summary>
+    public static ICameraCapture Capture { get => Get(ref _capture, () => new RecordingCameraCapture()); set => Set(ref _capture, value); }
 
     public static EngineSettings Settings { get => Get(ref _settings, () => new EngineSettings()); set => Set(ref _settings, value); }
 
@@ -70,6 +74,7 @@ public static class Services
             _audio = null;
             _display = null;
             _settings = null;
+            _capture = null;
         }
     }
 

@@ -13,9 +13,17 @@ public sealed class FontLibrary : IDisposable
         (FontScript.Devanagari, "NotoSansDevanagari-Regular.ttf", "NotoSansDevanagari-Bold.ttf"),
     ];
 
-    readonly TextFont[] fonts; // by script * 2 + bold
+    /// <summary>Last resorts for symbols (arrows, shapes, signs) no script font has; regular only, read when present.</summary>
+    static readonly string[] SymbolFiles = ["NotoSansSymbols2-Regular.ttf", "NotoSansMath-Regular.ttf"];
 
-    FontLibrary(TextFont[] fonts) => this.fonts = fonts;
+    readonly TextFont[] fonts; // by script * 2 + bold
+    readonly TextFont[] symbols;
+
+    FontLibrary(TextFont[] fonts, TextFont[] symbols)
+    {
+        this.fonts = fonts;
+        this.symbols = symbols;
+    }
 
     /// <summary>The fonts copied beside the program: AppContext.BaseDirectory/assets/fonts.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
@@ -29,7 +37,9 @@ public sealed class FontLibrary : IDisposable
             fonts[(int)script * 2] = TextFont.Load(Required(folder, regular), script, bold: false);
             fonts[(int)script * 2 + 1] = TextFont.Load(Required(folder, bold), script, bold: true);
         }
-        return new FontLibrary(fonts);
+        var symbols = SymbolFiles.Select(f => Path.Combine(folder, f)).Where(File.Exists)
+            .Select(path => TextFont.Load(path, FontScript.Latin, bold: false)).ToArray();
+        return new FontLibrary(fonts, symbols);
     }
 
     public TextFont Get(FontScript script, bool bold) => fonts[(int)script * 2 + (bold ? 1 : 0)];
@@ -38,6 +48,7 @@ public sealed class FontLibrary : IDisposable
     internal IEnumerable<TextFont> All(bool bold)
     {
         foreach (var (script, _, _) in Files) yield return Get(script, bold);
+        foreach (var symbol in symbols) yield return symbol;
     }
 
     static string Required(string folder, string file)
@@ -50,5 +61,6 @@ public sealed class FontLibrary : IDisposable
     public void Dispose()
     {
         foreach (var font in fonts) font.Dispose();
+        foreach (var font in symbols) font.Dispose();
     }
 }

@@ -98,7 +98,7 @@ internal static class DurumCubuguSablonlari
         for (int i = 0; i < gunler.Length; i++)
             root.AddChild(Dugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
                 i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil,
-                Kutu("resim", UstOrta, new Vector2(0, -4), new Vector2(54, 54), Color.White, GunYuzleri[i]),            // 0/i/0
+                Kutu("resim", Merkez, new Vector2(0, 14), new Vector2(54, 54), Color.White, GunYuzleri[i]),             // 0/i/0, turns about its centre
                 Metin("etiket", AltOrta, new Vector2(0, 2), new Vector2(132, 28), 20, gunler[i],
                     HorizontalAlignment.Center, kalin: true)));                                                   // 0/i/1
         root.AddChild(Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,

@@ -1,0 +1,16 @@
+using Varnorix.Engine.World;
+
+namespace Varnorix.Engine.Platform;
+
+/// <summary>
+/// Renders the world through one camera into an off-screen picture (the camera need not be main or enabled;
+/// canvases are not part of it) and writes pictures as PNG files.
+/// </summary>
+public interface ICameraCapture
+{
+    /// <summary>The world as <paramref name="camera"/> sees it, over the camera's background, at the given size.</summary>
+    CameraFrame Render(Camera2D camera, int width, int height);
+
+    /// <summary>Writes <paramref name="frame"/> as a PNG file, making its folder; false when it could not be written.</summary>
+    bool SavePng(CameraFrame frame, string path);
+}

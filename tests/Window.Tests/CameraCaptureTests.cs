@@ -1,0 +1,85 @@
+using System.Numerics;
+using Varnorix.Engine;
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Engine.World;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>The platform's camera capture: recorded without a window, rendered and saved as PNG with one.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class CameraCaptureTests(WindowThread window) : IDisposable
+{
+    private static readonly Color Land = Color.Parse("#3CA050");
+
+    [Fact]
+    public void Without_a_window_renders_give_the_background_and_every_request_is_recorded()
+    {
+        Services.Reset();
+        var camera = new Node("Black Background Camera").AddComponent(new Camera2D { Background = Color.Black });
+        CameraFrame frame = Services.Capture.Render(camera, 4, 3);
+        Assert.True(Services.Capture.SavePng(frame, "Screenshots/0.png"));
+
+        var recorded = Assert.IsType<RecordingCameraCapture>(Services.Capture);
+        Assert.Equal(new CaptureRequest("Black Background Camera", 4, 3, Color.Black), Assert.Single(recorded.Renders));
+        Assert.Equal(["Screenshots/0.png"], recorded.Saved);
+        Assert.Equal((0, 0, 0, 255), frame.PixelAt(3, 2));
+        Assert.False(File.Exists("Screenshots/0.png"));
+        Assert.Throws<ArgumentException>(() => new CameraFrame(2, 2, new byte[3]));
+    }
+
+    [WindowFact]
+    public void The_window_capture_renders_the_camera_over_its_background_and_writes_a_png()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "varnorix-capture-" + Guid.NewGuid().ToString("N"));
+        string path = Path.Combine(folder, "Screenshots", "0.png");
+        try
+        {
+            var (overWhite, land, written, reread) = window.Run(() =>
+            {
+                using var runtime = new EngineRuntime();
+                runtime.Scenes.Register("test", Build);
+                using var host = new RaylibHost(runtime, window.Window);
+                host.UseSceneRenderer();
+                Services.Capture = host.CameraCapture;
+                runtime.Scenes.Load("test");
+                host.Run(2);
+                var white = new Node("White Background Camera").AddComponent(new Camera2D { OrthographicSize = 5f, Background = Color.White, IsMain = false });
+                CameraFrame frame = Services.Capture.Render(white, 320, 180);
+                bool saved = Services.Capture.SavePng(frame, path);
+                var image = Raylib_cs.Raylib.LoadImage(path);
+                var size = (image.Width, image.Height);
+                Raylib_cs.Raylib.UnloadImage(image);
+                return (frame, new OrthoView(Vector2.Zero, 5f, new Vector2(320, 180)).WorldToScreen(new Vector2(-5.5f, 0)), saved, size);
+            });
+            Assert.True(written);
+            Assert.Equal((320, 180), reread);
+            DrawingPrimitivesTests.AssertNear((255, 255, 255), overWhite.PixelAt(310, 5));
+            DrawingPrimitivesTests.AssertNear((Land.R8, Land.G8, Land.B8), overWhite.PixelAt((int)land.X, 180 - (int)land.Y));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Build(Scene scene)
+    {
+        var camera = new Node("Main Camera");
+        camera.AddComponent(new Camera2D { OrthographicSize = 5f, Background = Color.Black });
+        scene.Add(camera);
+        var region = new Node("Region");
+        region.AddComponent(new PolygonShape { FillColor1 = Land })
+            .SetPaths(new[] { new[] { new Vector2(-8, -3), new Vector2(-3, -3), new Vector2(-3, 3), new Vector2(-8, 3) } });
+        scene.Add(region);
+    }
+
+
+    public void Dispose()
+    {
+        Services.Reset();
+        TextMeasuring.Reset();
+    }
+}
