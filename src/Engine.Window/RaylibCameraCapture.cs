@@ -13,6 +13,8 @@ public sealed class RaylibCameraCapture : ICameraCapture
     public CameraFrame Render(Camera2D camera, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(camera);
+        // The graphics context belongs to the window's thread.
+        if (!_host.Runtime.IsMainThread) throw new InvalidOperationException("A camera is captured on the main thread only");
         CapturedImage image = _host.CaptureCamera(camera, width, height);
         return new CameraFrame(image.Width, image.Height, image.Rgba);
     }
