@@ -173,9 +173,11 @@ public sealed class FrontEndWindowTests(WindowThread window)
         var errors = window.Run(() =>
         {
             using var road = new Road(window.Window, "7");
+            foreach (var (key, value) in new[] { ("oyun_durum", "DEVAM"), ("dunya_tarih", "1234"), ("devlet_kod", "turkiye"), ("devlet_isim1", "Turkey-Türkiye") })
+                SaveStores.KaydetOyun2.SetString(key, value);
             road.Wait(5.2f);
             for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(3));
-            road.Wait(2.5f);
+            road.Wait(3.5f);
             road.Shot($"front-{tag}-entry.png");
             road.Shot($"front-{tag}-entry-1080.png", 1920, 1080);
             road.Find("toogle_durum").GetComponent<Toggle>()!.IsOn = true;

@@ -39,10 +39,13 @@ public static class MenuSablonlari
             OnYuzParcalar.IconLabelButton("yol", new Vector2(380, 96)).At(Anchor.BottomRight, new Vector2(-400, 60)));
     }
 
+    private static readonly BoxLook AcikKutu = new(Color.Parse("#f4f4f4"), Color.Parse("#dcdcdc"), Looks.Gold, 3, 18);
+
     [Template(Yukle)]
     public static Node YuklePaneli()
     {
-        Node Kutu(int i) => Ui.Panel("slot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1400, 200), Looks.Panel,
+        // Light slots: the day, country and "no game" texts are written in dark colours.
+        Node Kutu(int i) => Ui.Panel("slot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1400, 200), AcikKutu,
             Ui.Text("gun", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, 40), new Vector2(560, 60)),
             Ui.Text("ulke", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)),
             Ui.Image("bayrak", "", new Vector2(200, 140)).At(Anchor.Left, new Vector2(200, 0)),
@@ -126,7 +129,7 @@ public static class MenuSablonlari
     [Template(GuncellemeVar)]
     public static Node GuncellemeNotu()
     {
-        var kutu = Ui.Panel("kutu", new Vector2(1000, 620), new BoxLook(Color.Parse("#f4f4f4"), Color.Parse("#dcdcdc"), Looks.Gold, 3, 18),
+        var kutu = Ui.Panel("kutu", new Vector2(1000, 620), AcikKutu,
             Ui.Text("metin", "", new TextLook(34, Color.Black)).Fill(left: 40, right: 40, top: 40, bottom: 160),
             Ui.LabelButton("magaza", "", new Vector2(400, 96)).At(Anchor.Bottom, new Vector2(-220, 40)),
             Ui.LabelButton("kapat", "", new Vector2(400, 96), Looks.ButtonSecondary).At(Anchor.Bottom, new Vector2(220, 40)));
