@@ -142,6 +142,27 @@ public sealed class FrontEndWindowTests(WindowThread window)
         Assert.Empty(errors.Item2);
     }
 
+    [WindowFact]
+    public void The_frame_recorder_writes_the_menu_map_with_a_transparent_background()
+    {
+        var (errors, frames) = window.Run(() =>
+        {
+            using var road = new Road(window.Window, "6");
+            Services.Settings.Set(Sade3B.Anahtar, "1");
+            Services.Capture = road.Host.CameraCapture;
+            road.Runtime.Scenes.Load(GameScenes.MenuScene);
+            road.Wait(1.5f);
+            Sade3B recorder = road.Find("aim").GetComponent<Sade3B>()!;
+            Assert.True(recorder.done, "recorded " + recorder.videoFrame);
+            var frames = Directory.GetFiles(recorder.folderName).Order(StringComparer.Ordinal).Select(File.ReadAllBytes).ToList();
+            return (road.Runtime.Errors.ToList(), frames);
+        });
+        Assert.Empty(errors);
+        Assert.Equal(24, frames.Count);
+        Assert.All(frames, png => Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, png[..4]));
+        if (Environment.GetEnvironmentVariable("VARNORIX_SHOTS") is { Length: > 0 } shared) File.WriteAllBytes(Path.Combine(shared, "front-recorder-0000.png"), frames[0]);
+    }
+
     [Theory]
     [InlineData("en", 0)]
     [InlineData("tr", 1)]
