@@ -31,7 +31,10 @@ public static class Program
         host.UseSceneRenderer();
         Services.Capture = host.CameraCapture;
         runtime.Scenes.Load(entry);
+        // A terminal's Ctrl+C or a session ending quits like closing the window, so the slot is saved.
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; runtime.Dispatcher.Post(runtime.Quit); };
         host.Run();
+        runtime.Quit();
         return 0;
     }
 
