@@ -77,6 +77,29 @@ public sealed class FrontEndRecorderTests
     }
 
     [Fact]
+    public void While_recording_game_time_steps_one_video_frame_per_frame_and_follows_real_time_after()
+    {
+        using var env = new StoreTestEnv();
+        Services.Capture = new FakeCapture();
+        Services.Display = new HeadlessDisplay(new DisplaySize(2, 1));
+        using var runtime = new EngineRuntime(env.Log).MakeCurrent();
+        runtime.Scenes.Register("kayit", s =>
+        {
+            var kamera = new Node("kamera");
+            kamera.AddComponent(new Camera2D());
+            kamera.AddComponent(new Sade3B { framesToCapture = 2, frameRate = 25 });
+            s.Add(kamera);
+        });
+        runtime.Scenes.Load("kayit");
+        runtime.Step(0.1f);
+        runtime.Step(0.1f);
+        Assert.Equal(1f / 25f, runtime.GameTime.DeltaTime, 6);
+        for (int i = 0; i < 4; i++) runtime.Step(0.1f);
+        Assert.Null(runtime.GameTime.FixedStep);
+        Assert.Equal(0.1f, runtime.GameTime.DeltaTime, 6);
+    }
+
+    [Fact]
     public void The_recorder_is_off_unless_switched_on()
     {
         using var env = new StoreTestEnv();

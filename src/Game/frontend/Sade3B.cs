@@ -72,11 +72,25 @@ public sealed class Sade3B : Component
         });
     }
 
+    /// <summary>While recording, game time steps one video frame per frame, so the pictures play at game speed.</summary>
+    protected override void Start()
+    {
+        if (!done && frameRate > 0) Runtime.GameTime.FixedStep = 1f / frameRate;
+    }
+
+    protected override void OnDestroy() => SerbestZaman();
+
+    private void SerbestZaman()
+    {
+        if (frameRate > 0 && Runtime?.GameTime.FixedStep == 1f / frameRate) Runtime.GameTime.FixedStep = null;
+    }
+
     protected override void LateUpdate()
     {
         if (mainCam == null) return;
         if (done)
         {
+            SerbestZaman();
             Services.Log.Debug("Complete! " + videoFrame.ToString(CultureInfo.InvariantCulture) + " videoframes rendered. File names are 0 indexed)");
             return;
         }
