@@ -10,6 +10,7 @@ public static class Program
     public static int Main(string[] args)
     {
         Services.UseSystemServices();
+        LoadSettingsFile();
         using var runtime = new EngineRuntime();
         string entry = args.Contains("--demo", StringComparer.Ordinal) ? RegisterDemo(runtime) : GameScenes.Register(runtime);
         // A developer can open one scene directly, e.g. --scene Activity_harita.
@@ -30,8 +31,27 @@ public static class Program
         host.UseSceneRenderer();
         Services.Capture = host.CameraCapture;
         runtime.Scenes.Load(entry);
+        // A terminal's Ctrl+C or a session ending quits like closing the window, so the slot is saved.
+        Console.CancelKeyPress += (_, e) => { e.Cancel = true; runtime.Dispatcher.Post(runtime.Quit); };
         host.Run();
+        runtime.Quit();
         return 0;
+    }
+
+    /// <summary>Optional build settings (web host, store listing, support address…) from settings.txt in the data folder.</summary>
+    private static void LoadSettingsFile()
+    {
+        const string name = "settings.txt";
+        try
+        {
+            if (!Services.Data.Exists(name)) return;
+            foreach (int line in Services.Settings.LoadLines(Services.Data.ReadAllText(name)))
+                Services.Log.Debug($"{name}: line {line} is not \"key = value\"");
+        }
+        catch (IOException e)
+        {
+            Services.Log.Debug($"{name} could not be read: {e.Message}");
+        }
     }
 
     /// <summary>The engine's own demo scene instead of the game.</summary>

@@ -75,6 +75,8 @@ public sealed class RaylibHost : IDisposable
     public void Run(long maxFrames = long.MaxValue)
     {
         while (FramesShown < maxFrames && !_window.CloseRequested && !Runtime.QuitRequested) Frame();
+        // Closing the window is quitting the game: its quit handlers save before the scene goes away.
+        if (_window.CloseRequested) Runtime.Quit();
     }
 
     /// <summary>Where the last frame's time went.</summary>

@@ -1,21 +1,30 @@
 using Varnorix.Engine;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
+using Varnorix.Engine.World;
 
 namespace Varnorix.Game.Tests;
 
 public sealed class FrontEndRecorderTests
 {
-    private sealed class FakeCapture : IKareYakalayici
+    /// <summary>A 2x1 camera picture: pixel 0 is opaque red, pixel 1 the camera's background; saved frames are kept.</summary>
+    private sealed class FakeCapture : ICameraCapture
     {
-        public int Genislik => 2;
-        public int Yukseklik => 1;
+        public List<(string Camera, Color Background)> Renders { get; } = new();
 
-        // Pixel 0 is opaque red; pixel 1 is the background itself (fully transparent).
-        public byte[] Ciz(Color arkaPlan)
+        public List<(string Path, CameraFrame Frame)> Saved { get; } = new();
+
+        public CameraFrame Render(Camera2D camera, int width, int height)
         {
-            byte bg = arkaPlan.R > 0.5f ? (byte)255 : (byte)0;
-            return [255, 0, 0, bg, bg, bg];
+            Renders.Add((camera.Node.Name, camera.Background));
+            byte bg = camera.Background.R8;
+            return new CameraFrame(2, 1, [255, 0, 0, 255, bg, bg, bg, 255]);
+        }
+
+        public bool SavePng(CameraFrame frame, string path)
+        {
+            Saved.Add((path, frame));
+            return true;
         }
     }
 
@@ -35,23 +44,59 @@ public sealed class FrontEndRecorderTests
     [InlineData(10, 200, 30, 10, 200, 30, 10, 200, 30, 255)]        // the same over both
     [InlineData(64, 64, 64, 191, 191, 191, 128, 128, 128, 128)]     // half transparent grey
     public void Two_backgrounds_give_colour_and_alpha(byte br, byte bg, byte bb, byte wr, byte wg, byte wb, byte r, byte g, byte b, byte a) =>
-        Assert.Equal(new[] { r, g, b, a }, SeffafKare.Birlestir([br, bg, bb], [wr, wg, wb], 1, 1));
+        Assert.Equal(new[] { r, g, b, a }, SeffafKare.Birlestir([br, bg, bb, 255], [wr, wg, wb, 255], 1, 1));
 
     [Fact]
-    public void The_recorder_writes_its_frames_then_reports_completion()
+    public void The_recorder_renders_its_camera_over_black_and_white_writes_its_frames_then_reports_completion()
     {
         using var env = new StoreTestEnv();
+        var capture = new FakeCapture();
+        Services.Capture = capture;
+        Services.Display = new HeadlessDisplay(new DisplaySize(2, 1));
         using var runtime = new EngineRuntime(env.Log).MakeCurrent();
-        runtime.SetFeature<IKareYakalayici>(new FakeCapture());
-        runtime.Scenes.Register("kayit", s => s.Add(new Node("kamera")).AddComponent(new Sade3B { framesToCapture = 3 }));
+        runtime.Scenes.Register("kayit", s =>
+        {
+            var kamera = new Node("kamera");
+            kamera.AddComponent(new Camera2D { Background = Color.Parse("#336699") });
+            kamera.AddComponent(new Sade3B { framesToCapture = 3 });
+            s.Add(kamera);
+        });
         runtime.Scenes.Load("kayit");
         for (int i = 0; i < 6; i++) runtime.Step(1f / 24f);
+
         string folder = env.PathOf("Screenshots");
-        Assert.Equal(["0000 shot.png", "0001 shot.png", "0002 shot.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
-        byte[] png = File.ReadAllBytes(Path.Combine(folder, "0000 shot.png"));
-        Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, png[..4]);
+        Assert.True(Directory.Exists(folder));
+        Assert.Equal(["0000 shot.png", "0001 shot.png", "0002 shot.png"], capture.Saved.Select(s => Path.GetRelativePath(folder, s.Path)));
+        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 0, 0 }, capture.Saved[0].Frame.Rgba);
+        Assert.Equal([("Black Background Camera", Color.Black), ("White Background Camera", Color.White)], capture.Renders.Take(2));
+        Camera2D main = runtime.Find("kamera")!.GetComponent<Camera2D>()!;
+        Assert.True(main.IsMain);
+        Assert.Equal(Color.Parse("#336699"), main.Background);
         Assert.Equal("Rendered frame 1", env.Log.Lines.First(l => l.StartsWith("Rendered", StringComparison.Ordinal)));
         Assert.Contains("Complete! 3 videoframes rendered. File names are 0 indexed)", env.Log.Lines);
+    }
+
+    [Fact]
+    public void While_recording_game_time_steps_one_video_frame_per_frame_and_follows_real_time_after()
+    {
+        using var env = new StoreTestEnv();
+        Services.Capture = new FakeCapture();
+        Services.Display = new HeadlessDisplay(new DisplaySize(2, 1));
+        using var runtime = new EngineRuntime(env.Log).MakeCurrent();
+        runtime.Scenes.Register("kayit", s =>
+        {
+            var kamera = new Node("kamera");
+            kamera.AddComponent(new Camera2D());
+            kamera.AddComponent(new Sade3B { framesToCapture = 2, frameRate = 25 });
+            s.Add(kamera);
+        });
+        runtime.Scenes.Load("kayit");
+        runtime.Step(0.1f);
+        runtime.Step(0.1f);
+        Assert.Equal(1f / 25f, runtime.GameTime.DeltaTime, 6);
+        for (int i = 0; i < 4; i++) runtime.Step(0.1f);
+        Assert.Null(runtime.GameTime.FixedStep);
+        Assert.Equal(0.1f, runtime.GameTime.DeltaTime, 6);
     }
 
     [Fact]

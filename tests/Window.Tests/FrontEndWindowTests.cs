@@ -23,7 +23,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
             Services.Reset();
             Services.Data = new DataFolder(_folder);
             Services.DeviceId = new FixedDeviceId("window-test");
-            Services.Log = new MemoryLog();
+            Services.Log = Log;
             Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "https://updates.example");
             var web = new ScriptedWebClient();
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.SurumYolu, updateReply);
@@ -42,7 +42,12 @@ public sealed class FrontEndWindowTests(WindowThread window)
             Runtime.Scenes.Load(GameScenes.Register(Runtime));
         }
 
+        public MemoryLog Log { get; } = new();
+
         public EngineRuntime Runtime { get; }
+
+        /// <summary>Pictures, sounds or templates the screens asked for that are not shipped.</summary>
+        public List<string> Missing() => Log.Lines.Where(l => l.StartsWith("Resource not found", StringComparison.Ordinal)).ToList();
 
         public RaylibHost Host { get; }
 
@@ -73,10 +78,17 @@ public sealed class FrontEndWindowTests(WindowThread window)
 
         public Node Top(string name) => Find("CanvasFAB_GENEL").Children.Last(c => c.IsAlive && c.Name == name);
 
-        public void Shot(string name)
+        public void Shot(string name) => Shot(name, Width, Height);
+
+        /// <summary>A capture at another screen size: the canvases are laid out for it for that one frame.</summary>
+        public void Shot(string name, int width, int height)
         {
-            Host.Frame();
-            Shots.Save(Host.Capture(Width, Height), name);
+            IDisplay window = Services.Display;
+            Services.Display = new HeadlessDisplay(new DisplaySize(width, height));
+            Runtime.Step(0f);
+            Shots.Save(Host.Capture(width, height), name);
+            Services.Display = window;
+            Runtime.Step(0f);
         }
 
         public void Dispose()
@@ -114,6 +126,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
             road.Click(panel.Child(8));
             road.Click(panel.Child(8).FindDescendant("Item 1")!);
             road.Shot("front-en-3-new-game.png");
+            List<string> missing = road.Missing();
             road.Click(panel.Child(1));
             road.Wait(1f);
             road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
@@ -123,9 +136,31 @@ public sealed class FrontEndWindowTests(WindowThread window)
             Assert.True(road.Find(HaritaSahnesi.GenelCanvas).ChildCount > 0);
             road.Shot("front-en-4-map.png");
             road.Runtime.Quit();
-            return road.Runtime.Errors.ToList();
+            return (road.Runtime.Errors.ToList(), missing);
+        });
+        Assert.Empty(errors.Item1);
+        Assert.Empty(errors.Item2);
+    }
+
+    [WindowFact]
+    public void The_frame_recorder_writes_the_menu_map_with_a_transparent_background()
+    {
+        var (errors, frames) = window.Run(() =>
+        {
+            using var road = new Road(window.Window, "6");
+            Services.Settings.Set(Sade3B.Anahtar, "1");
+            Services.Capture = road.Host.CameraCapture;
+            road.Runtime.Scenes.Load(GameScenes.MenuScene);
+            road.Wait(1.5f);
+            Sade3B recorder = road.Find("aim").GetComponent<Sade3B>()!;
+            Assert.True(recorder.done, "recorded " + recorder.videoFrame);
+            var frames = Directory.GetFiles(recorder.folderName).Order(StringComparer.Ordinal).Select(File.ReadAllBytes).ToList();
+            return (road.Runtime.Errors.ToList(), frames);
         });
         Assert.Empty(errors);
+        Assert.Equal(24, frames.Count);
+        Assert.All(frames, png => Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, png[..4]));
+        if (Environment.GetEnvironmentVariable("VARNORIX_SHOTS") is { Length: > 0 } shared) File.WriteAllBytes(Path.Combine(shared, "front-recorder-0000.png"), frames[0]);
     }
 
     [Theory]
@@ -138,16 +173,20 @@ public sealed class FrontEndWindowTests(WindowThread window)
         var errors = window.Run(() =>
         {
             using var road = new Road(window.Window, "7");
+            foreach (var (key, value) in new[] { ("oyun_durum", "DEVAM"), ("dunya_tarih", "1234"), ("devlet_kod", "turkiye"), ("devlet_isim1", "Turkey-Türkiye") })
+                SaveStores.KaydetOyun2.SetString(key, value);
             road.Wait(5.2f);
             for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(3));
-            road.Wait(2.5f);
+            road.Wait(3.5f);
             road.Shot($"front-{tag}-entry.png");
+            road.Shot($"front-{tag}-entry-1080.png", 1920, 1080);
             road.Find("toogle_durum").GetComponent<Toggle>()!.IsOn = true;
             road.Click(road.Find("btn_baslat"));
             road.Wait(3f);
             road.Shot($"front-{tag}-menu-update-notice.png");
             road.Click(road.Top("CanvasFAB_GUNCELLEME_VAR").Child(0).Child(2));
             road.Shot($"front-{tag}-menu.png");
+            road.Shot($"front-{tag}-menu-1080.png", 1920, 1080);
             road.Click(road.Top("CanvasFAB_MENU").Child(2));
             road.Shot($"front-{tag}-about.png");
             road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
@@ -171,8 +210,9 @@ public sealed class FrontEndWindowTests(WindowThread window)
             road.Click(panel.Child(1));
             road.Wait(1f);
             road.Shot($"front-{tag}-new-game-confirm.png");
-            return road.Runtime.Errors.ToList();
+            return (road.Runtime.Errors.ToList(), road.Missing());
         });
-        Assert.Empty(errors);
+        Assert.Empty(errors.Item1);
+        Assert.Empty(errors.Item2);
     }
 }

@@ -20,9 +20,22 @@ public sealed class GameClock : IClock
 
     public float MaxDeltaTime { get; set; } = 1f / 3f;
 
+    /// <summary>
+    /// When set, every frame counts exactly this many seconds whatever the real frame took (a recorder
+    /// that writes one picture a frame wants its video to run at game speed). Null follows the real time.
+    /// </summary>
+    public float? FixedStep
+    {
+        get => _fixedStep;
+        set => _fixedStep = value is null or > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "A fixed step must be positive");
+    }
+
+    private float? _fixedStep;
+
     internal void Advance(float realSeconds)
     {
-        DeltaTime = Math.Clamp(realSeconds, 0f, MaxDeltaTime) * _timeScale;
+        float seconds = _fixedStep ?? Math.Clamp(realSeconds, 0f, MaxDeltaTime);
+        DeltaTime = seconds * _timeScale;
         Time += DeltaTime;
     }
 }

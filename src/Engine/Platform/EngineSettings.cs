@@ -35,4 +35,25 @@ public sealed class EngineSettings
     {
         lock (_gate) return _values.Remove(key);
     }
+
+    /// <summary>
+    /// Reads "key = value" lines (blank lines and lines starting with '#' are skipped) and returns the
+    /// numbers of the lines that hold no '=' or an empty key. Values are never logged by this class.
+    /// </summary>
+    public IReadOnlyList<int> LoadLines(string text)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var bad = new List<int>();
+        string[] lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            string line = lines[i].TrimEnd('\r');
+            if (line.Trim().Length == 0 || line.TrimStart().StartsWith('#')) continue;
+            int equals = line.IndexOf('=');
+            string key = equals < 0 ? "" : line[..equals].Trim();
+            if (key.Length == 0) { bad.Add(i + 1); continue; }
+            Set(key, line[(equals + 1)..].Trim());
+        }
+        return bad;
+    }
 }

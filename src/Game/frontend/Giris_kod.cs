@@ -103,12 +103,15 @@ public sealed class Giris_kod : Component
 
     protected override void Start() => SesTemaPlayer();
 
+    /// <summary>The planes' flight ends are drawn for a canvas twice as wide as ours (3840 by 2160); halved, they land in the left half.</summary>
+    public const float UcakOlcegi = 0.5f;
+
     private void IkinciAsamaBaslat()
     {
         IkinciAsama = true;
-        Solma.Konum(Node.Child(1).GetComponent<RectTransform>()!, new Vector2(-1333, 265), 2f);
-        Solma.Konum(Node.Child(2).GetComponent<RectTransform>()!, new Vector2(-735, -772), 2.3f).SetDelay(1f);
-        Solma.Konum(Node.Child(3).GetComponent<RectTransform>()!, new Vector2(-1290, -250), 3f);
+        Solma.Konum(Node.Child(1).GetComponent<RectTransform>()!, new Vector2(-1333, 265) * UcakOlcegi, 2f);
+        Solma.Konum(Node.Child(2).GetComponent<RectTransform>()!, new Vector2(-735, -772) * UcakOlcegi, 2.3f).SetDelay(1f);
+        Solma.Konum(Node.Child(3).GetComponent<RectTransform>()!, new Vector2(-1290, -250) * UcakOlcegi, 3f);
         foreach (CanvasGroup g in new[] { _dilGrup, _onayGrup, _siteGrup, _baslatGrup }) Solma.Alpha(g, 1f, 2f);
         _baslat.Interactable = true;
         _site.Interactable = true;

@@ -3,13 +3,14 @@ using Varnorix.Engine;
 using Varnorix.Engine.Motion;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
+using Varnorix.Engine.World;
 
 namespace Varnorix.Game;
 
 /// <summary>
-/// Developer frame recorder: writes the next frames as transparent PNG pictures into a new folder under the
-/// data folder. Off unless the developer switch <see cref="Anahtar"/> is "1"; it needs the window's
-/// <see cref="IKareYakalayici"/> and logs once and does nothing without it.
+/// Developer frame recorder on a camera: writes the next frames of that camera as transparent PNG pictures into a
+/// new folder under the data folder, each rendered over black and over white through <see cref="Services.Capture"/>.
+/// Off unless the developer switch <see cref="Anahtar"/> is "1"; without a camera on its node it logs once and stops.
 /// </summary>
 public sealed class Sade3B : Component
 {
@@ -20,11 +21,10 @@ public sealed class Sade3B : Component
     public int frameRate = 24;
     public int framesToCapture = 24;
     public string folderName = "";
+    public Camera2D? whiteCam, blackCam, mainCam;
     public int videoFrame;
     public bool done;
     public int screenWidth, screenHeight;
-
-    private IKareYakalayici? _yakalayici;
 
     public static bool Acik => Services.Settings.Get(Anahtar, "0") == "1";
 
@@ -40,25 +40,57 @@ public sealed class Sade3B : Component
 
     protected override void Awake()
     {
-        _yakalayici = Runtime.Feature<IKareYakalayici>();
-        if (_yakalayici == null)
+        mainCam = GetComponent<Camera2D>();
+        if (mainCam == null)
         {
-            Services.Log.Debug("frame recorder: no frame capture in this host");
+            Services.Log.Debug("frame recorder: no camera on " + Node.Name);
             done = true;
             return;
         }
+        whiteCam = ArkaPlanKamerasi("White Background Camera", Color.White);
+        blackCam = ArkaPlanKamerasi("Black Background Camera", Color.Black);
         string kok = Services.Data.Root;
         folderName = Path.Combine(kok, BosKlasor(kok, folderBaseName));
         Directory.CreateDirectory(folderName);
-        screenWidth = _yakalayici.Genislik;
-        screenHeight = _yakalayici.Yukseklik;
+        DisplaySize ekran = Services.Display.CurrentSize;
+        screenWidth = ekran.Width;
+        screenHeight = ekran.Height;
+    }
+
+    /// <summary>A switched-off copy of the main camera over one background; the capture renders it on demand.</summary>
+    private Camera2D ArkaPlanKamerasi(string ad, Color arkaPlan)
+    {
+        var node = new Node(ad);
+        node.SetParent(Node, keepWorldPosition: false);
+        return node.AddComponent(new Camera2D
+        {
+            OrthographicSize = mainCam!.OrthographicSize,
+            ViewportSizeOverride = mainCam.ViewportSizeOverride,
+            Background = arkaPlan,
+            IsMain = false,
+            Enabled = false,
+        });
+    }
+
+    /// <summary>While recording, game time steps one video frame per frame, so the pictures play at game speed.</summary>
+    protected override void Start()
+    {
+        if (!done && frameRate > 0) Runtime.GameTime.FixedStep = 1f / frameRate;
+    }
+
+    protected override void OnDestroy() => SerbestZaman();
+
+    private void SerbestZaman()
+    {
+        if (frameRate > 0 && Runtime?.GameTime.FixedStep == 1f / frameRate) Runtime.GameTime.FixedStep = null;
     }
 
     protected override void LateUpdate()
     {
-        if (_yakalayici == null) return;
+        if (mainCam == null) return;
         if (done)
         {
+            SerbestZaman();
             Services.Log.Debug("Complete! " + videoFrame.ToString(CultureInfo.InvariantCulture) + " videoframes rendered. File names are 0 indexed)");
             return;
         }
@@ -73,10 +105,12 @@ public sealed class Sade3B : Component
             done = true;
             yield break;
         }
-        byte[] siyah = _yakalayici!.Ciz(Color.Black);
-        byte[] beyaz = _yakalayici.Ciz(Color.White);
-        byte[] rgba = SeffafKare.Birlestir(siyah, beyaz, screenWidth, screenHeight);
-        AtomicFile.WriteAllBytes(Path.Combine(folderName, DosyaAdi(videoFrame)), SeffafKare.Png(rgba, screenWidth, screenHeight));
+        ICameraCapture capture = Services.Capture;
+        CameraFrame siyah = capture.Render(blackCam!, screenWidth, screenHeight);
+        CameraFrame beyaz = capture.Render(whiteCam!, screenWidth, screenHeight);
+        var cikti = new CameraFrame(screenWidth, screenHeight, SeffafKare.Birlestir(siyah.Rgba, beyaz.Rgba, screenWidth, screenHeight));
+        string yol = Path.Combine(folderName, DosyaAdi(videoFrame));
+        if (!capture.SavePng(cikti, yol)) Services.Log.Debug("frame recorder: could not write " + yol);
         videoFrame++;
         Services.Log.Debug("Rendered frame " + videoFrame.ToString(CultureInfo.InvariantCulture));
     }

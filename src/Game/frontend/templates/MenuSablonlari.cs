@@ -22,7 +22,7 @@ public static class MenuSablonlari
     {
         Node Ana(string name, float y, BoxLook look) => Ui.LabelButton(name, "", AnaButon, look).At(Anchor.Left, new Vector2(140, y));
         var guncelleme = Ui.Panel("guncelleme", new Vector2(640, 190), Looks.Inset,
-            Ui.Text("metin", "", TextStyles.Small, HorizontalAlignment.Left).Fill(left: 20, right: 20, top: 12, bottom: 60),
+            Ui.Text("metin", "", TextStyles.Small, OnYuzParcalar.Baslangic).Fill(left: 20, right: 20, top: 12, bottom: 60),
             Ui.Panel("iz", new Vector2(580, 22), Looks.Track,
                 Ui.Panel("cubuk", new Vector2(580, 22), Looks.TrackFill).At(Anchor.Center, new Vector2(-580, 0))).At(Anchor.Bottom, new Vector2(0, 24)));
         guncelleme.Child(1).AddComponent(new RectMask());
@@ -39,12 +39,15 @@ public static class MenuSablonlari
             OnYuzParcalar.IconLabelButton("yol", new Vector2(380, 96)).At(Anchor.BottomRight, new Vector2(-400, 60)));
     }
 
+    private static readonly BoxLook AcikKutu = new(Color.Parse("#f4f4f4"), Color.Parse("#dcdcdc"), Looks.Gold, 3, 18);
+
     [Template(Yukle)]
     public static Node YuklePaneli()
     {
-        Node Kutu(int i) => Ui.Panel("slot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1400, 200), Looks.Panel,
-            Ui.Text("gun", "", TextStyles.Heading, HorizontalAlignment.Left).At(Anchor.Left, new Vector2(440, 40), new Vector2(560, 60)),
-            Ui.Text("ulke", "", TextStyles.Heading, HorizontalAlignment.Left).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)),
+        // Light slots: the day, country and "no game" texts are written in dark colours.
+        Node Kutu(int i) => Ui.Panel("slot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1400, 200), AcikKutu,
+            Ui.Text("gun", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, 40), new Vector2(560, 60)),
+            Ui.Text("ulke", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)),
             Ui.Image("bayrak", "", new Vector2(200, 140)).At(Anchor.Left, new Vector2(200, 0)),
             Ui.Image("simge", "", new Vector2(120, 120)).At(Anchor.Left, new Vector2(40, 0)),
             Ui.LabelButton("devam", "»", new Vector2(200, 110), Looks.ButtonPrimary, new TextLook(48, Color.Parse("#1b1406"), Bold: true)).At(Anchor.Right, new Vector2(-40, 0)))
@@ -59,7 +62,7 @@ public static class MenuSablonlari
         var secenekler = new List<Node>
         {
             Ui.Image("resim", "sprite_menu/yakinda", new Vector2(120, 120)).At(Anchor.TopLeft, new Vector2(20, -20)),
-            Ui.Text("metin", "", TextStyles.Body, HorizontalAlignment.Left).Fill(left: 160, right: 20, top: 20, bottom: 20),
+            Ui.Text("metin", "", TextStyles.Body, OnYuzParcalar.Baslangic).Fill(left: 160, right: 20, top: 20, bottom: 20),
         };
         for (int k = 0; k < 6; k++)
             secenekler.Add(OnYuzParcalar.Toggle("sw" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(560, 56))
@@ -71,10 +74,10 @@ public static class MenuSablonlari
         var panel = Ui.Group("CanvasFAB_BASLAT",
             Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)),
             Ui.LabelButton("onay", "", new Vector2(460, 100)).At(Anchor.BottomRight, new Vector2(-90, 60)),
-            OnYuzParcalar.Heading("baslik_ulke", Anchor.TopLeft, new Vector2(180, -90), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -265), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -440), new Vector2(600, 50)),
-            OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -615), new Vector2(600, 50)),
+            OnYuzParcalar.Heading("baslik_ulke", Anchor.TopLeft, new Vector2(180, -90), new Vector2(760, 50)),
+            OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -265), new Vector2(760, 50)),
+            OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -440), new Vector2(760, 50)),
+            OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -615), new Vector2(760, 50)),
             Ui.Panel("secenekler", new Vector2(1180, 230), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
             onizleme.At(Anchor.TopRight, new Vector2(-90, -110)),
             Ui.Dropdown("ulke", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -145)),
@@ -126,7 +129,7 @@ public static class MenuSablonlari
     [Template(GuncellemeVar)]
     public static Node GuncellemeNotu()
     {
-        var kutu = Ui.Panel("kutu", new Vector2(1000, 620), new BoxLook(Color.Parse("#f4f4f4"), Color.Parse("#dcdcdc"), Looks.Gold, 3, 18),
+        var kutu = Ui.Panel("kutu", new Vector2(1000, 620), AcikKutu,
             Ui.Text("metin", "", new TextLook(34, Color.Black)).Fill(left: 40, right: 40, top: 40, bottom: 160),
             Ui.LabelButton("magaza", "", new Vector2(400, 96)).At(Anchor.Bottom, new Vector2(-220, 40)),
             Ui.LabelButton("kapat", "", new Vector2(400, 96), Looks.ButtonSecondary).At(Anchor.Bottom, new Vector2(220, 40)));

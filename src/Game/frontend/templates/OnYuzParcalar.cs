@@ -45,6 +45,10 @@ internal static class OnYuzParcalar
         return Ui.Button(name, size, Looks.ButtonSecondary, icon, beside, alone);
     }
 
+    /// <summary>Where titles and running texts start a line in the game's language: the right edge in Arabic.</summary>
+    public static HorizontalAlignment Baslangic => Gorunum.SagdanSola ? HorizontalAlignment.Right : HorizontalAlignment.Left;
+
+    /// <summary>A title over a field, starting where its language starts a line.</summary>
     public static Node Heading(string name, Vector2 anchor, Vector2 offset, Vector2 size) =>
-        Ui.Text(name, "", TextStyles.Heading, HorizontalAlignment.Left).At(anchor, offset, size);
+        Ui.Text(name, "", TextStyles.Heading, Baslangic).At(anchor, offset, size);
 }

@@ -18,9 +18,10 @@ public static class OrtakSablonlar
     {
         Node Dugme(int i) => Ui.LabelButton("btn" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), "", new Vector2(300, 90),
             i == 0 ? Looks.ButtonPrimary : Looks.ButtonSecondary, TextStyles.ButtonLabelLight).At(Anchor.Center, new Vector2((i - 1) * 330, 0));
-        var cerceve = Ui.Panel("cerceve", new Vector2(1100, 560), Looks.Dialog,
-            Ui.Text("baslik", "", TextStyles.Title).At(Anchor.Top, new Vector2(0, -40), new Vector2(1020, 150)),
-            Ui.Text("govde", "", TextStyles.Body).At(Anchor.Center, new Vector2(0, 20), new Vector2(1020, 200)),
+        // Room for three title lines: Arabic lines stand taller than Latin ones.
+        var cerceve = Ui.Panel("cerceve", new Vector2(1100, 640), Looks.Dialog,
+            Ui.Text("baslik", "", TextStyles.Title).At(Anchor.Top, new Vector2(0, -30), new Vector2(1020, 290)),
+            Ui.Text("govde", "", TextStyles.Body).At(Anchor.Center, new Vector2(0, -60), new Vector2(1020, 130)),
             Ui.Group("butonlar", Dugme(0), Dugme(1), Dugme(2)).At(Anchor.Bottom, new Vector2(0, 50), new Vector2(1020, 100)));
         cerceve.Child(2).AddComponent(new OrtaSira());
         var kutu = Ui.Veil("PANEL_KUTULAR_3X");
