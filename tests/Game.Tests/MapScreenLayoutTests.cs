@@ -60,6 +60,21 @@ public sealed class MapScreenLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData("abd", 1)]      // "Amerika Birleşik Devletleri"
+    [InlineData("kongo", 0)]    // "Democratic Republic of the Congo"
+    [InlineData("katar", 0)]
+    public void The_country_name_stays_on_one_line_inside_its_box(string country, int language)
+    {
+        using var game = new MapScreenGame(country, before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
+        game.Step();
+        RichText name = game.Bar.Path("0/0")!.GetComponent<RichText>()!;
+        Assert.False(name.WordWrap);
+        float width = TextMeasuring.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, false)).X;
+        Assert.True(width <= name.Rect.Width, $"\"{name.Text}\" at {name.FontSize} needs {width}, the box has {name.Rect.Width}");
+        Assert.InRange(name.FontSize, 18, 32);
+    }
+
     [Fact]
     public void Day_bar_buttons_show_their_faces_and_the_hide_buttons_have_no_text_over_their_pictures()
     {

@@ -1,3 +1,4 @@
+using Varnorix.Game.Kit;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
@@ -40,6 +41,8 @@ internal static class DurumCubuguSablonlari
         rect.SizeDelta = new Vector2(0, SeritYuksekligi);
         foreach (var (ad, x, y, genislik, punto) in Yazilar)
             panel.AddChild(Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));   // 0..10
+        // The country name stays on one line: a long name gets a smaller font instead of leaving the bar.
+        panel.Child(0).AddComponent(new FitTextWidth { MaxSize = Yazilar[0].Punto, MinSize = 18 });
         panel.AddChild(Metin("fps", UstSag, new Vector2(-24, -66), new Vector2(520, 44), 22, "",
             HorizontalAlignment.Right));                                                                     // 11
         Node cizgi = Kutu("cizgi", AltOrta, Vector2.Zero, new Vector2(0, 3), Gorunum.Cerceve);             // 12
