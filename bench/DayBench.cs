@@ -17,20 +17,9 @@ public static class DayBench
 
     public static int Run()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-day-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
+        using (new BenchSlot("day", randomSeed: 3))
         {
-            Services.Reset();
-            Services.Data = new DataFolder(folder);
-            Services.DeviceId = new FixedDeviceId("bench-device");
-            Services.Log = new MemoryLog();
-            Services.Random = new SystemRandomSource(3);
-            GlobalVariables.Reset();
-            SaveStores.Reset();
-            var menu = new Menu_kod();
-            menu.LangDegisimKontrol();
-            menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[PlayerKeys.WorldOptions]);
+            BenchSlot.SeedNewGame();
             string[] regions = MapData.LoadBuiltIn().Regions.Select(r => r.Key).ToArray();
 
             double bare = Measure(() =>
@@ -49,14 +38,6 @@ public static class DayBench
                 $"day: worker stages of one day over {regions.Length} regions {day:F2} ms; bare read+write of every region record {bare:F3} ms " +
                 $"(ratio {day / bare:F2}); limit {DayLimitMs} ms and {RatioLimit}x: {(ok ? "ok" : "TOO SLOW")}"));
             return ok ? 0 : 1;
-        }
-        finally
-        {
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            Services.Reset();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
         }
     }
 

@@ -105,7 +105,7 @@ public static class MapFrameBench
             runtime.Step(1f / 60f);
         }
         GC.KeepAlive(sink);
-        return (Median(repaint), Median(reads));
+        return (Stats.Median(repaint), Stats.Median(reads));
     }
 
     private static FrameTiming Frame(EngineRuntime runtime, RaylibWindow window, string scene, out int drawCalls)
@@ -130,15 +130,10 @@ public static class MapFrameBench
         }
         drawCalls = renderer.DrawCalls;
         return new FrameTiming(
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Step.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Draw.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Driver.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Swap.TotalMilliseconds))));
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Step.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Draw.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Driver.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Swap.TotalMilliseconds))));
     }
 
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
-    }
 }

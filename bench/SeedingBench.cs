@@ -16,18 +16,12 @@ public static class SeedingBench
 
     public static int Run()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
+        using (var bench = new BenchSlot("seeding"))
         {
-            Services.Reset();
-            Services.Data = new DataFolder(folder);
-            Services.DeviceId = new FixedDeviceId("bench-device");
-            Services.Log = new MemoryLog();
-            GlobalVariables.Reset();
+            string folder = bench.Folder;
             var menu = new Menu_kod();
             menu.LangDegisimKontrol();
-            string row = menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal));
+            string row = BenchSlot.NewGameRow(menu, "turkiye");
             bool[] options = new bool[PlayerKeys.WorldOptions];
 
             var seedAndLoad = new List<double>();
@@ -55,26 +49,12 @@ public static class SeedingBench
                 bareFlush.Add(flushWatch.Elapsed.TotalMilliseconds);
             }
 
-            double seed = Median(seedAndLoad), flush = Median(bareFlush);
+            double seed = Stats.Median(seedAndLoad), flush = Stats.Median(bareFlush);
             long bytes = new FileInfo(Path.Combine(folder, SaveStoreFiles.Oyun1.SecureFile)).Length;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"seeding: new game in slot 111 and loading it back {seed:F2} ms (median of {Rounds}, {loaded} keys, file {bytes / 1024} KiB); " +
-                $"(seeding, which first loads the slot's earlier game and ends with the flush, {Median(seedPart):F2} ms; loading {seed - Median(seedPart):F2} ms); bare flush of the same slot {flush:F2} ms; ratio {seed / flush:F2}; limit {LimitMs} ms: {(seed < LimitMs ? "ok" : "TOO SLOW")}"));
+                $"(seeding, which first loads the slot's earlier game and ends with the flush, {Stats.Median(seedPart):F2} ms; loading {seed - Stats.Median(seedPart):F2} ms); bare flush of the same slot {flush:F2} ms; ratio {seed / flush:F2}; limit {LimitMs} ms: {(seed < LimitMs ? "ok" : "TOO SLOW")}"));
             return seed < LimitMs ? 0 : 1;
         }
-        finally
-        {
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            Services.Reset();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
-        }
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
     }
 }

@@ -18,17 +18,10 @@ public static class StoreBench
 
     public static int Run()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-store-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        try
+        using (var bench = new BenchSlot("store"))
         {
-            Services.Reset();
-            Services.Data = new DataFolder(folder);
-            Services.DeviceId = new FixedDeviceId("bench-device");
-            Services.Log = new MemoryLog();
-            GlobalVariables.Reset();
-            SaveStores.Reset();
-            SeedFullSlot();
+            string folder = bench.Folder;
+            BenchSlot.SeedNewGame();
             SaveStore slot = SaveStores.KaydetOyun1;
             int keys = slot.Count;
             string text = slot.Serialize();
@@ -65,25 +58,9 @@ public static class StoreBench
                 $"store: load of the same slot {load:F2} ms; bare read+Base64+DES {bareLoad:F2} ms (ratio {load / bareLoad:F2})"));
             return ok ? 0 : 1;
         }
-        finally
-        {
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            Services.Reset();
-            try { Directory.Delete(folder, recursive: true); }
-            catch (IOException) { }
-        }
     }
 
     // A new game's slot: every country and region record of the built-in world and the player keys.
-    private static void SeedFullSlot()
-    {
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        string row = menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal));
-        menu.YeniOyunKaydet(row, 0, "Lider", new bool[PlayerKeys.WorldOptions]);
-    }
-
     // Median milliseconds of the rounds after a warm-up.
     private static double Measure(Action work)
     {

@@ -89,20 +89,15 @@ public static class WorldFrameBench
                 host.Frame();
                 frames.Add(host.LastFrame.EngineCpu.TotalMilliseconds);
             }
-            recolour = new Recolouring(Median(rewrite), Median(frames));
+            recolour = new Recolouring(Stats.Median(rewrite), Stats.Median(frames));
         }
         return new FrameTiming(
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Step.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Draw.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Driver.TotalMilliseconds))),
-            TimeSpan.FromMilliseconds(Median(timings.Select(t => t.Swap.TotalMilliseconds))));
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Step.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Draw.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Driver.TotalMilliseconds))),
+            TimeSpan.FromMilliseconds(Stats.Median(timings.Select(t => t.Swap.TotalMilliseconds))));
     }
 
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted[sorted.Count / 2];
-    }
 
     private static void Recolour(List<PolygonShape> shapes, int seed)
     {
