@@ -40,4 +40,16 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
             Wrap = false, Direction = TextDirection.RightToLeft, Color = Color.Red,
         }, style);
     }
+
+    [Theory]
+    [InlineData(HorizontalAlignment.Start, HorizontalAlign.Start)]     // right for a right-to-left paragraph
+    [InlineData(HorizontalAlignment.Left, HorizontalAlign.Left)]
+    [InlineData(HorizontalAlignment.Center, HorizontalAlign.Center)]
+    [InlineData(HorizontalAlignment.Right, HorizontalAlign.Right)]
+    [InlineData(HorizontalAlignment.Justified, HorizontalAlign.Left)]
+    public void Ui_alignments_map_to_text_alignments(HorizontalAlignment ui, HorizontalAlign expected)
+    {
+        var text = new Node("label").AddComponent(new RichText { Text = "x", Alignment = ui });
+        Assert.Equal(expected, RichTextStyles.For(text).Align);
+    }
 }

@@ -17,6 +17,7 @@ public static class RichTextStyles
         Color = text.DrawColor,
         Align = text.Alignment switch
         {
+            HorizontalAlignment.Start => HorizontalAlign.Start,
             HorizontalAlignment.Center => HorizontalAlign.Center,
             HorizontalAlignment.Right => HorizontalAlign.Right,
             _ => HorizontalAlign.Left,
