@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;
@@ -139,6 +140,5 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
             Assert.Contains(_map.Land, s => s.Contains(p));
     }
 
-    private static bool InsideRings(IReadOnlyList<Vector2[]> rings, Vector2 p) =>
-        rings.Count(r => MapDataGeometry.RingContains(r, p)) % 2 == 1;
+    private static bool InsideRings(IReadOnlyList<Vector2[]> rings, Vector2 p) => PolygonMath.Contains(rings, p);
 }

@@ -27,19 +27,4 @@ public static class MapDataGeometry
             sum += (double)ring[j].X * ring[i].Y - (double)ring[i].X * ring[j].Y;
         return sum / 2.0;
     }
-
-    /// <summary>Even-odd point-in-ring test.</summary>
-    public static bool RingContains(ReadOnlySpan<Vector2> ring, Vector2 p)
-    {
-        var inside = false;
-        for (int i = 0, j = ring.Length - 1; i < ring.Length; j = i++)
-        {
-            var a = ring[i];
-            var b = ring[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) &&
-                p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X)
-                inside = !inside;
-        }
-        return inside;
-    }
 }
