@@ -1,0 +1,67 @@
+using Varnorix.Engine.Platform;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// Read-modify-writes of record fields and stock lists, each one step under the store lock, so a day run's worker
+/// stage that changes the same key in between is never lost. A record too short for the field is left alone.
+/// </summary>
+public static class HedefKayit
+{
+    /// <summary>Field <paramref name="alan"/> of the '#' record replaced by <paramref name="degistir"/>(old); null keeps it. True when stored.</summary>
+    public static bool Alan(string anahtar, int alan, Func<string, string?> degistir)
+    {
+        bool yazildi = false;
+        KaydetSpecial.Veri_guncelle(anahtar, Fonksiyonlar.Sifir, kayit =>
+        {
+            string eski = Fonksiyonlar.RegexGetirKare(kayit, alan);
+            if (alan >= Fonksiyonlar.AlanSayisi(kayit, '#'))
+            {
+                Services.Log.Debug("Damaged record \"" + anahtar + "\": field " + alan + " missing, not changed");
+                return null;
+            }
+            string? yeni = degistir(eski);
+            if (yeni == null || !Fonksiyonlar.TryRegexGuncelle(kayit, "#", alan, yeni, out string sonuc)) return null;
+            yazildi = true;
+            return sonuc;
+        });
+        return yazildi;
+    }
+
+    /// <summary>Sub-field <paramref name="alt"/> of record field <paramref name="alan"/> set to a value.</summary>
+    public static bool AltYaz(string anahtar, int alan, int alt, string deger) =>
+        Alan(anahtar, alan, f => Fonksiyonlar.TryRegexGuncelle(f, "-", alt, deger, out string r) ? r : null);
+
+    /// <summary>Sub-field <paramref name="alt"/> of record field <paramref name="alan"/> raised by a whole number.</summary>
+    public static bool AltEkle(string anahtar, int alan, int alt, long miktar) =>
+        Alan(anahtar, alan, f => Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, f, "-", alt, PopupHEDEF.Yazi(miktar),
+            false, false, 0, out string r) ? r : null);
+
+    /// <summary>A whole-number key changed by <paramref name="degistir"/>(old); a value that is no number counts as 0.</summary>
+    public static long Sayi(string anahtar, Func<long, long> degistir)
+    {
+        string sonuc = KaydetSpecial.Veri_guncelle(anahtar, Fonksiyonlar.Sifir, eski =>
+        {
+            Fonksiyonlar.TryLong(eski, out long a);
+            return PopupHEDEF.Yazi(degistir(a));
+        });
+        Fonksiyonlar.TryLong(sonuc, out long yeni);
+        return yeni;
+    }
+
+    /// <summary>
+    /// Takes up to <paramref name="miktar"/> from slot <paramref name="alt"/> of a '-' stock list, never below 0;
+    /// returns how many were taken (0 when the list is damaged).
+    /// </summary>
+    public static long StokAl(string anahtar, int alt, long miktar, string varsayilan)
+    {
+        long alinan = 0;
+        KaydetSpecial.Veri_guncelle(anahtar, varsayilan, liste =>
+        {
+            if (alt >= Fonksiyonlar.AlanSayisi(liste, '-') || !Fonksiyonlar.TryLong(Fonksiyonlar.RegexGetirDetay(liste, alt), out long var)) return null;
+            alinan = Math.Clamp(miktar, 0, Math.Max(0, var));
+            return Fonksiyonlar.TryRegexGuncelle(liste, "-", alt, PopupHEDEF.Yazi(Math.Max(0, var - miktar)), out string r) ? r : null;
+        });
+        return alinan;
+    }
+}

@@ -1,0 +1,101 @@
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game;
+
+/// <summary>The defence deployment popup: moves land or air defence systems from the national stock into the region.</summary>
+public sealed partial class PopupHEDEF
+{
+    public const int SavunmaSistemleri = 5;
+    public const int EnFazlaAktarim = 100;
+    public const string SavunmaSimgesi = "sprite_menu/kalkan";
+
+    /// <summary>Category 0 land, 1 air: the national stock key and the region field.</summary>
+    public static (string Stok, int Alan) SavunmaKategorisi(int kategori) =>
+        kategori == 1 ? (PlayerKeys.AdetSavunmaHava, RegionRecord.DefenceAir) : (PlayerKeys.AdetSavunmaKara, RegionRecord.DefenceLand);
+
+    public static string SavunmaAdi(int kategori, int sistem) => LangData.LangGET("tekno_savunma" + Yazi(kategori + 1) + "_b" + Yazi(sistem + 1));
+
+    /// <summary>The slider's maximum for a stock: at most 100 a transfer, never below 0.</summary>
+    public static int SavunmaAzami(long stok) => (int)Math.Clamp(stok, 0, EnFazlaAktarim);
+
+    public void BUYUK_PANEL_SAVUNMA(int gelen_numara)
+    {
+        Kamera(false);
+        Node popup = Kopya(PAZ_SAVUNMA);
+        Node kutu = popup.Child(HedefYollari.Popup.Kutu);
+        Bagla(kutu.Child(HedefYollari.Savunma.Kapat), () =>
+        {
+            Kamera(true);
+            popup.Destroy();
+        });
+        Metin(kutu.Child(HedefYollari.Savunma.Baslik)).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("hedef7461_e1"), false)
+            + Fonksiyonlar.BasitTMP(Beyaz, "\n" + LangData.LangGET("hedef7461_e2"), false)
+            + Fonksiyonlar.BasitTMP(Altin, LangData.LangGET("tekno_savunma" + Yazi(gelen_numara + 1) + "_isim"), false);
+        Node satirlar = kutu.Child(HedefYollari.Savunma.Satirlar);
+        for (int i = 0; i < SavunmaSistemleri; i++)
+        {
+            Node satir = satirlar.Child(i);
+            EkranGUNCELLE(popup, gelen_numara, i, satir.Child(HedefYollari.Savunma.Aktar), satir.Child(HedefYollari.Savunma.Cubuk).GetComponent<Slider>()!,
+                Metin(satir.Child(HedefYollari.Savunma.Ad)), Metin(satir.Child(HedefYollari.Savunma.Stok)));
+        }
+    }
+
+    /// <summary>One system row: name with the deployed count, the slider up to the stock (at most 100) and the transfer button.</summary>
+    public void EkranGUNCELLE(Node popup, int kategori, int sistem, Node aktar, Slider cubuk, RichText ad, RichText stok)
+    {
+        (string stokAnahtari, int alan) = SavunmaKategorisi(kategori);
+        Metin(aktar.Child(0)).Text = LangData.LangGET("hedef7461_e3");
+        long var = Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir(stokAnahtari, RegionRecord.IdleDefence), sistem));
+        cubuk.OnValueChanged.RemoveAllListeners();
+        cubuk.WholeNumbers = true;
+        cubuk.MinValue = 0;
+        cubuk.MaxValue = SavunmaAzami(var);
+        cubuk.SetValueWithoutNotify(0);
+        ad.Text = Fonksiyonlar.BasitTMP(Beyaz, SavunmaAdi(kategori, sistem), false)
+            + Fonksiyonlar.BasitTMP(Yesil, " (" + Fonksiyonlar.Bas3(Yazi(Bolge().AltSayi(alan, sistem))) + "x)", false);
+        Button dugme = Dugme(aktar);
+        cubuk.OnValueChanged.AddListener(_ => CubukSavunmaDegerDegistir(cubuk, dugme, stok));
+        CubukSavunmaDegerDegistir(cubuk, dugme, stok);
+        Bagla(aktar, () =>
+        {
+            int miktar = (int)cubuk.Value;
+            if (miktar < 1) return;
+            long tasinan = SavunmaAktar(istek_bolge_kod, kategori, sistem, miktar);
+            Fonksiyonlar.BILDIRIM_GOSTER(Genel, SavunmaSimgesi,
+                LangData.LangGET("hedef7461_toast") + "\n" + SavunmaAdi(kategori, sistem) + " (" + Yazi(tasinan) + "x)", 0f);
+            Kamera(true);
+            popup.Destroy();
+        });
+    }
+
+    /// <summary>The stock line and whether the transfer button can be pressed.</summary>
+    public static void CubukSavunmaDegerDegistir(Slider cubuk, Button dugme, RichText stok)
+    {
+        stok.Text = LangData.LangGET("hedef7461_e4") + Yazi((long)cubuk.MaxValue) + " / " + Yazi((long)cubuk.Value);
+        NesneDestek.Button_to_Alpha(dugme, cubuk.Value > 0 ? NesneDestek.Acik : NesneDestek.Soluk, false, "", false, "", false, "");
+    }
+
+    /// <summary>
+    /// Moves up to <paramref name="miktar"/> systems from the national stock into the region, in one step under the
+    /// store lock, then flushes; never more than the stock holds now. Returns how many moved.
+    /// </summary>
+    public static long SavunmaAktar(string bolge, int kategori, int sistem, int miktar)
+    {
+        (string stokAnahtari, int alan) = SavunmaKategorisi(kategori);
+        long tasinan;
+        using (KaydetSpecial.StoreLock.EnterScope())
+        {
+            tasinan = HedefKayit.StokAl(stokAnahtari, sistem, miktar, RegionRecord.IdleDefence);
+            if (tasinan > 0 && !HedefKayit.AltEkle(bolge, alan, sistem, tasinan))
+            {
+                // The region could not take them: they stay in stock.
+                KaydetSpecial.Veri_guncelle(stokAnahtari, RegionRecord.IdleDefence, liste =>
+                    Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, liste, "-", sistem, Yazi(tasinan), false, false, 0, out string r) ? r : null);
+                tasinan = 0;
+            }
+        }
+        KaydetSpecial.Oyuncu_flush();
+        return tasinan;
+    }
+}

@@ -1,0 +1,170 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using static Varnorix.Game.Tests.TargetPanelGame;
+
+namespace Varnorix.Game.Tests;
+
+/// <summary>The intelligence tab, the send popup and the transfer and reconnaissance runs, through the real panel.</summary>
+public sealed class TargetIntelligenceTests
+{
+    private static TargetPanelGame Game(Action? before = null) => new(() =>
+    {
+        Set(PlayerKeys.DunyaHedefKategori, "1");
+        before?.Invoke();
+    });
+
+    private static Node Page(TargetPanelGame t) => t.Face.Child(HedefYollari.Yapayzeka.Istihbarat);
+
+    private static Node Action(TargetPanelGame t, int i) => Page(t).Path("2/0/0")!.Child(i);
+
+    [Fact]
+    public void Tab_buttons_show_locks_cooldowns_reports_and_stationed_agents()
+    {
+        using var t = Game(() =>
+        {
+            SetField(Foreign, RegionRecord.ReportDays, "0-1-0");
+            SetField(Foreign, RegionRecord.StationedAgents, "0-2-0");
+        });
+        t.Open(Foreign);
+        Assert.True(Page(t).ActiveSelf);
+        Assert.Equal(6, Page(t).Path("2/0/0")!.ChildCount);
+        for (int i = 0; i < 6; i++)
+        {
+            Assert.False(Clickable(Action(t, i)));
+            Assert.Contains("LOCKED", Text(Action(t, i).Child(1)));
+        }
+        Node reports = Page(t).Child(3);
+        Assert.False(Clickable(reports.Child(0)));
+        Assert.True(Clickable(reports.Child(1)));
+        Node agents = Page(t).Child(4);
+        Assert.Equal([false, true, false], agents.Children.Select(a => a.ActiveSelf));
+
+        t.Panel!.PaneliKapat();
+        t.Step();
+        ResearchAll(PlayerKeys.TeknoCasus);
+        Set(PlayerKeys.SysHedefCasus, "0-0-4-0-0-0-0-0-0-0");
+        t.Open(Foreign);
+        Assert.True(Clickable(Action(t, 0)));
+        Assert.False(Clickable(Action(t, 2)));
+        Assert.Contains("USED", Text(Action(t, 2).Child(2)));
+        Assert.Contains("4 DAYS", Text(Action(t, 2).Child(2)));
+    }
+
+    [Theory]
+    [InlineData(25, 100, 10, 3, "SEND", true)]
+    [InlineData(0, 100, 0, 0, "SELECT QUANTITY", false)]
+    [InlineData(5, 0, 5, 2, "NO POINT", false)]
+    [InlineData(5, 5, 5, 3, "INSUFFICIENT POINT", false)]
+    [InlineData(5, 6, 5, 3, "SEND", true)]
+    public void Send_popup_caps_the_quantity_at_ten_and_states_why_it_cannot_send(int stock, int points, int max, int quantity, string label, bool enabled)
+    {
+        using var t = Game(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoCasus);
+            Set(PlayerKeys.AdetCasusInsan(2), N(stock));
+            Set(PlayerKeys.PuanCasus, N(points));
+        });
+        t.Open(Foreign);
+        t.Click(Action(t, 0));
+        Node box = t.Box("PAZ_CASUS_HAVA");
+        Assert.False(t.Y.KameraKontrolAcik);
+        Dropdown kind = box.Child(2).GetComponent<Dropdown>()!;
+        Assert.Contains("Surveillance Agent (0x)", kind.Options[0].Text);
+        kind.Value = 1;
+        Slider slider = box.Child(3).GetComponent<Slider>()!;
+        Assert.Equal(max, slider.MaxValue);
+        slider.Value = quantity;
+        Assert.Equal(label, Text(box.Path("5/0")!));
+        Assert.Equal(enabled, Clickable(box.Child(5)));
+        if (enabled) Assert.Equal(points - 2 * quantity, t.Panel!.cas_zarar_dinamik);
+        kind.Value = 0;
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void Agent_transfer_pays_stations_finds_and_reports_and_a_draw_equal_to_the_chance_fails()
+    {
+        using var t = Game(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoCasus);
+            Set(PlayerKeys.AdetCasusInsan(1), "3");
+            Set(PlayerKeys.PuanCasus, "3");
+        });
+        // Agent 1: 15 against 15 fails. Agent 2: 14 against 15 gets through and finds (71), kind 1. Agent 3: through, no find (70).
+        t.Draws.Queue(1, 100, 15, 14, 71, 1, 70).Queue(15, 25, 15, 15, 25).Queue(0, 1, 1).Queue(3, 6, 5);
+        t.Open(Foreign);
+        t.Click(Action(t, 0));
+        Node box = t.Box("PAZ_CASUS_HAVA");
+        box.Child(3).GetComponent<Slider>()!.Value = 3;
+        t.Click(box.Child(5));
+        t.Step();
+        Assert.Null(t.Panel);
+        Assert.Equal("0", Get(PlayerKeys.PuanCasus));
+        Assert.StartsWith("5-", Get(PlayerKeys.SysHedefCasus));
+        t.Run(1.45f);
+        Assert.Equal("1", Get(PlayerKeys.AdetCasusInsan(1)));
+        t.Run(0.1f);
+        Assert.Equal("0", Get(PlayerKeys.AdetCasusInsan(1)));
+        Assert.Equal("2-0-0", Field(Foreign, RegionRecord.StationedAgents));
+        Assert.Equal("0-1-0-0-0-0-0-0-0-0", Field(Foreign, RegionRecord.IntelFinds));
+        Assert.Empty(t.Game.Named("SPAN_RAPOR"));
+        t.Run(5.1f);
+        Node report = Assert.Single(t.Game.Named("SPAN_RAPOR"));
+        string body = Text(report.Path("0/3/0/0")!);
+        Assert.Contains("Deployed Field Agents : </color><color=#34A853>2x", body);
+        Assert.Contains("Captured Field Agents : </color><color=#EA4335>1x", body);
+        Assert.Contains("(1x) Underground Bunker", body);
+        Assert.Contains("INTELLIGENCE RESULT", PopupMEKTUP.SayfaYazisi(t.Game.Mektup.Child(0).Child(2)).Text);
+        t.Game.Env.Relaunch();
+        GlobalVariables.kaydet_dosya = "111";
+        Assert.Equal("0", Get(PlayerKeys.AdetCasusInsan(1)));
+        Assert.Equal("2-0-0", Field(Foreign, RegionRecord.StationedAgents));
+    }
+
+    [Fact]
+    public void Reconnaissance_finds_on_success_loses_a_unit_only_on_a_high_second_draw_and_runs_without_a_start_region()
+    {
+        using var t = Game(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoCasus);
+            Set(PlayerKeys.AdetOrdu, Fonksiyonlar.RegexGuncelle(Get(PlayerKeys.AdetOrdu), "-", 15, "5"));
+            Set(PlayerKeys.PuanCasus, "10");
+        });
+        // Drone 1: 10 against 11 succeeds and finds kind 3. Drone 2: 50 against 20 fails, 86 loses it. Drone 3: fails, 85 keeps it.
+        t.Draws.Queue(1, 100, 10, 50, 86, 90, 85).Queue(11, 24, 11, 20, 24).Queue(0, 3, 3);
+        t.Open(Foreign);
+        // With no region of the player left there is nowhere to fly from: the run still resolves.
+        foreach (string region in t.Y.Dunya_dizi_bolge_text.Where(r => Field(r, 0) == "turkiye").ToList())
+            SetField(region, RegionRecord.Holder, "abd");
+        t.Click(Action(t, 2));
+        Node box = t.Box("PAZ_CASUS_HAVA");
+        box.Child(3).GetComponent<Slider>()!.Value = 3;
+        t.Click(box.Child(5));
+        t.Run(1.6f);
+        Assert.Equal("4", Fonksiyonlar.RegexGetirDetay(Get(PlayerKeys.AdetOrdu), 15));
+        Assert.Equal("0-0-0-1-0-0-0-0-0-0", Field(Foreign, RegionRecord.IntelFinds));
+        Assert.Equal("7", Get(PlayerKeys.PuanCasus));
+        Assert.DoesNotContain(t.Y.Devam_nesneler.Children, c => c.Name == "FAB_15_DRON");
+        t.Run(6.1f);
+        string body = Text(Assert.Single(t.Game.Named("SPAN_RAPOR")).Path("0/3/0/0")!);
+        Assert.Contains("Air intelligence completed.", body);
+        Assert.Contains("3 / 1", body);
+        Assert.Contains("(1x) Ammunition Storage Facility", body);
+    }
+
+    [Fact]
+    public void Unit_table_rules_draw_each_units_chance_and_cost()
+    {
+        using var env = new StoreTestEnv();
+        var draws = new RangeDraws();
+        Services.Random = draws;
+        draws.Queue(52, 65, 60).Queue(22, 52, 22);
+        Assert.Equal(60, PopupHEDEF.Casus_basari_yuzde(2));
+        Assert.Equal(22, PopupHEDEF.Casus_basari_yuzde(35));
+        Assert.Equal(10, PopupHEDEF.Casus_basari_yuzde(19));
+        Assert.Equal([1, 2, 3, 1], new[] { 1, 2, 3, 4 }.Select(k => PopupHEDEF.Casus_puan_tespit("CASUS", k)));
+        Assert.Equal([1, 1, 2, 3, 4, 6, 6, 1], new[] { 15, 16, 17, 18, 21, 34, 35, 2 }.Select(u => PopupHEDEF.Casus_puan_tespit("HAVA", u)));
+        Assert.Equal("tekno_birim_hava1_b4", PopupHEDEF.HavaAdAnahtari("hava1_b3", 1));
+    }
+}
