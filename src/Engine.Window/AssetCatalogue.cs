@@ -51,9 +51,10 @@ public static class AssetCatalogue
         int cell = grid.RootElement.GetProperty("cell").GetInt32();
         int columns = grid.RootElement.GetProperty("columns").GetInt32();
         int count = grid.RootElement.GetProperty("count").GetInt32();
+        // The grid file shares the sheet's bare path, so the cells name the picture with its extension.
         var sprites = Enumerable.Range(0, count).Select(i => new SpriteAsset($"{IconSheetPath}/{i}", cell, cell)
         {
-            Source = IconSheetPath,
+            Source = IconSheetPath + ".png",
             Region = (i % columns * cell, i / columns * cell, cell, cell),
         }).ToList();
         foreach (SpriteAsset sprite in sprites) catalogue.Register(sprite.Path, sprite);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 using Raylib_cs;
 using Varnorix.Engine.Scene;
@@ -17,7 +18,19 @@ public sealed class CanvasRenderer
     private readonly TextTextures _texts;
     private readonly SpriteLookup _sprites;
     private readonly BoxDrawer _boxes = new();
+    private readonly List<Node> _roots = new();
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Graphic> _frameGraphics = new();
+    private readonly ConditionalWeakTable<RichText, TextStyleSlot> _styles = new();
     private Rectangle? _scissor;
+
+    /// <summary>A UI text's style, made again only when the text's look or the canvas scale changes.</summary>
+    private sealed class TextStyleSlot
+    {
+        public int Version = -1;
+        public float Scale;
+        public TextStyle Style = TextStyle.Default;
+    }
 
     public CanvasRenderer(GraphicsResources graphics, TextTextures texts, SpriteLookup sprites)
     {
@@ -31,11 +44,18 @@ public sealed class CanvasRenderer
     public void Draw(EngineRuntime runtime, int width, int height)
     {
         ScissorChanges = 0;
-        _graphics.Driver.Measure(() => ViewSetup.Pixels(width, height));
-        foreach (var (canvas, graphics) in UiDrawList.Collect(UiRuntime.SceneRoots(runtime)))
+        // Every frame starts unclipped (a frame that failed halfway has its clip lifted by the host).
+        _scissor = null;
+        long start = DriverClock.Begin();
+        ViewSetup.Pixels(width, height);
+        _graphics.Driver.End(start);
+        foreach (Canvas canvas in UiRaycaster.CanvasesInDrawOrder(runtime.Scenes.Roots(_roots), _canvases))
         {
+            canvas.ApplyLayout();
+            _frameGraphics.Clear();
+            UiRaycaster.Collect(canvas.Node, _frameGraphics);
             float scale = canvas.ScaleFactor;
-            foreach (Graphic graphic in graphics)
+            foreach (Graphic graphic in _frameGraphics)
             {
                 Clip(graphic.Node, height);
                 switch (graphic)
@@ -86,14 +106,28 @@ public sealed class CanvasRenderer
         var (x, y, w, h) = PixelRect(text.Rect, height);
         Color color = text.DrawColor;
         if (color.A <= 0) return;
-        // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
-        TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
-        style = style with { Size = MathF.Round(style.Size * 2) / 2 };
+        TextStyle style = StyleOf(text, scale);
         var box = new TextBox(MathF.Round(w), MathF.Round(h));
-        if (_texts.Get(text.Text, style, box) is not TextPicture picture) return;
+        if (_texts.Get(text, text.Text, style, box) is not TextPicture picture) return;
         float left = MathF.Round(x) - picture.OriginX, top = MathF.Round(y) - picture.OriginY;
         _graphics.Quads.DrawPixels(picture.Region, left, top, picture.Region.Width, picture.Region.Height,
             Raylib_cs.Color.White.WithAlpha(color.A));
+    }
+
+    private TextStyle StyleOf(RichText text, float scale)
+    {
+        if (!_styles.TryGetValue(text, out TextStyleSlot? slot))
+        {
+            slot = new TextStyleSlot();
+            _styles.Add(text, slot);
+        }
+        if (slot.Version == text.Version && slot.Scale == scale) return slot.Style;
+        // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
+        TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
+        slot.Style = style with { Size = MathF.Round(style.Size * 2) / 2 };
+        slot.Version = text.Version;
+        slot.Scale = scale;
+        return slot.Style;
     }
 
     /// <summary>A rect's screen corners as a pixel rectangle: left, top, width, height with y down.</summary>
@@ -106,17 +140,8 @@ public sealed class CanvasRenderer
     private void Clip(Node? node, int height)
     {
         Rectangle? wanted = null;
-        if (node != null)
-        {
-            List<RectF> rects = RectMask.ClipRects(node);
-            if (rects.Count > 0)
-            {
-                Vector2 min = rects[0].Min, max = rects[0].Max;
-                foreach (RectF r in rects.Skip(1)) { min = Vector2.Max(min, r.Min); max = Vector2.Min(max, r.Max); }
-                max = Vector2.Max(max, min);
-                wanted = new Rectangle(MathF.Floor(min.X), MathF.Floor(height - max.Y), MathF.Ceiling(max.X - min.X), MathF.Ceiling(max.Y - min.Y));
-            }
-        }
+        if (node != null && RectMask.TryClip(node, out Vector2 min, out Vector2 max))
+            wanted = new Rectangle(MathF.Floor(min.X), MathF.Floor(height - max.Y), MathF.Ceiling(max.X - min.X), MathF.Ceiling(max.Y - min.Y));
         if (Same(wanted, _scissor)) return;
         _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
         if (wanted is Rectangle r2) Raylib.BeginScissorMode((int)r2.X, (int)r2.Y, (int)r2.Width, (int)r2.Height);

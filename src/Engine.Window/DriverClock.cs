@@ -14,6 +14,11 @@ public sealed class DriverClock
 
     public void Reset() => _ticks = 0;
 
+    /// <summary>Starts timing a driver call made in place (no delegate); hand the result to <see cref="End"/>.</summary>
+    public static long Begin() => Stopwatch.GetTimestamp();
+
+    public void End(long start) => _ticks += Stopwatch.GetTimestamp() - start;
+
     public T Measure<T>(Func<T> call)
     {
         long start = Stopwatch.GetTimestamp();

@@ -1,44 +1,32 @@
 using Raylib_cs;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Window;
 
-/// <summary>RGBA pixels of a captured frame, top row first.</summary>
-public sealed class CapturedImage
+/// <summary>
+/// Renders into an off-screen texture and reads the pixels back. Blending a translucent fill also lowers the
+/// target's alpha, which the window never shows; a capture is made opaque unless its caller keeps the alpha.
+/// </summary>
+public static class FrameCapture
 {
-    public CapturedImage(int width, int height, byte[] rgba)
-    {
-        Width = width;
-        Height = height;
-        Rgba = rgba;
-    }
-
-    public int Width { get; }
-    public int Height { get; }
-    public byte[] Rgba { get; }
-
-    public (byte R, byte G, byte B, byte A) PixelAt(int x, int y)
-    {
-        int at = (y * Width + x) * 4;
-        return (Rgba[at], Rgba[at + 1], Rgba[at + 2], Rgba[at + 3]);
-    }
-
-    public unsafe bool SavePng(string path)
+    /// <summary>Writes the picture as a PNG file, creating its folder.</summary>
+    public static unsafe bool SavePng(this RgbaImage picture, string path)
     {
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder != null) Directory.CreateDirectory(folder);
-        fixed (byte* data = Rgba)
+        fixed (byte* data = picture.Pixels)
         {
-            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Raylib.ExportImage(image, path);
         }
     }
-}
 
-/// <summary>Renders into an off-screen texture and reads the pixels back.</summary>
-public static class FrameCapture
-{
-    /// <summary>Runs <paramref name="draw"/> into a <paramref name="width"/> x <paramref name="height"/> target and returns what it drew.</summary>
-    public static CapturedImage Render(int width, int height, Action draw)
+    /// <summary>
+    /// Runs <paramref name="draw"/> into a <paramref name="width"/> x <paramref name="height"/> target and returns
+    /// what it drew: opaque, as on screen, or with the drawn alpha when <paramref name="keepAlpha"/> is set (a
+    /// transparent background).
+    /// </summary>
+    public static RgbaImage Render(int width, int height, Action draw, bool keepAlpha = false)
     {
         RenderTexture2D target = Raylib.LoadRenderTexture(width, height);
         try
@@ -52,7 +40,8 @@ public static class FrameCapture
                 // Render textures are stored bottom row first.
                 Raylib.ImageFlipVertical(ref image);
                 byte[] rgba = TextureUpload.ToRgba(ref image);
-                return new CapturedImage(width, height, rgba);
+                if (!keepAlpha) MakeOpaque(rgba);
+                return new RgbaImage(width, height, rgba);
             }
             finally
             {
@@ -66,17 +55,23 @@ public static class FrameCapture
     }
 
     /// <summary>The frame last shown in the window.</summary>
-    public static CapturedImage Screen()
+    public static RgbaImage Screen()
     {
         Image image = Raylib.LoadImageFromScreen();
         try
         {
             byte[] rgba = TextureUpload.ToRgba(ref image);
-            return new CapturedImage(image.Width, image.Height, rgba);
+            MakeOpaque(rgba);
+            return new RgbaImage(image.Width, image.Height, rgba);
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    private static void MakeOpaque(byte[] rgba)
+    {
+        for (int at = 3; at < rgba.Length; at += 4) rgba[at] = 255;
     }
 }

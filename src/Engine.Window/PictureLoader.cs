@@ -17,6 +17,7 @@ public sealed class PictureLoader
     private readonly Func<ILog> _log;
     private readonly Dictionary<string, (string? File, bool Svg, string Key)> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Path, int Width, int Height), string> _sizedKeys = new();
 
     public PictureLoader(AssetIndex assets, TextureCache textures, TextureAtlas? atlas = null, Func<ILog>? log = null)
     {
@@ -42,7 +43,7 @@ public sealed class PictureLoader
             return null;
         }
         int w = svg ? Step(width) : 0, h = svg ? Step(height) : 0;
-        string key = svg ? $"picture:{resourcePath}@{w}x{h}" : rasterKey;
+        string key = svg ? SizedKey(resourcePath, w, h) : rasterKey;
         if (_atlas != null && _atlas.TryGet(key, out AtlasRegion packed)) return packed;
         if (_textures.TryGet(key, out Texture2D known)) return Whole(known);
         try
@@ -105,6 +106,14 @@ public sealed class PictureLoader
     }
 
     private static AtlasRegion Whole(Texture2D texture) => new(texture, 0, 0, 1, 1, texture.Width, texture.Height);
+
+    // An SVG's key at one size, made once rather than every frame it is drawn.
+    private string SizedKey(string resourcePath, int width, int height)
+    {
+        if (!_sizedKeys.TryGetValue((resourcePath, width, height), out string? key))
+            _sizedKeys[(resourcePath, width, height)] = key = $"picture:{resourcePath}@{width}x{height}";
+        return key;
+    }
 
     private static int Step(int size) => size <= 0 ? 0 : (size + 15) / 16 * 16;
 

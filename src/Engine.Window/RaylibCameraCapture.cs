@@ -10,19 +10,18 @@ public sealed class RaylibCameraCapture : ICameraCapture
 
     public RaylibCameraCapture(RaylibHost host) => _host = host;
 
-    public CameraFrame Render(Camera2D camera, int width, int height)
+    public RgbaImage Render(ICapturedCamera camera, int width, int height)
     {
-        ArgumentNullException.ThrowIfNull(camera);
+        if (camera is not Camera2D world) throw new ArgumentException("Only a world camera can be captured", nameof(camera));
         // The graphics context belongs to the window's thread.
         if (!_host.Runtime.IsMainThread) throw new InvalidOperationException("A camera is captured on the main thread only");
-        CapturedImage image = _host.CaptureCamera(camera, width, height);
-        return new CameraFrame(image.Width, image.Height, image.Rgba);
+        return _host.CaptureCamera(world, width, height);
     }
 
-    public bool SavePng(CameraFrame frame, string path)
+    public bool SavePng(RgbaImage frame, string path)
     {
         ArgumentNullException.ThrowIfNull(frame);
         ArgumentException.ThrowIfNullOrEmpty(path);
-        return new CapturedImage(frame.Width, frame.Height, frame.Rgba).SavePng(path);
+        return frame.SavePng(path);
     }
 }

@@ -40,6 +40,18 @@ public sealed class RaylibDisplay : IDisplay
 
     public DisplaySize CurrentSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>Room left for a task bar and the window's frame and title bar: a share of the monitor on each side.</summary>
+    public const float WorkAreaShare = 0.92f;
+
+    public DisplaySize WorkArea
+    {
+        get
+        {
+            DisplaySize monitor = MonitorSize();
+            return new DisplaySize((int)(monitor.Width * WorkAreaShare), (int)(monitor.Height * WorkAreaShare));
+        }
+    }
+
     public bool FullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();
 
     public string FullScreenModeName => FullScreen ? "FullScreenWindow" : "Windowed";
@@ -59,6 +71,11 @@ public sealed class RaylibDisplay : IDisplay
             Math.Clamp(width, _options.MinWidth, Math.Max(_options.MinWidth, monitor.Width)),
             Math.Clamp(height, _options.MinHeight, Math.Max(_options.MinHeight, monitor.Height)));
         Raylib.SetWindowSize(_windowedSize.Width, _windowedSize.Height);
+        // A window opened or resized by the game sits in the middle of its monitor.
+        int current = Raylib.GetCurrentMonitor();
+        System.Numerics.Vector2 origin = Raylib.GetMonitorPosition(current);
+        Raylib.SetWindowPosition((int)origin.X + Math.Max(0, (monitor.Width - _windowedSize.Width) / 2),
+            (int)origin.Y + Math.Max(0, (monitor.Height - _windowedSize.Height) / 2));
     }
 
     /// <summary>0 to 4. Level 0 and 1 draw pictures without smoothing and hide more small labels.</summary>

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Varnorix.Engine.Headless;
+using Varnorix.Engine.UI;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
@@ -31,11 +31,14 @@ public sealed class RaylibHost : IDisposable
         Options = options;
         _window = window;
         _ownsWindow = ownsWindow;
+        Faults = new FrameFaults(() => runtime.Log);
+        Input = new WindowInput(window.ButtonEvents);
         Graphics = new GraphicsResources(assets ?? AssetIndex.ForApp());
         _audio = new RaylibAudio(Graphics.Assets);
         Display = new RaylibDisplay(Options);
         Services.Audio = _audio;
         Services.Display = Display;
+        Services.Clipboard = new RaylibClipboard();
         AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
         runtime.MakeCurrent();
@@ -46,7 +49,7 @@ public sealed class RaylibHost : IDisposable
 
     public WindowOptions Options { get; }
 
-    public WindowInput Input { get; } = new();
+    public WindowInput Input { get; }
 
     public GraphicsResources Graphics { get; }
 
@@ -59,7 +62,7 @@ public sealed class RaylibHost : IDisposable
     public SceneRenderer UseSceneRenderer()
     {
         var renderer = new SceneRenderer(Runtime, Graphics);
-        UI.TextMeasuring.Measurer = new Text.ShapedTextMeasurer(renderer.Text);
+        UI.TextMeasuring.Measurer = new ShapedTextMeasurer(renderer.Text);
         Renderer = renderer;
         return renderer;
     }
@@ -74,24 +77,47 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Plays frames until the window closes, the game quits or <paramref name="maxFrames"/> have been shown.</summary>
     public void Run(long maxFrames = long.MaxValue)
     {
-        while (FramesShown < maxFrames && !_window.CloseRequested && !Runtime.QuitRequested) Frame();
-        // Closing the window is quitting the game: its quit handlers save before the scene goes away.
-        if (_window.CloseRequested) Runtime.Quit();
+        while (FramesShown < maxFrames)
+        {
+            // Closing the window is quitting the game: its quit handlers save before the scene goes away, and
+            // one of them may hold the quit to tell the player something first.
+            if (_window.CloseRequested) Runtime.Quit();
+            if (Runtime.QuitRequested) break;
+            Frame();
+        }
     }
 
     /// <summary>Where the last frame's time went.</summary>
     public FrameTiming LastFrame { get; private set; }
 
-    /// <summary>One frame: input, engine step, audio, drawing.</summary>
+    /// <summary>Faults caught in frames; the frame they happen in is skipped and the game goes on.</summary>
+    public FrameFaults Faults { get; }
+
+    /// <summary>One frame: input, engine step, audio, drawing. A fault in any of them skips the rest of that part of the frame.</summary>
     public void Frame()
     {
         long start = Stopwatch.GetTimestamp();
-        Input.Feed(Runtime.Input, _window.Height);
-        Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
-        _audio.Update();
+        try
+        {
+            Input.Feed(Runtime.Input, _window.Height);
+            Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
+            _audio.Update();
+        }
+        catch (Exception e)
+        {
+            Faults.Report("the engine step", e);
+        }
         long stepped = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
-        DrawInto(_window.Width, _window.Height);
+        try
+        {
+            DrawInto(_window.Width, _window.Height);
+        }
+        catch (Exception e)
+        {
+            Faults.Report("drawing", e);
+            RecoverDrawing();
+        }
         long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         long shown = Stopwatch.GetTimestamp();
@@ -101,13 +127,13 @@ public sealed class RaylibHost : IDisposable
     }
 
     /// <summary>Draws the current state into an off-screen image of the given size.</summary>
-    public CapturedImage Capture(int width, int height) => FrameCapture.Render(width, height, () => DrawInto(width, height));
+    public RgbaImage Capture(int width, int height) => FrameCapture.Render(width, height, () => DrawInto(width, height));
 
     /// <summary>
     /// Renders the world through <paramref name="camera"/> alone into an off-screen image (for frame recorders);
-    /// needs the scene renderer.
+    /// needs the scene renderer. Opaque unless the camera's background is translucent.
     /// </summary>
-    public CapturedImage CaptureCamera(World.Camera2D camera, int width, int height)
+    public RgbaImage CaptureCamera(World.Camera2D camera, int width, int height)
     {
         if (Renderer is not SceneRenderer scenes) throw new InvalidOperationException("Camera capture needs the scene renderer");
         return FrameCapture.Render(width, height, () =>
@@ -115,7 +141,7 @@ public sealed class RaylibHost : IDisposable
             Graphics.NextFrame();
             scenes.DrawCamera(Runtime, camera, width, height);
             ViewSetup.Pixels(width, height);
-        });
+        }, keepAlpha: camera.Background.A8 < 255);
     }
 
     public void Dispose()
@@ -127,16 +153,27 @@ public sealed class RaylibHost : IDisposable
         if (_ownsWindow) _window.Dispose();
     }
 
+    /// <summary>After a fault halfway through drawing: what was queued is drawn out and the clip is lifted.</summary>
+    private static void RecoverDrawing()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+    }
+
     private void DrawInto(int width, int height)
     {
         Graphics.NextFrame();
         // A clear is driver work (a software driver may wait there for the last frame); skipped when the scene fills the target.
-        if (Renderer?.FillsBackground(Runtime) != true) Graphics.Driver.Measure(() => Raylib.ClearBackground(Background));
-        Renderer?.Draw(Runtime, width, height);
-        Graphics.Driver.Measure(() =>
+        if (Renderer?.FillsBackground(Runtime) != true)
         {
-            Rlgl.DrawRenderBatchActive();
-            ViewSetup.Pixels(width, height);
-        });
+            long cleared = DriverClock.Begin();
+            Raylib.ClearBackground(Background);
+            Graphics.Driver.End(cleared);
+        }
+        Renderer?.Draw(Runtime, width, height);
+        long start = DriverClock.Begin();
+        Rlgl.DrawRenderBatchActive();
+        ViewSetup.Pixels(width, height);
+        Graphics.Driver.End(start);
     }
 }

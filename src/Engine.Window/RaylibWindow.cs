@@ -31,8 +31,11 @@ public sealed class RaylibWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
         if (options.TargetFrameRate > 0) Raylib.SetTargetFPS(options.TargetFrameRate);
-        return new RaylibWindow();
+        return new RaylibWindow { ButtonEvents = MouseButtonEvents.TryInstall() };
     }
+
+    /// <summary>Every button press and release in order, where the window system's events can be listened to.</summary>
+    public MouseButtonEvents? ButtonEvents { get; private init; }
 
     public int Width => Raylib.GetScreenWidth();
 
@@ -47,6 +50,7 @@ public sealed class RaylibWindow : IDisposable
     public void Dispose()
     {
         if (!_open) return;
+        ButtonEvents?.Dispose();
         Raylib.CloseWindow();
         _open = false;
     }

@@ -15,11 +15,17 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     private readonly SpriteLookup _sprites;
     private readonly bool _ownsText;
 
+    /// <summary>
+    /// The window keeps drawn texts on the GPU, so its text engine needs only small caches: a larger one would go
+    /// on filling with texts that changed long ago (yesterday's date, last week's counters).
+    /// </summary>
+    public static readonly TextCacheLimits WindowTextCaches = new(BitmapBytes: 4L << 20, ShapedBytes: 2L << 20, LayoutBytes: 2L << 20);
+
     public SceneRenderer(EngineRuntime runtime, GraphicsResources graphics, TextEngine? text = null)
     {
         _graphics = graphics;
         _ownsText = text is null;
-        text ??= TextEngine.CreateDefault(IconSheetLoader.Load(graphics.Assets));
+        text ??= TextEngine.CreateDefault(IconSheetLoader.Load(graphics.Assets), WindowTextCaches);
         _texts = new TextTextures(text, graphics);
         _sprites = new SpriteLookup(runtime.Resources, graphics.Pictures);
         World = new WorldRenderer(graphics, _texts, _sprites);
@@ -43,7 +49,9 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Camera2D? camera = runtime.MainCamera();
         if (camera != null)
         {
-            _graphics.Driver.Measure(() => Raylib.ClearBackground(camera.Background.ToRaylib()));
+            long start = DriverClock.Begin();
+            Raylib.ClearBackground(camera.Background.ToRaylib());
+            _graphics.Driver.End(start);
             World.Draw(runtime, camera, width, height);
         }
         Canvases.Draw(runtime, width, height);
@@ -55,7 +63,9 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     public void DrawCamera(EngineRuntime runtime, Camera2D camera, int width, int height)
     {
         _sprites.NextFrame();
-        _graphics.Driver.Measure(() => Raylib.ClearBackground(camera.Background.ToRaylib()));
+        long start = DriverClock.Begin();
+        Raylib.ClearBackground(camera.Background.ToRaylib());
+        _graphics.Driver.End(start);
         World.Draw(runtime, camera, width, height);
         _graphics.Driver.Measure(Rlgl.DrawRenderBatchActive);
     }

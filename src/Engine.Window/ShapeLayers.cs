@@ -50,12 +50,13 @@ namespace Varnorix.Engine.Window
         public int LayerCount => _layers.Count;
 
         /// <summary>Takes this frame's shapes (every drawn one, in draw order) and brings the meshes up to date.</summary>
-        public void Update(IEnumerable<PolygonShape> drawn)
+        public void Update(IReadOnlyList<PolygonShape> drawn)
         {
             _frame++;
             _seen.Clear();
-            foreach (PolygonShape shape in drawn)
+            for (int s = 0; s < drawn.Count; s++)
             {
+                PolygonShape shape = drawn[s];
                 _seen.Add(shape);
                 int order = shape.SortingOrder;
                 if (_layerOf.TryGetValue(shape, out int known) && known != order) Forget(shape, known);
@@ -67,6 +68,7 @@ namespace Varnorix.Engine.Window
                     layer.Dirty = true;
                 }
             }
+            bool anyEmpty = false;
             foreach (Layer layer in _layers.Values)
             {
                 for (int i = layer.Entries.Count - 1; i >= 0; i--)
@@ -82,7 +84,9 @@ namespace Varnorix.Engine.Window
                     if (!layer.Dirty && !SameGeometry(layer, entry.Shape)) layer.Dirty = true;
                 if (layer.Dirty) Build(layer);
                 foreach (Entry entry in layer.Entries) Recolour(layer, entry, _seen.Contains(entry.Shape));
+                anyEmpty |= layer.Entries.Count == 0;
             }
+            if (!anyEmpty) return;
             foreach (int empty in _layers.Where(l => l.Value.Entries.Count == 0).Select(l => l.Key).ToList())
             {
                 _layers[empty].Dispose();

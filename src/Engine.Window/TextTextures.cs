@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Varnorix.Engine.Text;
 
 namespace Varnorix.Engine.Window;
@@ -8,13 +9,27 @@ public readonly record struct TextPicture(AtlasRegion Region, int OriginX, int O
 
 /// <summary>
 /// Texts rasterised once through the engine's text stack and kept as textures by content, style and box;
-/// small ones share atlas pages, large ones get a texture of their own.
+/// small ones share atlas pages, large ones get a texture of their own. A text drawn for an owner (a label,
+/// a UI text) is remembered on the owner: while it stays the same no key is built, and when it changes the
+/// previous picture is released, so a text that changes every day leaves no old versions behind.
 /// </summary>
 public sealed class TextTextures
 {
+    private sealed class Held
+    {
+        public required string Markup;
+        public required TextStyle Style;
+        public TextBox Box;
+        public required string Key;
+        public TextPicture? Picture;
+    }
+
+    private const int MaxOrigins = 20_000;
+
     private readonly TextEngine _text;
     private readonly GraphicsResources _graphics;
     private readonly Dictionary<string, (int OriginX, int OriginY, float W, float H)> _origins = new(StringComparer.Ordinal);
+    private readonly ConditionalWeakTable<object, Held> _held = new();
 
     public TextTextures(TextEngine text, GraphicsResources graphics)
     {
@@ -27,13 +42,52 @@ public sealed class TextTextures
     /// <summary>Texts rasterised so far (a cache hit rasterises nothing).</summary>
     public int Rasterised { get; private set; }
 
-    /// <summary>True while the picture's texture still holds it (an atlas page may have been emptied since).</summary>
+    /// <summary>Pictures released because their owner's text changed.</summary>
+    public int Released { get; private set; }
+
+    /// <summary>True while the picture's texture still holds it (an atlas picture may have made room for others since).</summary>
     public bool IsResident(in TextPicture picture) => _graphics.Atlas.Holds(picture.Region) || _graphics.Textures.Holds(picture.Region.Texture);
 
-    public TextPicture? Get(string markup, TextStyle style, TextBox box)
+    /// <summary>The picture of <paramref name="owner"/>'s text; its previous picture is released when the text changes.</summary>
+    public TextPicture? Get(object owner, string markup, TextStyle style, TextBox box)
+    {
+        if (_held.TryGetValue(owner, out Held? held) && held.Box == box && string.Equals(held.Markup, markup, StringComparison.Ordinal)
+            && (ReferenceEquals(held.Style, style) || held.Style.Equals(style)))
+        {
+            if (held.Picture is not TextPicture known) return null;
+            if (_graphics.Atlas.Current(known.Region) is AtlasRegion now)
+            {
+                if (now != known.Region) held.Picture = known with { Region = now };
+                return held.Picture;
+            }
+            if (_graphics.Textures.Holds(known.Region.Texture)) return known;
+            held.Picture = Get(held.Key, markup, style, box);
+            return held.Picture;
+        }
+        string key = Key(markup, style, box);
+        if (held is null)
+        {
+            held = new Held { Markup = markup, Style = style, Box = box, Key = key };
+            _held.AddOrUpdate(owner, held);
+        }
+        else
+        {
+            if (!string.Equals(held.Key, key, StringComparison.Ordinal)) Release(held);
+            held.Markup = markup;
+            held.Style = style;
+            held.Box = box;
+            held.Key = key;
+        }
+        held.Picture = Get(key, markup, style, box);
+        return held.Picture;
+    }
+
+    /// <summary>A text's picture with no owner to release it; it stays until it has not been drawn for a while.</summary>
+    public TextPicture? Get(string markup, TextStyle style, TextBox box) => markup.Length == 0 ? null : Get(Key(markup, style, box), markup, style, box);
+
+    private TextPicture? Get(string key, string markup, TextStyle style, TextBox box)
     {
         if (markup.Length == 0) return null;
-        string key = Key(markup, style, box);
         if (_origins.TryGetValue(key, out var origin))
         {
             if (_graphics.Atlas.TryGet(key, out AtlasRegion packed)) return new TextPicture(packed, origin.OriginX, origin.OriginY, origin.W, origin.H);
@@ -47,9 +101,18 @@ public sealed class TextTextures
             ? _graphics.Atlas.Add(key, bitmap.Pixels, bitmap.Width, bitmap.Height)
             : Whole(_graphics.Textures.Add(key, bitmap.Pixels, bitmap.Width, bitmap.Height));
         var entry = (bitmap.OriginX, bitmap.OriginY, bitmap.Layout.ContentWidth, bitmap.Layout.ContentHeight);
+        if (_origins.Count >= MaxOrigins) _origins.Clear();
         _origins[key] = entry;
-        if (_origins.Count > 20_000) _origins.Clear();
         return new TextPicture(region, entry.OriginX, entry.OriginY, entry.ContentWidth, entry.ContentHeight);
+    }
+
+    private void Release(Held held)
+    {
+        _graphics.Atlas.Release(held.Key);
+        _graphics.Textures.Release(held.Key);
+        _origins.Remove(held.Key);
+        _text.Forget(held.Markup, held.Style, held.Box);
+        Released++;
     }
 
     private static AtlasRegion Whole(Raylib_cs.Texture2D texture) => new(texture, 0, 0, 1, 1, texture.Width, texture.Height);

@@ -14,11 +14,13 @@ public sealed class TextureCache : IDisposable
         public long Bytes;
         public long LastFrame;
         public LinkedListNode<string>? Order;
+        public bool Released;
     }
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly LinkedList<string> _recent = new();
     private readonly Dictionary<uint, string> _byId = new();
+    private readonly List<string> _released = new();
     private long _frame;
 
     public TextureCache(long budgetBytes = 256L << 20) => BudgetBytes = budgetBytes;
@@ -33,7 +35,24 @@ public sealed class TextureCache : IDisposable
     public int Created { get; private set; }
 
     /// <summary>Call once a frame; textures touched in the current frame are never freed.</summary>
-    public void NextFrame() => _frame++;
+    public void NextFrame()
+    {
+        _frame++;
+        foreach (string key in _released)
+            if (_entries.TryGetValue(key, out Entry? entry) && entry.Released) Remove(key);
+        _released.Clear();
+    }
+
+    /// <summary>
+    /// The texture under this key is no longer wanted: it is freed when the next frame starts, unless it is used
+    /// again before then (a texture drawn this frame stays valid until it ends).
+    /// </summary>
+    public void Release(string key)
+    {
+        if (!_entries.TryGetValue(key, out Entry? entry) || entry.Released) return;
+        entry.Released = true;
+        _released.Add(key);
+    }
 
     /// <summary>True while the cache still holds this texture; counts as a use this frame.</summary>
     public bool Holds(Texture2D texture)
@@ -101,6 +120,7 @@ public sealed class TextureCache : IDisposable
     private void Touch(string key, Entry entry)
     {
         entry.LastFrame = _frame;
+        entry.Released = false;
         if (entry.Order != null && entry.Order != _recent.First)
         {
             _recent.Remove(entry.Order);

@@ -1,4 +1,5 @@
 using Varnorix.Engine.Scene;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Window;
 
@@ -11,7 +12,7 @@ public static class WindowSmoke
         host.UseSceneRenderer();
         runtime.Scenes.Load(scene);
         host.Run(frames);
-        CapturedImage shot = host.Capture(1280, 720);
+        RgbaImage shot = host.Capture(1280, 720);
         bool saved = shot.SavePng(screenshotPath);
         if (!saved) Console.Error.WriteLine("screenshot could not be saved: " + screenshotPath);
         return saved && runtime.Errors.Count == 0 ? 0 : 1;

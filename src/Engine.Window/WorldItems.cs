@@ -12,6 +12,7 @@ internal sealed class WorldItems
 {
     private readonly List<(WorldDrawable Drawable, int SortingOrder, int Index)> _items = new();
     private readonly List<WorldDrawable> _ordered = new();
+    private readonly List<Node> _roots = new();
     private int _index;
 
     public IReadOnlyList<WorldDrawable> Collect(EngineRuntime runtime)
@@ -19,7 +20,7 @@ internal sealed class WorldItems
         _items.Clear();
         _ordered.Clear();
         _index = 0;
-        foreach (Node root in UiRuntime.SceneRoots(runtime)) Walk(root);
+        foreach (Node root in runtime.Scenes.Roots(_roots)) Walk(root);
         _items.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Index.CompareTo(b.Index));
         foreach (var item in _items) _ordered.Add(item.Drawable);
         return _ordered;
@@ -29,10 +30,10 @@ internal sealed class WorldItems
     {
         if (!node.ActiveSelf) return;
         int index = _index++;
-        IReadOnlyList<Component> components = node.Components;
+        ReadOnlyItems<Component> components = node.Components;
         for (int i = 0; i < components.Count; i++)
             if (components[i] is WorldDrawable drawable && drawable.IsDrawn) _items.Add((drawable, drawable.SortingOrder, index));
-        IReadOnlyList<Node> children = node.Children;
+        ReadOnlyItems<Node> children = node.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i]);
     }
 }

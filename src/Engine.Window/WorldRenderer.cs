@@ -23,7 +23,8 @@ public sealed class WorldRenderer : IDisposable
     private readonly ShapeLayers _shapes = new();
     private readonly List<PolygonShape> _frameShapes = new();
     private readonly WorldItems _worldItems = new();
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<WorldText, LabelCache> _labels = new();
+    private const string DotKey = "particle:dot";
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<WorldText, LabelStyleSlot> _labelStyles = new();
     private AtlasRegion? _dot;
 
     public WorldRenderer(GraphicsResources graphics, TextTextures texts, SpriteLookup sprites)
@@ -48,7 +49,9 @@ public sealed class WorldRenderer : IDisposable
         float halfWidth = view.HalfWidth;
         var worldView = new WorldView(view.Center.X - halfWidth, view.Center.X + halfWidth,
             view.Center.Y - view.OrthographicSize, view.Center.Y + view.OrthographicSize);
-        _graphics.Driver.Measure(() => ViewSetup.World(worldView));
+        long start = DriverClock.Begin();
+        ViewSetup.World(worldView);
+        _graphics.Driver.End(start);
         float ppu = view.PixelsPerUnit;
 
         IReadOnlyList<WorldDrawable> items = _worldItems.Collect(runtime);
@@ -57,13 +60,16 @@ public sealed class WorldRenderer : IDisposable
             if (drawable is PolygonShape shape) _frameShapes.Add(shape);
         _shapes.Update(_frameShapes);
 
+        SettleCrowdedLabels(items, ppu);
         QuadDrawer quads = _graphics.Quads;
         foreach (WorldDrawable drawable in items)
         {
             switch (drawable)
             {
                 case PolygonShape shape when _shapes.WaitsToDraw(shape.SortingOrder):
-                    MeshDraws += _graphics.Driver.Measure(() => _shapes.DrawLayer(shape.SortingOrder));
+                    start = DriverClock.Begin();
+                    MeshDraws += _shapes.DrawLayer(shape.SortingOrder);
+                    _graphics.Driver.End(start);
                     break;
                 case SpriteRenderer sprite:
                     DrawSprite(quads, sprite, ppu);
@@ -85,7 +91,8 @@ public sealed class WorldRenderer : IDisposable
         if (sprite.SpritePath.Length == 0) return;
         var asset = _sprites.Asset(sprite.SpritePath);
         if (asset is null) return;
-        Vector2[] c = sprite.WorldCorners(asset);
+        Span<Vector2> c = stackalloc Vector2[4];
+        sprite.WorldCorners(asset, c);
         int pixelWidth = (int)MathF.Ceiling(Vector2.Distance(c[0], c[3]) * ppu);
         int pixelHeight = (int)MathF.Ceiling(Vector2.Distance(c[0], c[1]) * ppu);
         if (_sprites.Picture(asset, pixelWidth, pixelHeight) is not AtlasRegion picture) return;
@@ -95,43 +102,34 @@ public sealed class WorldRenderer : IDisposable
         quads.Quad(picture.Texture.Id, c[1], c[0], c[3], c[2], sprite.Tint.ToRaylib(), u0, v0, u1, v1);
     }
 
-    private void DrawText(QuadDrawer quads, WorldText label, float ppu)
+    /// <summary>Where a label's picture lands in the world, and the box its text fills.</summary>
+    private readonly record struct LabelPlace(TextPicture Picture, float Left, float Bottom, float Right, float Top, WorldView Box, float Pixels);
+
+    private LabelPlace? PlaceLabel(WorldText label, float ppu)
     {
-        if (label.Text.Length == 0 || label.FontSize <= 0) return;
+        if (label.Text.Length == 0 || label.FontSize <= 0) return null;
         // The node's scale sizes the label like any other drawable: a label row scaled to a third draws a third as big.
         Vector3 lossy = label.Node.LossyScale;
         float scaleX = MathF.Abs(lossy.X), scaleY = MathF.Abs(lossy.Y);
-        if (scaleX <= 0 || scaleY <= 0) return;
+        if (scaleX <= 0 || scaleY <= 0) return null;
         float fontSize = label.FontSize * scaleY;
         float wanted = fontSize * ppu;
         float minimum = Services.Display.QualityLevel <= 1 ? MinReadablePixels + 2 : MinReadablePixels;
-        if (wanted < minimum)
-        {
-            LabelsHidden++;
-            return;
-        }
+        if (wanted < minimum) return null;
         float pixels = QuantiseTextPixels(wanted);
         // World units per rasterised pixel, across and up (a non-uniform scale stretches the picture across).
         float unitY = fontSize / pixels;
         float unitX = unitY * scaleX / scaleY;
-        var style = new TextStyle
-        {
-            Size = pixels,
-            Color = label.Color.WithAlpha(1f),
-            Bold = label.Bold,
-            Align = label.Alignment.ToTextAlign(),
-            Direction = label.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
-            Wrap = label.MaxWidth > 0,
-        };
+        TextStyle style = LabelStyle(label, pixels);
         var box = new TextBox(label.MaxWidth > 0 ? MathF.Round(label.MaxWidth * scaleX / unitX) : 0);
-        if (LabelPicture(label, style, box) is not TextPicture text) return;
+        if (_texts.Get(label, label.Text, style, box) is not TextPicture text) return null;
         float boxWidth = (box.Width > 0 ? box.Width : text.ContentWidth) * unitX;
         float boxHeight = text.ContentHeight * unitY;
         Vector3 anchor = label.Node.WorldPosition;
         float boxLeft = label.Alignment switch
         {
-            UI.HorizontalAlignment.Left => anchor.X,
-            UI.HorizontalAlignment.Right => anchor.X - boxWidth,
+            HorizontalAlignment.Left => anchor.X,
+            HorizontalAlignment.Right => anchor.X - boxWidth,
             _ => anchor.X - boxWidth / 2,
         };
         float boxTop = anchor.Y + boxHeight / 2;
@@ -139,21 +137,73 @@ public sealed class WorldRenderer : IDisposable
         float top = boxTop + text.OriginY * unitY;
         float right = left + text.Region.Width * unitX;
         float bottom = top - text.Region.Height * unitY;
-        quads.DrawWorld(text.Region, left, bottom, right, top, Raylib_cs.Color.White.WithAlpha(label.Color.A));
+        return new LabelPlace(text, left, bottom, right, top, new WorldView(boxLeft, boxLeft + boxWidth, boxTop - boxHeight, boxTop), pixels);
     }
 
-    /// <summary>A label's picture, remembered on the label until its text, style or size changes.</summary>
-    private TextPicture? LabelPicture(WorldText label, TextStyle style, TextBox box)
+    private void DrawText(QuadDrawer quads, WorldText label, float ppu)
     {
-        if (_labels.TryGetValue(label, out LabelCache? cached) && cached.Version == label.StyleVersion && cached.Style == style
-            && cached.Box == box && cached.Picture is TextPicture known && _texts.IsResident(known))
-            return known;
-        TextPicture? picture = _texts.Get(label.Text, style, box);
-        _labels.AddOrUpdate(label, new LabelCache(label.StyleVersion, style, box, picture));
-        return picture;
+        LabelPlace? placed;
+        if (label.GivesWay)
+        {
+            if (!_givenWay.TryGetValue(label, out LabelPlace settled)) return;
+            placed = settled;
+        }
+        else placed = PlaceLabel(label, ppu);
+        if (placed is not { } place)
+        {
+            if (label.Text.Length > 0 && label.FontSize > 0) LabelsHidden++;
+            return;
+        }
+        quads.DrawWorld(place.Picture.Region, place.Left, place.Bottom, place.Right, place.Top, Raylib_cs.Color.White.WithAlpha(label.Color.A));
     }
 
-    private sealed record LabelCache(int Version, TextStyle Style, TextBox Box, TextPicture? Picture);
+    // Labels that give way, largest first: each is drawn only where no larger one already stands.
+    private readonly List<(WorldText Label, LabelPlace Place)> _crowd = new();
+    private readonly List<WorldView> _claimed = new();
+    private readonly Dictionary<WorldText, LabelPlace> _givenWay = new();
+
+    private void SettleCrowdedLabels(IReadOnlyList<WorldDrawable> items, float ppu)
+    {
+        _crowd.Clear();
+        _claimed.Clear();
+        _givenWay.Clear();
+        foreach (WorldDrawable drawable in items)
+            if (drawable is WorldText { GivesWay: true } label && PlaceLabel(label, ppu) is { } place) _crowd.Add((label, place));
+        _crowd.Sort((a, b) => b.Place.Pixels.CompareTo(a.Place.Pixels));
+        foreach (var (label, place) in _crowd)
+        {
+            WorldView box = place.Box;
+            bool free = true;
+            foreach (WorldView other in _claimed)
+                if (box.Left < other.Right && other.Left < box.Right && box.Bottom < other.Top && other.Bottom < box.Top) { free = false; break; }
+            if (!free) { LabelsHidden++; continue; }
+            _claimed.Add(box);
+            _givenWay[label] = place;
+        }
+    }
+
+    /// <summary>A label's style at this pixel size, made again only when its look or the size changes.</summary>
+    private TextStyle LabelStyle(WorldText label, float pixels)
+    {
+        if (_labelStyles.TryGetValue(label, out LabelStyleSlot? slot) && slot.Version == label.StyleVersion && slot.Style.Size == pixels
+            && slot.Bold == label.Bold && slot.Alignment == label.Alignment && slot.RightToLeft == label.RightToLeft && slot.Wraps == label.MaxWidth > 0)
+            return slot.Style;
+        var style = new TextStyle
+        {
+            Size = pixels,
+            Color = label.Color.WithAlpha(1f),
+            Bold = label.Bold,
+            Align = label.Alignment,
+            Direction = label.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
+            Wrap = label.MaxWidth > 0,
+            Outline = label.Outline,
+            OutlineColor = label.OutlineColor.WithAlpha(1f),
+        };
+        _labelStyles.AddOrUpdate(label, new LabelStyleSlot(label.StyleVersion, label.Bold, label.Alignment, label.RightToLeft, label.MaxWidth > 0, style));
+        return style;
+    }
+
+    private sealed record LabelStyleSlot(int Version, bool Bold, HorizontalAlignment Alignment, bool RightToLeft, bool Wraps, TextStyle Style);
 
     private void DrawParticles(QuadDrawer quads, ParticleEmitter emitter, float ppu)
     {
@@ -173,7 +223,9 @@ public sealed class WorldRenderer : IDisposable
     {
         if (!string.IsNullOrEmpty(spritePath) && _sprites.Asset(spritePath) is { } asset && _sprites.Picture(asset) is AtlasRegion own)
             return own;
-        return _dot ??= _graphics.Atlas.Add("particle:dot", SoftDot(32), 32, 32);
+        AtlasRegion dot = (_dot is AtlasRegion known ? _graphics.Atlas.Current(known) : null) ?? _graphics.Atlas.Add(DotKey, SoftDot(32), 32, 32);
+        _dot = dot;
+        return dot;
     }
 
     /// <summary>Text sizes snap to a few steps, so zooming reuses rasterised labels.</summary>

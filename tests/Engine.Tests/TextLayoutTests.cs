@@ -67,13 +67,13 @@ public class TextLayoutTests(TextEngineFixture fixture) : IClassFixture<TextEngi
     }
 
     [Theory]
-    [InlineData(HorizontalAlign.Left, TextDirection.Auto, 0f)]
-    [InlineData(HorizontalAlign.Start, TextDirection.Auto, 0f)]
-    [InlineData(HorizontalAlign.Center, TextDirection.Auto, 0.5f)]
-    [InlineData(HorizontalAlign.Right, TextDirection.Auto, 1f)]
-    [InlineData(HorizontalAlign.Start, TextDirection.RightToLeft, 1f)]
-    [InlineData(HorizontalAlign.Left, TextDirection.RightToLeft, 0f)]
-    public void Lines_align_in_the_box(HorizontalAlign align, TextDirection direction, float share)
+    [InlineData(HorizontalAlignment.Left, TextDirection.Auto, 0f)]
+    [InlineData(HorizontalAlignment.Start, TextDirection.Auto, 0f)]
+    [InlineData(HorizontalAlignment.Center, TextDirection.Auto, 0.5f)]
+    [InlineData(HorizontalAlignment.Right, TextDirection.Auto, 1f)]
+    [InlineData(HorizontalAlignment.Start, TextDirection.RightToLeft, 1f)]
+    [InlineData(HorizontalAlignment.Left, TextDirection.RightToLeft, 0f)]
+    public void Lines_align_in_the_box(HorizontalAlignment align, TextDirection direction, float share)
     {
         var style = Style with { Align = align, Direction = direction };
         var line = Engine.Layout("abc", style, new TextBox(400)).Lines.Single();
@@ -82,10 +82,10 @@ public class TextLayoutTests(TextEngineFixture fixture) : IClassFixture<TextEngi
     }
 
     [Theory]
-    [InlineData(VerticalAlign.Top, 0f)]
-    [InlineData(VerticalAlign.Middle, 0.5f)]
-    [InlineData(VerticalAlign.Bottom, 1f)]
-    public void Text_aligns_vertically_in_the_box(VerticalAlign align, float share)
+    [InlineData(VerticalAlignment.Top, 0f)]
+    [InlineData(VerticalAlignment.Middle, 0.5f)]
+    [InlineData(VerticalAlignment.Bottom, 1f)]
+    public void Text_aligns_vertically_in_the_box(VerticalAlignment align, float share)
     {
         var layout = Engine.Layout("a\nb", Style with { VerticalAlign = align }, new TextBox(300, 300));
         Assert.Equal((300 - layout.ContentHeight) * share, layout.Lines[0].Top, 2);
@@ -143,5 +143,18 @@ public class TextLayoutTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         var style = Style with { Size = size, LineSpacing = spacing };
         Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Layout("x", style));
         Assert.Throws<ArgumentOutOfRangeException>(() => Engine.Render("x", style));
+    }
+
+    [Theory]
+    [InlineData("Japan", HorizontalAlignment.Left)]
+    [InlineData("Jordan", HorizontalAlignment.Start)]
+    public void A_first_letter_reaching_left_of_its_pen_moves_into_the_box(string text, HorizontalAlignment align)
+    {
+        var style = Style with { Size = 48, Align = align };
+        var layout = Engine.Layout(text, style, new TextBox(400, 80));
+        Assert.True(layout.Lines[0].X > 0, "the J reaches left of its pen, so the line moves in");
+        Assert.True(TextFit.Ink(layout)!.Value.Left >= -0.01f);
+        Assert.Equal(TextFitFaults.None, TextFit.Check(layout));
+        Assert.Equal(TextFitFaults.WordCut, TextFit.Check(Engine.Layout("Geheimdienstzentrum", Style, new TextBox(60, 400))) & TextFitFaults.WordCut);
     }
 }

@@ -80,9 +80,9 @@ public class TextMarkupTests
         Assert.Equal("ab\nc\nde", styled.Text);
         Assert.True(styled.StyleAt(0).Bold);
         Assert.False(styled.StyleAt(1).Bold);
-        Assert.Equal(HorizontalAlign.Center, styled.StyleAt(1).Align);
+        Assert.Equal(HorizontalAlignment.Center, styled.StyleAt(1).Align);
         Assert.Null(styled.StyleAt(3).Align);
-        Assert.Equal(HorizontalAlign.Right, styled.StyleAt(6).Align);
+        Assert.Equal(HorizontalAlignment.Right, styled.StyleAt(6).Align);
     }
 
     [Fact]

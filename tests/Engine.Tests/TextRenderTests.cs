@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Varnorix.Engine.Text;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Tests;
 
@@ -101,12 +102,12 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
     }
 
     [Theory]
-    [InlineData(VerticalAlign.Top)]
-    [InlineData(VerticalAlign.Middle)]
-    [InlineData(VerticalAlign.Bottom)]
-    public void Text_overflowing_its_box_is_kept_in_the_bitmap(VerticalAlign align)
+    [InlineData(VerticalAlignment.Top)]
+    [InlineData(VerticalAlignment.Middle)]
+    [InlineData(VerticalAlignment.Bottom)]
+    public void Text_overflowing_its_box_is_kept_in_the_bitmap(VerticalAlignment align)
     {
-        var style = Style with { VerticalAlign = align, Align = HorizontalAlign.Center };
+        var style = Style with { VerticalAlign = align, Align = HorizontalAlignment.Center };
         var bitmap = fixture.Engine.Render("<color=#FF0000>WWWWWWWW\nWWWWWWWW\nWWWWWWWW</color>", style, new TextBox(60, 30));
         var layout = bitmap.Layout;
         Assert.True(bitmap.Width >= layout.Lines.Max(l => l.Width) && bitmap.Height >= layout.ContentHeight);

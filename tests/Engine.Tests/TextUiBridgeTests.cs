@@ -30,26 +30,33 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
         var text = new Node("label").AddComponent(new RichText
         {
             Text = "x", FontSize = 30, Bold = true, Alignment = HorizontalAlignment.Right,
-            VerticalAlignment = UI.VerticalAlignment.Middle, WordWrap = false, RightToLeft = true,
+            VerticalAlignment = VerticalAlignment.Middle, WordWrap = false, RightToLeft = true,
             Color = Color.Red,
         });
         var style = RichTextStyles.For(text, scale: 0.5f);
         Assert.Equal(new TextStyle
         {
-            Size = 15, Bold = true, Align = HorizontalAlign.Right, VerticalAlign = VerticalAlign.Middle,
+            Size = 15, Bold = true, Align = HorizontalAlignment.Right, VerticalAlign = VerticalAlignment.Middle,
             Wrap = false, Direction = TextDirection.RightToLeft, Color = Color.Red,
         }, style);
     }
 
     [Theory]
-    [InlineData(HorizontalAlignment.Start, HorizontalAlign.Start)]     // right for a right-to-left paragraph
-    [InlineData(HorizontalAlignment.Left, HorizontalAlign.Left)]
-    [InlineData(HorizontalAlignment.Center, HorizontalAlign.Center)]
-    [InlineData(HorizontalAlignment.Right, HorizontalAlign.Right)]
-    [InlineData(HorizontalAlignment.Justified, HorizontalAlign.Left)]
-    public void Ui_alignments_map_to_text_alignments(HorizontalAlignment ui, HorizontalAlign expected)
+    [InlineData("Ab cd ", false, "0<1<2<3<4<5<6")]      // left to right, the trailing blank moves the caret on
+    [InlineData("لاعب", false, "0>1>2>3>4")]            // Arabic runs leftward
+    [InlineData("لاعب Ab", true, "0>4>5>6<7")]          // after a Latin letter the caret is at its right edge
+    [InlineData("Ab لاعب", false, "0<2<3<6<5<4")]       // inside the Arabic word it runs leftward again
+    public void Caret_stops_follow_the_glyphs_as_placed(string text, bool rtl, string order)
     {
-        var text = new Node("label").AddComponent(new RichText { Text = "x", Alignment = ui });
-        Assert.Equal(expected, RichTextStyles.For(text).Align);
+        float[] stops = new ShapedTextMeasurer(fixture.Engine).CaretStops(new TextMeasureRequest(text, 30f, false, 0f, false, rtl));
+        Assert.Equal(text.Length + 1, stops.Length);
+        var parts = System.Text.RegularExpressions.Regex.Split(order, "([<>])");
+        for (int k = 1; k < parts.Length; k += 2)
+        {
+            int a = int.Parse(parts[k - 1], System.Globalization.CultureInfo.InvariantCulture);
+            int b = int.Parse(parts[k + 1], System.Globalization.CultureInfo.InvariantCulture);
+            if (parts[k] == "<") Assert.True(stops[a] < stops[b], $"{order}: stop {a} ({stops[a]}) should be left of stop {b} ({stops[b]})");
+            else Assert.True(stops[a] > stops[b], $"{order}: stop {a} ({stops[a]}) should be right of stop {b} ({stops[b]})");
+        }
     }
 }

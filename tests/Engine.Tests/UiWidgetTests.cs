@@ -146,7 +146,7 @@ public class UiWidgetTests
         dropdown.Show();
         var item = dropdown.Items[1];
 
-        Assert.Equal(0.5f, item.GetComponent<Image>()!.DrawColor.A, 4);
+        Assert.Equal(0.5f, item.FindDescendant("Item Label")!.GetComponent<RichText>()!.DrawColor.A, 4);
         group.Interactable = false;
         UiClicks.ClickCentre(kit.Ui, item);
         Assert.Equal(0, dropdown.Value);
@@ -323,6 +323,10 @@ public class UiWidgetTests
     private sealed class FixedMeasurer(float height) : ITextMeasurer
     {
         public Vector2 Measure(TextMeasureRequest request) => new(request.MaxWidth, height);
+
+        public bool CanDraw(int codePoint) => true;
+
+        public float[] CaretStops(TextMeasureRequest request) => new float[request.Markup.Length + 1];
     }
 
     [Fact]

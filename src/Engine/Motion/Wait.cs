@@ -31,14 +31,6 @@ public abstract class Wait
 
     /// <summary>Until the condition holds, checked once a frame on the main thread.</summary>
     public static Wait Until(Func<bool> condition) => new ConditionWait(condition ?? throw new ArgumentNullException(nameof(condition)));
-
-    /// <summary>Until the tween has completed or died.</summary>
-    public static Wait ForTween(Tween tween) =>
-        new ConditionWait(() => !(tween ?? throw new ArgumentNullException(nameof(tween))).IsActive);
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait ForRoutine(Routine routine) =>
-        new ConditionWait(() => !(routine ?? throw new ArgumentNullException(nameof(routine))).IsRunning);
 }
 
 internal sealed class FrameWait : Wait;

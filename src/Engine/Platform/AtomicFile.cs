@@ -40,25 +40,33 @@ public static class AtomicFile
             TryDelete(temp);
             throw;
         }
-        RemoveStaleTemporaries(folder, Path.GetFileName(target));
+        RemoveStaleTemporaries(target);
     }
 
     /// <summary>The name of a temporary file for the target: hidden, in the same folder, unique per write.</summary>
-    internal static string TemporaryName(string targetName, Guid id) => "." + targetName + "." + id.ToString("N") + ".tmp";
+    public static string TemporaryName(string targetName, Guid id) => "." + targetName + "." + id.ToString("N") + ".tmp";
 
-    private static void RemoveStaleTemporaries(string folder, string targetName)
+    /// <summary>
+    /// Deletes the temporaries that unfinished writes of this target left behind: only names this writer
+    /// makes, only files older than <see cref="StaleAge"/> (a younger one may belong to a write in progress).
+    /// </summary>
+    public static void RemoveStaleTemporaries(string path)
     {
-        string prefix = "." + targetName + ".";
+        ArgumentNullException.ThrowIfNull(path);
+        string target = Path.GetFullPath(path);
+        string? folder = Path.GetDirectoryName(target);
+        if (folder == null || !Directory.Exists(folder)) return;
+        string prefix = "." + Path.GetFileName(target) + ".";
         DateTime cutoff = DateTime.UtcNow - StaleAge;
         try
         {
-            foreach (string path in Directory.EnumerateFiles(folder, "*.tmp"))
+            foreach (string temp in Directory.EnumerateFiles(folder, "*.tmp"))
             {
-                string name = Path.GetFileName(path);
+                string name = Path.GetFileName(temp);
                 if (!name.StartsWith(prefix, StringComparison.Ordinal)) continue;
                 string id = name[prefix.Length..^".tmp".Length];
                 if (id.Length != 32 || !Guid.TryParseExact(id, "N", out _)) continue;
-                if (File.GetLastWriteTimeUtc(path) < cutoff) TryDelete(path);
+                if (File.GetLastWriteTimeUtc(temp) < cutoff) TryDelete(temp);
             }
         }
         catch (IOException) { }

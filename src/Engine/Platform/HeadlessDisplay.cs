@@ -12,9 +12,10 @@ public sealed class HeadlessDisplay : IDisplay
 
     public HeadlessDisplay() : this(new DisplaySize(1920, 1080)) { }
 
-    public HeadlessDisplay(DisplaySize size, IReadOnlyList<DisplaySize>? resolutions = null)
+    public HeadlessDisplay(DisplaySize size, IReadOnlyList<DisplaySize>? resolutions = null, DisplaySize? workArea = null)
     {
         CurrentSize = size;
+        WorkArea = workArea ?? size;
         Resolutions = resolutions ?? new[]
         {
             new DisplaySize(1024, 576), new DisplaySize(1280, 720), new DisplaySize(1366, 768),
@@ -28,6 +29,8 @@ public sealed class HeadlessDisplay : IDisplay
     public IReadOnlyList<DisplaySize> Resolutions { get; }
 
     public DisplaySize CurrentSize { get; private set; }
+
+    public DisplaySize WorkArea { get; }
 
     public bool FullScreen { get; private set; }
 

@@ -1,5 +1,3 @@
-using Varnorix.Engine.World;
-
 namespace Varnorix.Engine.Platform;
 
 /// <summary>
@@ -9,8 +7,16 @@ namespace Varnorix.Engine.Platform;
 public interface ICameraCapture
 {
     /// <summary>The world as <paramref name="camera"/> sees it, over the camera's background, at the given size.</summary>
-    CameraFrame Render(Camera2D camera, int width, int height);
+    RgbaImage Render(ICapturedCamera camera, int width, int height);
 
     /// <summary>Writes <paramref name="frame"/> as a PNG file, making its folder; false when it could not be written.</summary>
-    bool SavePng(CameraFrame frame, string path);
+    bool SavePng(RgbaImage frame, string path);
+}
+
+/// <summary>What a capture knows of a camera without the world's types: its name and its background.</summary>
+public interface ICapturedCamera
+{
+    string Name { get; }
+
+    Color Background { get; }
 }

@@ -8,6 +8,9 @@ public interface IDisplay
 
     DisplaySize CurrentSize { get; }
 
+    /// <summary>The most of the monitor a window (with its frame and title bar) can take beside the task bar.</summary>
+    DisplaySize WorkArea { get; }
+
     bool FullScreen { get; }
 
     /// <summary>The name of the current full-screen mode, shown in the settings panel.</summary>

@@ -1,5 +1,3 @@
-using Varnorix.Engine.World;
-
 namespace Varnorix.Engine.Platform;
 
 /// <summary>
@@ -16,14 +14,14 @@ public sealed class RecordingCameraCapture : ICameraCapture
     /// <summary>The paths given to <see cref="SavePng"/>, in order.</summary>
     public IReadOnlyList<string> Saved => _saved;
 
-    public CameraFrame Render(Camera2D camera, int width, int height)
+    public RgbaImage Render(ICapturedCamera camera, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(camera);
-        _renders.Add(new CaptureRequest(camera.Node.Name, width, height, camera.Background));
-        return CameraFrame.Filled(width, height, camera.Background);
+        _renders.Add(new CaptureRequest(camera.Name, width, height, camera.Background));
+        return RgbaImage.Filled(width, height, camera.Background);
     }
 
-    public bool SavePng(CameraFrame frame, string path)
+    public bool SavePng(RgbaImage frame, string path)
     {
         ArgumentNullException.ThrowIfNull(frame);
         ArgumentException.ThrowIfNullOrEmpty(path);

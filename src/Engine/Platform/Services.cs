@@ -22,6 +22,7 @@ public static class Services
     private static IDisplay? _display;
     private static EngineSettings? _settings;
     private static ICameraCapture? _capture;
+    private static IClipboard? _clipboard;
 
     public static ILog Log { get => Get(ref _log, () => new ConsoleLog()); set => Set(ref _log, value); }
 
@@ -49,6 +50,9 @@ public static class Services
     /// <summary>Renders a camera into a picture and saves PNG; the window backend installs the real one.</summary>
     public static ICameraCapture Capture { get => Get(ref _capture, () => new RecordingCameraCapture()); set => Set(ref _capture, value); }
 
+    /// <summary>The clipboard; the window backend installs the desktop's.</summary>
+    public static IClipboard Clipboard { get => Get(ref _clipboard, () => new MemoryClipboard()); set => Set(ref _clipboard, value); }
+
     public static EngineSettings Settings { get => Get(ref _settings, () => new EngineSettings()); set => Set(ref _settings, value); }
 
     /// <summary>Real links and real HTTPS requests, for the desktop app.</summary>
@@ -75,6 +79,7 @@ public static class Services
             _display = null;
             _settings = null;
             _capture = null;
+            _clipboard = null;
         }
     }
 

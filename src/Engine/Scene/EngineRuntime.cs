@@ -117,8 +117,33 @@ public sealed class EngineRuntime : IDisposable
         QuitRequested = true;
         if (_quitRaised) return;
         _quitRaised = true;
-        Invoke("application quit", () => Quitting?.Invoke());
+        _inQuitHandlers = true;
+        // Each handler on its own: one that throws does not keep the others from saving what they can.
+        foreach (Action handler in Quitting?.GetInvocationList().Cast<Action>() ?? [])
+            Invoke("application quit", handler);
+        _inQuitHandlers = false;
+        if (!_holdThisQuit) return;
+        // A handler needs the player first: the game goes on and the next quit raises the handlers again.
+        _holdThisQuit = false;
+        _quitRaised = false;
+        QuitRequested = false;
     }
+
+    /// <summary>
+    /// From a <see cref="Quitting"/> handler: calls this quit off so the player can read something first. Only
+    /// the first quit of a run can be held; false (and the quit goes on) for any later one or outside a handler.
+    /// </summary>
+    public bool HoldQuit()
+    {
+        if (!_inQuitHandlers || _quitHeldOnce) return false;
+        _quitHeldOnce = true;
+        _holdThisQuit = true;
+        return true;
+    }
+
+    private bool _inQuitHandlers;
+    private bool _holdThisQuit;
+    private bool _quitHeldOnce;
 
     // ---- per-runtime features other engine parts hang here (the UI's event system, the main camera...) ----
 
@@ -150,7 +175,11 @@ public sealed class EngineRuntime : IDisposable
             RealTime.Advance(realDeltaSeconds);
             GameTime.Advance(realDeltaSeconds);
             Input.BeginFrame();
-            if (FrameInput is { } frameInput) Invoke("input", () => frameInput(Input));
+            if (FrameInput is { } frameInput)
+            {
+                try { frameInput(Input); }
+                catch (Exception ex) { ReportError("input", ex); }
+            }
 
             Phase = FramePhase.Dispatch;
             Dispatcher.RunPending();
@@ -185,6 +214,13 @@ public sealed class EngineRuntime : IDisposable
     internal void Invoke(Component component, string what, Action action)
     {
         try { action(); }
+        catch (Exception ex) { ReportError($"{what} of {component}", ex); }
+    }
+
+    /// <summary>Runs one step of a component; the step is a static lambda, so calling it allocates nothing.</summary>
+    internal void Invoke(Component component, string what, Action<Component> step)
+    {
+        try { step(component); }
         catch (Exception ex) { ReportError($"{what} of {component}", ex); }
     }
 

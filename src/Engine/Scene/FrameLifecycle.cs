@@ -37,7 +37,7 @@ internal sealed class FrameLifecycle
             Component component = _starts[i];
             if (component.Started || !component.EnableNotified || !component.IsAlive) continue;
             component.Started = true;
-            _runtime.Invoke(component, nameof(Component.Start), component.Start);
+            _runtime.Invoke(component, nameof(Component.Start), static c => c.Start());
         }
         _starts.Clear();
     }
@@ -48,7 +48,7 @@ internal sealed class FrameLifecycle
         for (int i = 0; i < count; i++)
         {
             Component component = _updatables[i];
-            if (Ready(component)) _runtime.Invoke(component, nameof(Component.Update), component.Update);
+            if (Ready(component)) _runtime.Invoke(component, nameof(Component.Update), static c => c.Update());
         }
     }
 
@@ -58,7 +58,7 @@ internal sealed class FrameLifecycle
         for (int i = 0; i < count; i++)
         {
             Component component = _updatables[i];
-            if (Ready(component)) _runtime.Invoke(component, nameof(Component.LateUpdate), component.LateUpdate);
+            if (Ready(component)) _runtime.Invoke(component, nameof(Component.LateUpdate), static c => c.LateUpdate());
         }
     }
 

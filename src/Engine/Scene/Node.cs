@@ -31,11 +31,11 @@ public class Node
 
     public Node? Parent => _parent;
 
-    public IReadOnlyList<Node> Children => _children;
+    public ReadOnlyItems<Node> Children => new(_children);
 
     public int ChildCount => _children.Count;
 
-    public IReadOnlyList<Component> Components => _components;
+    public ReadOnlyItems<Component> Components => new(_components);
 
     /// <summary>False once the node has been destroyed (at the end of the frame that asked for it).</summary>
     public bool IsAlive { get; private set; } = true;

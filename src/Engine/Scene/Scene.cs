@@ -26,7 +26,7 @@ public sealed class Scene
     /// <summary>True while the scene's builder runs; lifecycle calls wait until it has returned.</summary>
     internal bool IsBuilding { get; set; }
 
-    public IReadOnlyList<Node> RootNodes => Root.Children;
+    public ReadOnlyItems<Node> RootNodes => Root.Children;
 
     /// <summary>Adds a top-level node and returns it.</summary>
     public T Add<T>(T node) where T : Node => Root.AddChild(node);

@@ -42,6 +42,18 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>The roots of the loaded scenes: the active scene first, then the persistent one.</summary>
+    public IReadOnlyList<Node> Roots() => Loaded.Select(s => s.Root).ToList();
+
+    /// <summary>The same roots into a list the caller keeps (a renderer asks every frame).</summary>
+    public List<Node> Roots(List<Node> into)
+    {
+        into.Clear();
+        if (Active is { } active) into.Add(active.Root);
+        into.Add(Persistent.Root);
+        return into;
+    }
+
     public void Register(string name, Action<Scene> build)
     {
         ArgumentNullException.ThrowIfNull(name);

@@ -29,6 +29,10 @@ internal static class FontFallback
             else shared[i] = true;
         }
 
+        // The font of the next character of its own script after each index, found in one pass.
+        var nextOwn = new TextFont?[n + 1];
+        for (int i = n - 1; i >= 0; i--) nextOwn[i] = !shared[i] && chosen[i] != null ? chosen[i] : nextOwn[i + 1];
+
         for (int i = 0; i < n; i++)
         {
             if (chosen[i] != null && !shared[i]) continue;
@@ -44,7 +48,7 @@ internal static class FontFallback
                 or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
             var before = i > 0 ? Matching(chosen[i - 1], bold, fonts) : null;
             if (sticky && before != null) { chosen[i] = before; continue; }
-            var after = NextChosen(chosen, shared, i, bold, fonts);
+            var after = Matching(nextOwn[i + 1], bold, fonts);
             chosen[i] = new[] { before, after }.FirstOrDefault(f => f != null && f.HasGlyph(cp))
                 ?? FirstWith(fonts, bold, cp) ?? before ?? after ?? fonts.Get(FontScript.Latin, bold);
         }
@@ -74,13 +78,6 @@ internal static class FontFallback
 
     static TextFont? Matching(TextFont? font, bool bold, FontLibrary fonts) =>
         font == null ? null : fonts.Get(font.Script, bold);
-
-    static TextFont? NextChosen(TextFont?[] chosen, bool[] shared, int from, bool bold, FontLibrary fonts)
-    {
-        for (int j = from + 1; j < chosen.Length; j++)
-            if (!shared[j] && chosen[j] != null) return Matching(chosen[j], bold, fonts);
-        return null;
-    }
 
     static TextFont? FirstWith(FontLibrary fonts, bool bold, int cp) => fonts.All(bold).FirstOrDefault(f => f.HasGlyph(cp));
 

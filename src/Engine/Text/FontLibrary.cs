@@ -44,6 +44,9 @@ public sealed class FontLibrary : IDisposable
 
     public TextFont Get(FontScript script, bool bold) => fonts[(int)script * 2 + (bold ? 1 : 0)];
 
+    /// <summary>Whether any shipped font (the symbol fonts included) has a glyph for the character.</summary>
+    public bool CanDraw(int codePoint) => All(bold: false).Any(f => f.HasGlyph(codePoint));
+
     /// <summary>Fallback order when a font lacks a character.</summary>
     internal IEnumerable<TextFont> All(bool bold)
     {

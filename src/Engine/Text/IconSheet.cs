@@ -1,24 +1,8 @@
 using System.Text.Json;
 using SkiaSharp;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Text;
-
-/// <summary>An RGBA picture, straight alpha, rows top to bottom.</summary>
-public sealed class RgbaImage
-{
-    public RgbaImage(int width, int height, byte[] pixels)
-    {
-        if (width <= 0 || height <= 0 || pixels.Length != width * height * 4)
-            throw new ArgumentException($"an RGBA image of {width}x{height} needs {width * height * 4} bytes, got {pixels.Length}");
-        Width = width;
-        Height = height;
-        Pixels = pixels;
-    }
-
-    public int Width { get; }
-    public int Height { get; }
-    public byte[] Pixels { get; }
-}
 
 /// <summary>The inline icons that rich text shows with the sprite tag, by index.</summary>
 public interface IIconSheet

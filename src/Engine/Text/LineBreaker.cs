@@ -10,7 +10,8 @@ internal static class LineBreaker
 {
     public const char ZeroWidthSpace = '\u200B';
 
-    public readonly record struct Line(int Start, int End, int VisibleEnd);
+    /// <summary>A line of the paragraph; <see cref="CutInsideWord"/> when a word wider than the line had to be cut at its end.</summary>
+    public readonly record struct Line(int Start, int End, int VisibleEnd, bool CutInsideWord = false);
 
     public static List<Line> Break(ShapedParagraph paragraph, float maxWidth)
     {
@@ -41,8 +42,13 @@ internal static class LineBreaker
                 if (VisibleWidth(text, prefix, lineStart, c) <= maxWidth + 0.01f) best = c;
                 else break;
             }
-            if (best < 0) best = CutWord(paragraph, prefix, lineStart, candidates[next], maxWidth);
-            lines.Add(new Line(lineStart, best, best < n ? TrimEnd(text, lineStart, best) : n));
+            bool cut = false;
+            if (best < 0)
+            {
+                best = CutWord(paragraph, prefix, lineStart, candidates[next], maxWidth);
+                cut = best < candidates[next];
+            }
+            lines.Add(new Line(lineStart, best, best < n ? TrimEnd(text, lineStart, best) : n, cut));
             lineStart = best;
         }
         return lines;

@@ -44,13 +44,18 @@ internal static class MarkupParser
             spanOf.Add((ushort)id);
         }
 
-        int i = 0;
+        int i = 0, close = -1;
+        bool noCloseAhead = false; // the next '>' is searched once per '>' passed, not once per '<'
         while (i < markup.Length)
         {
             char c = markup[i];
-            if (c == '<')
+            if (c == '<' && !noCloseAhead)
             {
-                int close = markup.IndexOf('>', i + 1);
+                if (close <= i)
+                {
+                    close = markup.IndexOf('>', i + 1);
+                    noCloseAhead = close < 0;
+                }
                 if (close > i)
                 {
                     var inner = markup.AsSpan(i + 1, close - i - 1);
@@ -75,7 +80,7 @@ internal static class MarkupParser
     {
         public readonly Stack<Color> Colors = new();
         public readonly Stack<(SizeMode Mode, float Value)> Sizes = new();
-        public readonly Stack<HorizontalAlign> Aligns = new();
+        public readonly Stack<HorizontalAlignment> Aligns = new();
         public int Bold;
 
         public SpanStyle Current => new(
@@ -118,9 +123,9 @@ internal static class MarkupParser
         }
         if (Is(name, "align"))
         {
-            HorizontalAlign? align = Is(value, "left") ? HorizontalAlign.Left
-                : Is(value, "center") ? HorizontalAlign.Center
-                : Is(value, "right") ? HorizontalAlign.Right : null;
+            HorizontalAlignment? align = Is(value, "left") ? HorizontalAlignment.Left
+                : Is(value, "center") ? HorizontalAlignment.Center
+                : Is(value, "right") ? HorizontalAlignment.Right : null;
             if (align is null) return false;
             state.Aligns.Push(align.Value);
             return true;

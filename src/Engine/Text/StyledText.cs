@@ -9,7 +9,7 @@ internal readonly record struct SpanStyle(
     SizeMode SizeMode = SizeMode.Base,
     float SizeValue = 0,
     bool Bold = false,
-    HorizontalAlign? Align = null,
+    HorizontalAlignment? Align = null,
     int Sprite = -1,
     Color SpriteTint = default)
 {

@@ -79,9 +79,21 @@ public sealed class TextEngine : IDisposable
         {
             var key = new LayoutKey(markup, style, box);
             if (bitmaps.TryGet(key, out var bitmap)) return bitmap;
-            bitmap = rasterizer.Render(LayoutLocked(key));
+            bitmap = rasterizer.Render(LayoutLocked(key), style);
             bitmaps.Add(key, bitmap);
             return bitmap;
+        }
+    }
+
+    /// <summary>Drops what the caches keep of one text drawn in this style and box (a text replaced for good).</summary>
+    public void Forget(string markup, TextStyle style, TextBox box = default)
+    {
+        lock (gate)
+        {
+            var key = new LayoutKey(markup, style, box);
+            bitmaps.Remove(key);
+            layouts.Remove(key);
+            shaped.Remove(new ShapeKey(markup, style.Size, style.Bold, style.Direction));
         }
     }
 

@@ -50,6 +50,17 @@ public sealed class TextFont : IDisposable
     /// <summary>The glyph a code point maps to without shaping (0 when the font lacks it).</summary>
     public ushort NominalGlyph(int codePoint) => Shaper.TryGetNominalGlyph((uint)codePoint, out uint glyph) ? (ushort)glyph : (ushort)0;
 
+    /// <summary>
+    /// Where a glyph's outline lies around its pen position on the baseline, in pixels at <paramref name="size"/>,
+    /// y down: left, top, right, bottom. An empty glyph (a blank) gives an empty box at the pen.
+    /// </summary>
+    public (float Left, float Top, float Right, float Bottom) GlyphBounds(ushort glyph, float size)
+    {
+        if (!Shaper.TryGetGlyphExtents(glyph, out HB.GlyphExtents e)) return (0, 0, 0, 0);
+        float s = size / UnitsPerEm;
+        return (e.XBearing * s, -e.YBearing * s, (e.XBearing + e.Width) * s, (-e.YBearing - e.Height) * s);
+    }
+
     public static TextFont Load(string path, FontScript script, bool bold) =>
         new(Path.GetFileNameWithoutExtension(path), script, bold, path);
 

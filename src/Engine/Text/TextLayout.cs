@@ -27,6 +27,8 @@ public sealed class TextLine
     public float Height { get; }
     /// <summary>The paragraph of this line runs right to left.</summary>
     public bool RightToLeft { get; }
+    /// <summary>The line ends inside a word: the word was wider than the line and was cut between clusters.</summary>
+    public bool CutInsideWord { get; internal init; }
     public IReadOnlyList<PlacedGlyph> Glyphs { get; }
     public IReadOnlyList<PlacedIcon> Icons { get; }
 }

@@ -9,6 +9,7 @@ internal static class TextLayouter
     {
         public required ShapedParagraph Paragraph;
         public required int Start, End;
+        public required bool CutInsideWord;
         public required List<(ShapedRun Run, ShapedGlyph Glyph, float X)> Items;
         public required float Width, Ascent, Descent;
     }
@@ -27,8 +28,8 @@ internal static class TextLayouter
         float height = box.HasHeight ? box.Height : contentHeight;
         float top = style.VerticalAlign switch
         {
-            VerticalAlign.Middle => (height - contentHeight) / 2,
-            VerticalAlign.Bottom => height - contentHeight,
+            VerticalAlignment.Middle => (height - contentHeight) / 2,
+            VerticalAlignment.Bottom => height - contentHeight,
             _ => 0,
         };
 
@@ -39,14 +40,15 @@ internal static class TextLayouter
             float natural = p.Ascent + p.Descent;
             float lineHeight = natural * style.LineSpacing;
             float baseline = top + p.Ascent + (lineHeight - natural) / 2;
-            float x = AlignedX(Alignment(styled, style, p), p.Paragraph.Level, width, p.Width);
+            var align = Resolved(Alignment(styled, style, p), p.Paragraph.Level);
+            float x = AlignedX(align, width, p.Width) + Overhang(p, align, width, AlignedX(align, width, p.Width));
             lines[i] = Place(styled, style, p, x, top, baseline, lineHeight);
             top += lineHeight;
         }
         return new TextLayout(styled.Text, width, height, contentWidth, contentHeight, lines);
     }
 
-    static HorizontalAlign Alignment(StyledText styled, TextStyle style, PendingLine line)
+    static HorizontalAlignment Alignment(StyledText styled, TextStyle style, PendingLine line)
     {
         int at = line.Paragraph.Offset + line.Start;
         if (at < styled.Text.Length) return styled.StyleAt(at).Align ?? style.Align;
@@ -54,19 +56,40 @@ internal static class TextLayouter
         return style.Align;
     }
 
-    static float AlignedX(HorizontalAlign align, byte paragraphLevel, float boxWidth, float lineWidth)
+    static HorizontalAlignment Resolved(HorizontalAlignment align, byte paragraphLevel) =>
+        align != HorizontalAlignment.Start ? align : (paragraphLevel & 1) == 1 ? HorizontalAlignment.Right : HorizontalAlignment.Left;
+
+    // A line set against an edge keeps its outlines inside the box: a first letter that reaches left of its pen
+    // ("J") moves in by that much, and so does a last one that reaches past the right edge.
+    static float Overhang(PendingLine line, HorizontalAlignment align, float boxWidth, float x)
     {
-        if (align == HorizontalAlign.Start) align = (paragraphLevel & 1) == 1 ? HorizontalAlign.Right : HorizontalAlign.Left;
+        if (line.Items.Count == 0 || align is not (HorizontalAlignment.Left or HorizontalAlignment.Right)) return 0;
+        if (align == HorizontalAlignment.Left)
+        {
+            var (run, glyph, pen) = line.Items[0];
+            if (run.Font == null) return 0;
+            float left = x + pen + glyph.OffsetX + run.Font.GlyphBounds(glyph.Id, run.Size).Left;
+            return left < 0 && line.Width - left <= boxWidth ? -left : 0;
+        }
+        var (lastRun, lastGlyph, lastPen) = line.Items[^1];
+        if (lastRun.Font == null) return 0;
+        float right = x + lastPen + lastGlyph.OffsetX + lastRun.Font.GlyphBounds(lastGlyph.Id, lastRun.Size).Right;
+        return right > boxWidth && x - (right - boxWidth) >= 0 ? boxWidth - right : 0;
+    }
+
+    static float AlignedX(HorizontalAlignment align, float boxWidth, float lineWidth)
+    {
         return align switch
         {
-            HorizontalAlign.Center => (boxWidth - lineWidth) / 2,
-            HorizontalAlign.Right => boxWidth - lineWidth,
+            HorizontalAlignment.Center => (boxWidth - lineWidth) / 2,
+            HorizontalAlignment.Right => boxWidth - lineWidth,
             _ => 0,
         };
     }
 
     // Cuts the line's runs where the levels change (after L1), orders the pieces (L2) and lays
-    // their glyphs out from the left.
+    // their glyphs out from the left. Only the runs and glyphs of this line are visited, so a long
+    // paragraph costs time in proportion to its length, not to its length times its lines.
     static PendingLine Order(ShapedParagraph paragraph, LineBreaker.Line line)
     {
         int start = line.Start, end = line.VisibleEnd;
@@ -74,8 +97,10 @@ internal static class TextLayouter
         BidiResolver.ResetTrailingWhitespace(levels, paragraph.Classes.AsSpan(start, end - start), paragraph.Level);
 
         var segments = new List<Segment>();
-        foreach (var run in paragraph.Runs)
+        var runs = paragraph.Runs;
+        for (int r = FirstRunEndingAfter(runs, start); r < runs.Length && runs[r].Start < end; r++)
         {
+            var run = runs[r];
             int s = Math.Max(run.Start, start), e = Math.Min(run.End, end);
             for (int i = s; i < e;)
             {
@@ -92,15 +117,14 @@ internal static class TextLayouter
         foreach (int index in order)
         {
             var segment = segments[index];
-            bool any = false;
-            foreach (var glyph in segment.Run.Glyphs)
+            var (from, to) = GlyphRange(segment.Run, segment.Start, segment.End);
+            if (from == to) continue;
+            var glyphs = segment.Run.Glyphs;
+            for (int g = from; g < to; g++)
             {
-                if (glyph.Cluster < segment.Start || glyph.Cluster >= segment.End) continue;
-                items.Add((segment.Run, glyph, pen));
-                pen += glyph.Advance;
-                any = true;
+                items.Add((segment.Run, glyphs[g], pen));
+                pen += glyphs[g].Advance;
             }
-            if (!any) continue;
             ascent = Math.Max(ascent, segment.Run.Ascent);
             descent = Math.Max(descent, segment.Run.Descent);
         }
@@ -111,9 +135,45 @@ internal static class TextLayouter
         }
         return new PendingLine
         {
-            Paragraph = paragraph, Start = line.Start, End = line.End, Items = items,
+            Paragraph = paragraph, Start = line.Start, End = line.End, CutInsideWord = line.CutInsideWord, Items = items,
             Width = pen, Ascent = ascent, Descent = descent,
         };
+    }
+
+    // Runs lie in logical order, end to end: the first one that ends after the index.
+    static int FirstRunEndingAfter(ShapedRun[] runs, int index)
+    {
+        int lo = 0, hi = runs.Length;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (runs[mid].End <= index) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
+    // The glyphs whose clusters lie in [start, end). Clusters climb along a left-to-right run and
+    // fall along a right-to-left one, so those glyphs sit side by side and two searches find them.
+    static (int From, int To) GlyphRange(ShapedRun run, int start, int end)
+    {
+        var glyphs = run.Glyphs;
+        if ((run.Level & 1) == 0)
+            return (FirstGlyph(glyphs, g => g.Cluster >= start), FirstGlyph(glyphs, g => g.Cluster >= end));
+        return (FirstGlyph(glyphs, g => g.Cluster < end), FirstGlyph(glyphs, g => g.Cluster < start));
+    }
+
+    // The first glyph from which the condition holds to the end of the run.
+    static int FirstGlyph(ShapedGlyph[] glyphs, Func<ShapedGlyph, bool> holds)
+    {
+        int lo = 0, hi = glyphs.Length;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (holds(glyphs[mid])) hi = mid;
+            else lo = mid + 1;
+        }
+        return lo;
     }
 
     static TextLine Place(StyledText styled, TextStyle style, PendingLine line, float x, float top, float baseline, float height)
@@ -135,6 +195,6 @@ internal static class TextLayouter
             glyphs.Add(new PlacedGlyph(run.Font!, glyph.Id, x + pen + glyph.OffsetX, baseline - glyph.OffsetY, run.Size, color, cluster));
         }
         return new TextLine(offset + line.Start, offset + line.End, x, top, baseline, line.Width, height,
-            (line.Paragraph.Level & 1) == 1, glyphs.ToArray(), icons.ToArray());
+            (line.Paragraph.Level & 1) == 1, glyphs.ToArray(), icons.ToArray()) { CutInsideWord = line.CutInsideWord };
     }
 }

@@ -22,10 +22,11 @@ internal sealed class TextRasterizer : IDisposable
         }
     }
 
-    public TextBitmap Render(TextLayout layout)
+    public TextBitmap Render(TextLayout layout, TextStyle? style = null)
     {
         float largest = layout.Lines.SelectMany(l => l.Glyphs.Select(g => g.Size).Concat(l.Icons.Select(i => i.Size))).DefaultIfEmpty(0).Max();
-        int margin = Math.Max(2, (int)MathF.Ceiling(largest * 0.25f));
+        var outline = style is { Outline: > 0 } ? (Share: style.Outline, Color: ToSkia(style.OutlineColor)) : ((float Share, SKColor Color)?)null;
+        int margin = Math.Max(2, (int)MathF.Ceiling(largest * (0.25f + (outline?.Share ?? 0f))));
         // The bitmap covers the box and any text that overflows it, plus the margin.
         var lines = layout.Lines;
         float left = Math.Min(0, lines.Count == 0 ? 0 : lines.Min(l => l.X));
@@ -48,9 +49,12 @@ internal sealed class TextRasterizer : IDisposable
             using var canvas = new SKCanvas(surface);
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(originX, originY);
+            // Only what lands in the bitmap is drawn: a huge text costs no more than the bitmap it fills.
+            float visibleLeft = -originX - largest, visibleRight = width - originX + largest;
             foreach (var line in layout.Lines)
             {
-                DrawGlyphs(canvas, line.Glyphs);
+                if (line.Top > height - originY || line.Top + line.Height < -originY) continue;
+                DrawGlyphs(canvas, line.Glyphs, visibleLeft, visibleRight, outline);
                 foreach (var icon in line.Icons) DrawIcon(canvas, icon);
             }
             canvas.Flush();
@@ -77,13 +81,15 @@ internal sealed class TextRasterizer : IDisposable
     }
 
     // Consecutive glyphs of one font, size and colour go into one positioned run.
-    static void DrawGlyphs(SKCanvas canvas, IReadOnlyList<PlacedGlyph> glyphs)
+    static void DrawGlyphs(SKCanvas canvas, IReadOnlyList<PlacedGlyph> glyphs, float left, float right, (float Share, SKColor Color)? outline)
     {
         int i = 0;
         while (i < glyphs.Count)
         {
+            if (!Within(glyphs[i], left, right)) { i++; continue; }
             int j = i + 1;
-            while (j < glyphs.Count && glyphs[j].Font == glyphs[i].Font && glyphs[j].Size == glyphs[i].Size && glyphs[j].Color == glyphs[i].Color) j++;
+            while (j < glyphs.Count && Within(glyphs[j], left, right) && glyphs[j].Font == glyphs[i].Font
+                && glyphs[j].Size == glyphs[i].Size && glyphs[j].Color == glyphs[i].Color) j++;
             var first = glyphs[i];
             using var font = new SKFont(first.Font.Typeface, first.Size)
             {
@@ -101,11 +107,22 @@ internal sealed class TextRasterizer : IDisposable
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(ids, font, points);
             using var blob = builder.Build();
+            if (blob != null && outline is { } ring)
+            {
+                using var stroke = new SKPaint
+                {
+                    Color = ring.Color, IsAntialias = true, Style = SKPaintStyle.Stroke,
+                    StrokeWidth = 2 * ring.Share * first.Size, StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.DrawText(blob, 0, 0, stroke);
+            }
             using var paint = new SKPaint { Color = ToSkia(first.Color), IsAntialias = true };
             if (blob != null) canvas.DrawText(blob, 0, 0, paint);
             i = j;
         }
     }
+
+    static bool Within(PlacedGlyph glyph, float left, float right) => glyph.X >= left && glyph.X <= right;
 
     void DrawIcon(SKCanvas canvas, PlacedIcon icon)
     {

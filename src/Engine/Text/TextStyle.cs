@@ -1,16 +1,5 @@
 namespace Varnorix.Engine.Text;
 
-public enum HorizontalAlign
-{
-    /// <summary>Left for a left-to-right paragraph, right for a right-to-left one.</summary>
-    Start,
-    Left,
-    Center,
-    Right,
-}
-
-public enum VerticalAlign { Top, Middle, Bottom }
-
 public enum TextDirection
 {
     /// <summary>The paragraph takes the direction of its first strong letter (left to right if none).</summary>
@@ -29,14 +18,19 @@ public sealed record TextStyle
     public float Size { get; init; } = 32f;
     public Color Color { get; init; } = Color.White;
     public bool Bold { get; init; }
-    public HorizontalAlign Align { get; init; } = HorizontalAlign.Start;
-    public VerticalAlign VerticalAlign { get; init; } = VerticalAlign.Top;
+    public HorizontalAlignment Align { get; init; } = HorizontalAlignment.Start;
+    public VerticalAlignment VerticalAlign { get; init; } = VerticalAlignment.Top;
     /// <summary>Paragraph direction; the game forces right to left for Arabic.</summary>
     public TextDirection Direction { get; init; } = TextDirection.Auto;
     /// <summary>Multiplies the natural line height.</summary>
     public float LineSpacing { get; init; } = 1f;
     /// <summary>False keeps every paragraph on one line whatever the box width.</summary>
     public bool Wrap { get; init; } = true;
+
+    /// <summary>A ring drawn round every glyph under it, as a share of the font size (0: none), so text reads on any ground.</summary>
+    public float Outline { get; init; }
+
+    public Color OutlineColor { get; init; } = Color.Black;
 
     public static readonly TextStyle Default = new();
 }

@@ -10,6 +10,31 @@ public interface ITextMeasurer
 {
     /// <summary>The size the text needs, in canvas units, breaking lines at <see cref="TextMeasureRequest.MaxWidth"/> when wrapping.</summary>
     Vector2 Measure(TextMeasureRequest request);
+
+    /// <summary>
+    /// Whether the text at <paramref name="fontSize"/> sits in its rect: lines within the width, no word cut inside
+    /// and (the real layout) every glyph inside the rect. The estimate compares sizes only.
+    /// </summary>
+    bool Fits(RichText text, float fontSize)
+    {
+        var size = Measure(text.MeasureRequest(text.Rect.Width) with { FontSize = fontSize });
+        return size.X <= text.Rect.Width + 0.5f && size.Y <= text.Rect.Height + 0.5f;
+    }
+
+    /// <summary>
+    /// Whether the text fits as the window draws it at canvas scale <paramref name="scale"/>: the size in pixels
+    /// rounded to a half, the box to whole pixels. The estimate has no pixels and checks canvas units.
+    /// </summary>
+    bool FitsDrawn(RichText text, float fontSize, float scale) => Fits(text, fontSize);
+
+    /// <summary>Whether some font can draw the character (so it shows as itself, not as a box).</summary>
+    bool CanDraw(int codePoint);
+
+    /// <summary>
+    /// For a text shown on one line, the x of a caret before each of its characters (index 0 to its length,
+    /// the last after the final character), from the left of the text as laid out; trailing blanks count.
+    /// </summary>
+    float[] CaretStops(TextMeasureRequest request);
 }
 
 /// <summary>
@@ -20,6 +45,20 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
 {
     public const float LineHeightFactor = 1.2f;
     public const float CharacterWidthFactor = 0.5f;
+
+    /// <summary>Without fonts every character counts as drawable.</summary>
+    public bool CanDraw(int codePoint) => true;
+
+    /// <summary>Every character half the font size wide, from the right in a right-to-left text.</summary>
+    public float[] CaretStops(TextMeasureRequest request)
+    {
+        var text = request.Markup;
+        var stops = new float[text.Length + 1];
+        var charWidth = request.FontSize * CharacterWidthFactor;
+        for (var i = 0; i <= text.Length; i++)
+            stops[i] = request.RightToLeft ? (text.Length - i) * charWidth : i * charWidth;
+        return stops;
+    }
 
     public Vector2 Measure(TextMeasureRequest request)
     {
@@ -48,14 +87,15 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
     private static string StripTags(string markup)
     {
         var builder = new System.Text.StringBuilder(markup.Length);
-        var i = 0;
+        int i = 0, close = -1, next = -1;
         while (i < markup.Length)
         {
             if (markup[i] == '<')
             {
-                var close = markup.IndexOf('>', i + 1);
-                var next = markup.IndexOf('<', i + 1);
-                if (close > i && (next < 0 || close < next))
+                // A search is made again only once its last find lies behind, so a text full of '<' stays linear.
+                close = NextAfter(markup, '>', i, close);
+                next = NextAfter(markup, '<', i, next);
+                if (close != int.MaxValue && close < next)
                 {
                     i = close + 1;
                     continue;
@@ -65,6 +105,14 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
             i++;
         }
         return builder.ToString();
+    }
+
+    // The first c after index i, from the last find when that still lies ahead; int.MaxValue when none is left.
+    private static int NextAfter(string text, char c, int i, int last)
+    {
+        if (last > i) return last;
+        int found = text.IndexOf(c, i + 1);
+        return found < 0 ? int.MaxValue : found;
     }
 }
 

@@ -31,6 +31,27 @@ public sealed class RectMask : Component
         return true;
     }
 
+    /// <summary>The intersection of the enabled masks' screen rects on the node and above it; false when none clips it.</summary>
+    public static bool TryClip(Node node, out Vector2 min, out Vector2 max)
+    {
+        bool clipped = false;
+        min = new Vector2(float.NegativeInfinity);
+        max = new Vector2(float.PositiveInfinity);
+        for (Node? current = node; current is not null; current = current.Parent)
+        {
+            if (current.GetComponent<RectMask>() is { Enabled: true } mask)
+            {
+                RectF rect = mask.ScreenRect;
+                min = Vector2.Max(min, rect.Min);
+                max = Vector2.Min(max, rect.Max);
+                clipped = true;
+            }
+            if (current.GetComponent<Canvas>() is not null) break;
+        }
+        max = Vector2.Max(max, min);
+        return clipped;
+    }
+
     /// <summary>The screen rects of the enabled masks on the node and above it, innermost first (a renderer intersects them).</summary>
     public static List<RectF> ClipRects(Node node)
     {

@@ -102,15 +102,20 @@ public sealed class RectTransform : Component
     /// <summary>The four corners in world (for UI: screen pixel) space: bottom left, top left, top right, bottom right.</summary>
     public Vector2[] WorldCorners()
     {
+        var corners = new Vector2[4];
+        WorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>The same four corners into a span of at least four (for callers every frame).</summary>
+    public void WorldCorners(Span<Vector2> into)
+    {
         var rect = Rect;
         var node = Node;
-        return new[]
-        {
-            Flat(node.TransformPoint(new Vector3(rect.Min.X, rect.Min.Y, 0))),
-            Flat(node.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0))),
-            Flat(node.TransformPoint(new Vector3(rect.Max.X, rect.Max.Y, 0))),
-            Flat(node.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0))),
-        };
+        into[0] = Flat(node.TransformPoint(new Vector3(rect.Min.X, rect.Min.Y, 0)));
+        into[1] = Flat(node.TransformPoint(new Vector3(rect.Min.X, rect.Max.Y, 0)));
+        into[2] = Flat(node.TransformPoint(new Vector3(rect.Max.X, rect.Max.Y, 0)));
+        into[3] = Flat(node.TransformPoint(new Vector3(rect.Max.X, rect.Min.Y, 0)));
     }
 
     /// <summary>The axis-aligned bounds of the corners in screen pixels.</summary>
@@ -118,7 +123,8 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var corners = WorldCorners();
+            Span<Vector2> corners = stackalloc Vector2[4];
+            WorldCorners(corners);
             var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
             var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
             return new RectF(min, max - min);

@@ -17,8 +17,14 @@ public sealed class ScrollView : Component, IScrollHandler, IDragHandler
 
     public RectTransform? Content { get; set; }
 
-    /// <summary>Canvas units moved per wheel step.</summary>
-    public float ScrollSensitivity { get; set; } = 60f;
+    /// <summary>Rows moved by one notch of the wheel.</summary>
+    public const float RowsPerNotch = 3f;
+
+    /// <summary>The height of a row when the content has no rows to measure, in canvas units.</summary>
+    public const float DefaultRowHeight = 60f;
+
+    /// <summary>The height of one row for the wheel (0: the content's height shared by its active children).</summary>
+    public float RowHeight { get; set; }
 
     public Scrollbar? VerticalScrollbar
     {
@@ -65,7 +71,20 @@ public sealed class ScrollView : Component, IScrollHandler, IDragHandler
         if (_bar is not null) _bar.Size = Content.Height <= 0 ? 1f : Math.Clamp(viewport.Height / Content.Height, 0f, 1f);
     }
 
-    public void OnScroll(PointerEventData eventData) => ScrollBy(-eventData.ScrollDelta * ScrollSensitivity);
+    /// <summary>One notch of the wheel moves about three rows.</summary>
+    public void OnScroll(PointerEventData eventData) =>
+        ScrollBy(-eventData.ScrollDelta / Scene.InputState.WheelPerNotch * RowsPerNotch * WheelRowHeight());
+
+    /// <summary>The row height the wheel moves by.</summary>
+    public float WheelRowHeight()
+    {
+        if (RowHeight > 0) return RowHeight;
+        if (Content is null) return DefaultRowHeight;
+        int rows = 0;
+        foreach (var child in Content.Node.Children)
+            if (child.ActiveSelf) rows++;
+        return rows == 0 ? DefaultRowHeight : Math.Max(1f, Content.Height / rows);
+    }
 
     public void OnDrag(PointerEventData eventData)
     {

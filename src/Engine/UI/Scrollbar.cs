@@ -4,8 +4,22 @@ namespace Varnorix.Engine.UI;
 /// A vertical scroll bar running bottom to top: value 0 is the bottom of the content, 1 the top.
 /// <see cref="Size"/> is the visible share of the content (0..1), for drawing the handle.
 /// </summary>
-public sealed class Scrollbar : Selectable
+public sealed class Scrollbar : Selectable, IPointerDownHandler, IDragHandler
 {
+    /// <summary>A press or a drag on the bar puts the handle's middle under the pointer.</summary>
+    public void OnPointerDown(PointerEventData eventData) => FollowPointer(eventData.Position);
+
+    public void OnDrag(PointerEventData eventData) => FollowPointer(eventData.Position);
+
+    private void FollowPointer(System.Numerics.Vector2 screen)
+    {
+        if (!IsInteractable || _size >= 1f || Owner?.GetComponent<RectTransform>() is not { } rect) return;
+        var bar = rect.ScreenRect;
+        float travel = bar.Height * (1 - _size);
+        if (travel <= 0) return;
+        Value = (screen.Y - bar.Min.Y - bar.Height * _size / 2) / travel;
+    }
+
     private float _value = 1f;
 
     public float Value

@@ -20,6 +20,9 @@ public sealed class UiEventSystem
     private Vector2 _lastPosition;
     private Selectable? _hovered;
     private Selectable? _pressed;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Graphic> _underPoint = new();
+    private readonly List<UiRaycastHit> _hoverHits = new();
 
     /// <param name="roots">The trees whose canvases take input, asked anew for each event.</param>
     /// <param name="reportError">Where a handler's exception goes; without one it is thrown on.</param>
@@ -31,6 +34,9 @@ public sealed class UiEventSystem
 
     public InputField? Focused { get; private set; }
 
+    /// <summary>The dropdown whose list is open: it takes the keys while it is.</summary>
+    public Dropdown? OpenList { get; set; }
+
     /// <summary>Handles one frame of input.</summary>
     public void Process(PointerFrame frame)
     {
@@ -41,29 +47,44 @@ public sealed class UiEventSystem
         else if (frame.IsDown && _press is not null && delta != Vector2.Zero) PointerMove(frame.Position, delta);
         if (frame.WentUp) PointerUp(frame.Position);
         else if (!frame.IsDown && !frame.WentDown && _press is not null) CancelPress();
-        if (frame.Wheel != 0) Scroll(frame.Position, frame.Wheel);
-        if (Focused is { } field)
+        if (frame.Wheel != 0 && Scroll(frame.Position, frame.Wheel)) frame.Input?.ConsumeWheel();
+        if (OpenList is { } open && (!open.IsAlive || !open.IsExpanded)) OpenList = null;
+        if (OpenList is { } list)
+        {
+            if (frame.Input is { } input) ListKeys(list, input, frame.TypedText);
+        }
+        else if (Focused is { } field)
         {
             if (!field.IsAlive || !field.IsFocused) Focused = null;
-            else
-            {
-                if (frame.TypedText.Length > 0) Dispatch("typing", () => field.Type(frame.TypedText));
-                if (frame.BackspacePressed) Dispatch("typing", field.Backspace);
-                if (frame.SubmitPressed) Dispatch("end of edit", Unfocus);
-            }
+            else Typing(field, frame);
         }
     }
 
-    /// <summary>The canvases, laid out for the current screen, in draw order.</summary>
+    // Kept apart from Process so its closures are only made on frames that use them.
+    private void ListKeys(Dropdown list, InputState input, string typed) =>
+        Dispatch("list keys", () => list.HandleKeys(input, typed));
+
+    private void Typing(InputField field, PointerFrame frame)
+    {
+        string typed = frame.TypedText;
+        if (typed.Length > 0) Dispatch("typing", () => field.Type(typed));
+        if (frame.Input is { } keys) Dispatch("typing", () => field.HandleKeys(keys));
+        else if (frame.BackspacePressed) Dispatch("typing", field.Backspace);
+        if (frame.SubmitPressed) Dispatch("end of edit", Unfocus);
+    }
+
+    /// <summary>The canvases, laid out for the current screen, in draw order (a list kept for the next call).</summary>
     public List<Canvas> Canvases()
     {
-        var canvases = UiRaycaster.CanvasesInDrawOrder(_roots());
+        var canvases = _roots() is List<Node> roots
+            ? UiRaycaster.CanvasesInDrawOrder(roots, _canvases)
+            : UiRaycaster.CanvasesInDrawOrder(_roots());
         foreach (var canvas in canvases) canvas.ApplyLayout();
         return canvases;
     }
 
     /// <summary>Every UI element under the point, topmost first.</summary>
-    public List<UiRaycastHit> Raycast(Vector2 screenPoint) => UiRaycaster.Raycast(Canvases(), screenPoint);
+    public List<UiRaycastHit> Raycast(Vector2 screenPoint) => UiRaycaster.Raycast(Canvases(), screenPoint, _underPoint);
 
     /// <summary>Whether any UI element that takes raycasts lies under the point.</summary>
     public bool IsPointerOverUi(Vector2 screenPoint) => Raycast(screenPoint).Count > 0;
@@ -79,13 +100,15 @@ public sealed class UiEventSystem
         if (target is not null && UiRaycaster.NearestHandler<IPointerDownHandler>(target) is { } down)
             Dispatch("pointer down", () => down.OnPointerDown(Event(position, Vector2.Zero, hits, target)));
         if (!ReferenceEquals(_press.ClickHandler, Focused)) Unfocus();
+        // A field focuses itself on the press, so a drag across it selects and typing follows at once.
+        if (_press.ClickHandler is InputField { IsFocused: true } pressedField) Focused = pressedField;
         SetPressed(target is null ? null : UiRaycaster.NearestHandler<Selectable>(target));
     }
 
     /// <summary>Marks the control under the pointer as highlighted.</summary>
     public void Hover(Vector2 position)
     {
-        var hits = Raycast(position);
+        var hits = UiRaycaster.Raycast(Canvases(), position, _underPoint, _hoverHits);
         var control = hits.Count > 0 ? UiRaycaster.NearestHandler<Selectable>(hits[0].Node) : null;
         if (ReferenceEquals(control, _hovered)) return;
         if (_hovered is not null) _hovered.IsPointerOver = false;
@@ -132,12 +155,14 @@ public sealed class UiEventSystem
         SetPressed(null);
     }
 
-    public void Scroll(Vector2 position, float steps)
+    /// <summary>Gives the wheel to the nearest scroll handler under the point; true when one took it.</summary>
+    public bool Scroll(Vector2 position, float steps)
     {
         var hits = Raycast(position);
-        if (hits.Count == 0) return;
-        if (UiRaycaster.NearestHandler<IScrollHandler>(hits[0].Node) is { } handler)
-            Dispatch("scroll", () => handler.OnScroll(Event(position, Vector2.Zero, hits, hits[0].Node, steps)));
+        if (hits.Count == 0) return false;
+        if (UiRaycaster.NearestHandler<IScrollHandler>(hits[0].Node) is not { } handler) return false;
+        Dispatch("scroll", () => handler.OnScroll(Event(position, Vector2.Zero, hits, hits[0].Node, steps)));
+        return true;
     }
 
     /// <summary>A press and release at one point.</summary>

@@ -15,19 +15,33 @@ public static class UiRaycaster
     {
         var hits = new List<UiRaycastHit>();
         var underPoint = new List<Graphic>();
-        foreach (var canvas in OrderTopmostFirst(canvases))
-        {
-            underPoint.Clear();
-            CollectUnder(canvas.Node, ScreenFrame.Of(canvas.Node), screenPoint, underPoint, isCanvasRoot: true);
-            for (var i = underPoint.Count - 1; i >= 0; i--)
-            {
-                var graphic = underPoint[i];
-                if (!RectMask.Passes(graphic.Node, screenPoint)) continue;
-                if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
-                hits.Add(new UiRaycastHit(graphic, canvas));
-            }
-        }
+        foreach (var canvas in OrderTopmostFirst(canvases)) HitsIn(canvas, screenPoint, underPoint, hits);
         return hits;
+    }
+
+    /// <summary>The same over canvases already in draw order (topmost last), with a scratch list the caller keeps.</summary>
+    public static List<UiRaycastHit> Raycast(List<Canvas> canvasesInDrawOrder, Vector2 screenPoint, List<Graphic> scratch) =>
+        Raycast(canvasesInDrawOrder, screenPoint, scratch, new List<UiRaycastHit>());
+
+    /// <summary>The same into a hit list the caller keeps (cleared first).</summary>
+    public static List<UiRaycastHit> Raycast(List<Canvas> canvasesInDrawOrder, Vector2 screenPoint, List<Graphic> scratch, List<UiRaycastHit> hits)
+    {
+        hits.Clear();
+        for (var i = canvasesInDrawOrder.Count - 1; i >= 0; i--) HitsIn(canvasesInDrawOrder[i], screenPoint, scratch, hits);
+        return hits;
+    }
+
+    private static void HitsIn(Canvas canvas, Vector2 screenPoint, List<Graphic> underPoint, List<UiRaycastHit> hits)
+    {
+        underPoint.Clear();
+        CollectUnder(canvas.Node, ScreenFrame.Of(canvas.Node), screenPoint, underPoint, isCanvasRoot: true);
+        for (var i = underPoint.Count - 1; i >= 0; i--)
+        {
+            var graphic = underPoint[i];
+            if (!RectMask.Passes(graphic.Node, screenPoint)) continue;
+            if (!CanvasGroup.StateAt(graphic.Node).BlocksRaycasts) continue;
+            hits.Add(new UiRaycastHit(graphic, canvas));
+        }
     }
 
     /// <summary>The raycast targets whose rects hold the point, in hierarchy order, placing each node once.</summary>
@@ -55,10 +69,30 @@ public static class UiRaycaster
         var found = new List<Canvas>();
         foreach (var root in roots)
             if (root.IsAlive && root.ActiveInHierarchy) FindCanvases(root, found);
-        // A stable sort keeps hierarchy order among equal sort orders.
-        return found.Select((canvas, index) => (canvas, index))
-            .OrderBy(c => c.canvas.SortOrder).ThenBy(c => c.index)
-            .Select(c => c.canvas).ToList();
+        SortStable(found);
+        return found;
+    }
+
+    /// <summary>The same canvases into a list the caller keeps (a renderer asks every frame).</summary>
+    public static List<Canvas> CanvasesInDrawOrder(List<Node> roots, List<Canvas> into)
+    {
+        into.Clear();
+        foreach (var root in roots)
+            if (root.IsAlive && root.ActiveInHierarchy) FindCanvases(root, into);
+        SortStable(into);
+        return into;
+    }
+
+    // By sort order; an insertion sort is stable, so hierarchy order stays among equal sort orders.
+    private static void SortStable(List<Canvas> canvases)
+    {
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            var j = i - 1;
+            for (; j >= 0 && canvases[j].SortOrder > canvas.SortOrder; j--) canvases[j + 1] = canvases[j];
+            canvases[j + 1] = canvas;
+        }
     }
 
     private static void FindCanvases(Node node, List<Canvas> found)

@@ -9,11 +9,9 @@ public static class UiRuntime
     public static UiEventSystem Ui(this EngineRuntime runtime)
     {
         if (runtime.Feature<UiEventSystem>() is { } existing) return existing;
-        var events = new UiEventSystem(() => SceneRoots(runtime), runtime.ReportError);
+        var roots = new List<Node>();
+        var events = new UiEventSystem(() => runtime.Scenes.Roots(roots), runtime.ReportError);
         runtime.SetFeature(events);
         return events;
     }
-
-    /// <summary>The roots of the loaded scenes: the active scene first, then the persistent one.</summary>
-    public static IEnumerable<Node> SceneRoots(EngineRuntime runtime) => runtime.Scenes.Loaded.Select(s => s.Root).ToList();
 }

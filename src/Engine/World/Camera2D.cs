@@ -9,7 +9,7 @@ namespace Varnorix.Engine.World;
 /// half the visible height in world units; the viewport follows the display unless overridden.
 /// Screen points are pixels with the origin at the bottom left, y up.
 /// </summary>
-public sealed class Camera2D : Component
+public sealed class Camera2D : Component, ICapturedCamera
 {
     public float OrthographicSize { get; set; } = 5f;
 
@@ -17,6 +17,8 @@ public sealed class Camera2D : Component
     public bool IsMain { get; set; } = true;
 
     public Color Background { get; set; } = Color.Black;
+
+    string ICapturedCamera.Name => Node.Name;
 
     public Vector2? ViewportSizeOverride { get; set; }
 

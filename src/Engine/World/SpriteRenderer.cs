@@ -34,16 +34,28 @@ public sealed class SpriteRenderer : WorldDrawable
     /// <summary>The picture's corners in world space: bottom left, top left, top right, bottom right.</summary>
     public Vector2[] WorldCorners(SpriteAsset? asset)
     {
+        var corners = new Vector2[4];
+        WorldCorners(asset, corners);
+        return corners;
+    }
+
+    /// <summary>The same four corners into a span of at least four (a renderer passes one on the stack).</summary>
+    public void WorldCorners(SpriteAsset? asset, Span<Vector2> into)
+    {
         var size = SizeFor(asset);
         var min = -PivotFor(asset) * size;
         var max = min + size;
-        return new[] { Corner(min.X, min.Y), Corner(min.X, max.Y), Corner(max.X, max.Y), Corner(max.X, min.Y) };
+        into[0] = Corner(min.X, min.Y);
+        into[1] = Corner(min.X, max.Y);
+        into[2] = Corner(max.X, max.Y);
+        into[3] = Corner(max.X, min.Y);
     }
 
     /// <summary>Axis-aligned world bounds of the picture (the map picture's bounds give the camera's pan limits).</summary>
     public (Vector2 Min, Vector2 Max) WorldBounds(SpriteAsset? asset)
     {
-        var corners = WorldCorners(asset);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        WorldCorners(asset, corners);
         var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
         var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
         return (min, max);

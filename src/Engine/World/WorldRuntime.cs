@@ -1,6 +1,5 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
-using Varnorix.Engine.UI;
 
 namespace Varnorix.Engine.World;
 
@@ -10,7 +9,7 @@ public static class WorldRuntime
     /// <summary>The first live main camera of the loaded scenes.</summary>
     public static Camera2D? MainCamera(this EngineRuntime runtime)
     {
-        foreach (var root in UiRuntime.SceneRoots(runtime))
+        foreach (var root in runtime.Scenes.Roots())
             if (Camera2D.FindMain(root) is { } camera) return camera;
         return null;
     }
@@ -20,7 +19,7 @@ public static class WorldRuntime
     {
         var offset = 0;
         var all = new List<(PolygonCollider, DrawOrder)>();
-        foreach (var root in UiRuntime.SceneRoots(runtime))
+        foreach (var root in runtime.Scenes.Roots())
         {
             foreach (var (collider, order) in WorldQuery.CollidersAt(root, worldPoint))
                 all.Add((collider, order with { HierarchyIndex = order.HierarchyIndex + offset }));
@@ -34,7 +33,7 @@ public static class WorldRuntime
     {
         var offset = 0;
         var all = new List<(WorldDrawable, DrawOrder)>();
-        foreach (var root in UiRuntime.SceneRoots(runtime))
+        foreach (var root in runtime.Scenes.Roots())
         {
             foreach (var (drawable, order) in World.WorldDrawList.Collect(root))
                 all.Add((drawable, order with { HierarchyIndex = order.HierarchyIndex + offset }));

@@ -16,10 +16,21 @@ public sealed class WorldText : WorldDrawable
 
     public bool Bold { get; set; }
 
-    public UI.HorizontalAlignment Alignment { get; set; } = UI.HorizontalAlignment.Center;
+    public HorizontalAlignment Alignment { get; set; } = HorizontalAlignment.Center;
 
     /// <summary>Lines wider than this (world units) break; 0 never breaks.</summary>
     public float MaxWidth { get; set; }
 
     public bool RightToLeft { get; set; }
+
+    /// <summary>A ring round the letters as a share of the font size (0: none), so the label reads on any colour below.</summary>
+    public float Outline { get => _outline; set { if (_outline != value) { _outline = value; StyleVersion++; } } }
+
+    public Color OutlineColor { get => _outlineColor; set { if (_outlineColor != value) { _outlineColor = value; StyleVersion++; } } }
+
+    /// <summary>Not drawn where an earlier label that also gives way already stands, so crowded labels do not pile up.</summary>
+    public bool GivesWay { get; set; }
+
+    private float _outline;
+    private Color _outlineColor = Color.Black;
 }

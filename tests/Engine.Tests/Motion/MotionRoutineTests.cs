@@ -199,8 +199,8 @@ public sealed class MotionRoutineTests
         Tween slide = node.TweenLocalX(1f, 0.05f);
         IEnumerator<Wait> Watcher()
         {
-            yield return Wait.ForTween(slide);
-            yield return Wait.ForRoutine(forever);
+            yield return slide.UntilDone();
+            yield return forever.UntilDone();
             after = true;
         }
         node.StartRoutine(Watcher());

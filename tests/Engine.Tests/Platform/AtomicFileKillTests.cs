@@ -38,7 +38,11 @@ public sealed class AtomicFileKillTests
             if (isFirst) firstSeen++; else secondSeen++;
         }
 
-        Assert.Equal(Kills, firstSeen + secondSeen);
+        // The writer alternates the two contents; kills that landed at different points of its loop saw both.
+        Assert.True(firstSeen > 0 && secondSeen > 0, $"first content {firstSeen} times, second {secondSeen} times");
+        // What a kill leaves besides the file is a temporary of the writer's own naming, nothing else.
+        Assert.All(Directory.GetFiles(temp.Path).Select(Path.GetFileName).Where(n => n != "slot.txt"),
+            n => Assert.Matches(@"^\.slot\.txt\.[0-9a-f]{32}\.tmp$", n));
     }
 
     private static async Task<string?> ReadyLine(Process writer)

@@ -96,7 +96,16 @@ public sealed class InputState
         _nextKeys[i] = down;
     }
 
+    /// <summary>One notch of a mouse wheel, in <see cref="Wheel"/>'s units.</summary>
+    public const float WheelPerNotch = 0.1f;
+
     public void AddWheel(float steps) => _nextWheel += steps;
+
+    /// <summary>Takes a key's press out of this frame for everything that reads it later (an open list takes Escape).</summary>
+    public void ConsumePress(Key key) => _keysDown[(int)key] = false;
+
+    /// <summary>Takes the wheel out of this frame (a scroll view under the pointer used it).</summary>
+    public void ConsumeWheel() => Wheel = 0f;
 
     public void AddTypedText(string text) => _nextText.Append(text);
 

@@ -1,4 +1,6 @@
-namespace Varnorix.Engine.Motion;
+using Varnorix.Engine.Motion;
+
+namespace Varnorix.Engine.Scene;
 
 /// <summary>Drives one value from its value at start (or a given start) to an end value through a setter.</summary>
 public sealed class ValueTween<T> : Tween

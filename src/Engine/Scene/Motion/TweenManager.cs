@@ -1,7 +1,8 @@
 using System.Numerics;
-using Varnorix.Engine.Scene;
 
-namespace Varnorix.Engine.Motion;
+using Varnorix.Engine.Motion;
+
+namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// The runtime's tweens. New tweens wait for the next tween phase and start there with no time passed;

@@ -1,7 +1,6 @@
 using Varnorix.Engine.Scene;
-using Varnorix.Engine.UI;
 
-namespace Varnorix.Engine.Headless;
+namespace Varnorix.Engine.UI;
 
 /// <summary>
 /// Feeds each frame's input to the runtime's UI event system. Every host (headless or window) calls
@@ -25,7 +24,8 @@ public static class UiInputBridge
         input.Wheel,
         input.TypedText,
         input.WasKeyPressed(Key.Backspace),
-        input.WasKeyPressed(Key.Enter));
+        input.WasKeyPressed(Key.Enter),
+        input);
 
     private sealed class Connection;
 }

@@ -1,5 +1,6 @@
-namespace Varnorix.Engine.UI;
+namespace Varnorix.Engine;
 
+/// <summary>Where the lines of a text sit across its box; shared by UI texts, world texts and the text engine.</summary>
 public enum HorizontalAlignment
 {
     /// <summary>Left for a left-to-right paragraph, right for a right-to-left one.</summary>
@@ -7,7 +8,6 @@ public enum HorizontalAlignment
     Left,
     Center,
     Right,
-    Justified,
 }
 
 public enum VerticalAlignment

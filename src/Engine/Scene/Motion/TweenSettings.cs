@@ -1,4 +1,6 @@
-namespace Varnorix.Engine.Motion;
+using Varnorix.Engine.Motion;
+
+namespace Varnorix.Engine.Scene;
 
 /// <summary>Tween settings that keep the tween's own type, so they chain with <c>From</c> and sequence steps.</summary>
 public static class TweenSettings

@@ -1,6 +1,6 @@
-using Varnorix.Engine.Scene;
+using Varnorix.Engine.Motion;
 
-namespace Varnorix.Engine.Motion;
+namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// Runs routines: the first step at once inside <see cref="Start"/>, later steps at the routine phase
@@ -107,40 +107,18 @@ public sealed class RoutineScheduler
         }
     }
 
-    /// <summary>Steps on the main thread until the routine waits, moves to the worker or ends.</summary>
-    private void StepOnMain(Routine routine)
-    {
-        while (true)
-        {
-            if (!routine.HostAlive || !MoveNext(routine, out Wait? wait))
-            {
-                End(routine);
-                return;
-            }
-            switch (wait)
-            {
-                case ThreadWait { OnWorker: true }:
-                    PostToWorker(routine);
-                    return;
-                case ThreadWait:
-                    continue; // already on the main thread
-                default:
-                    Park(routine, wait, RoutineState.WaitingOnMain);
-                    return;
-            }
-        }
-    }
+    private void StepOnMain(Routine routine) => Step(routine, onWorker: false);
 
     private void PostToWorker(Routine routine)
     {
         // Back on the main thread no earlier than the next frame, however fast the worker is.
         routine.ResumeFrame = _runtime.FrameCount + 1;
         routine.State = RoutineState.OnWorker;
-        _runtime.Worker.Post(() => StepOnWorker(routine));
+        _runtime.Worker.Post(() => Step(routine, onWorker: true));
     }
 
-    /// <summary>On the worker: steps until the routine goes back to the main thread, waits or ends.</summary>
-    private void StepOnWorker(Routine routine)
+    /// <summary>Steps on the thread it is on until the routine waits, hops to the other thread or ends.</summary>
+    private void Step(Routine routine, bool onWorker)
     {
         while (true)
         {
@@ -149,17 +127,15 @@ public sealed class RoutineScheduler
                 End(routine);
                 return;
             }
-            switch (wait)
+            if (wait is ThreadWait hop)
             {
-                case ThreadWait { OnWorker: true }:
-                    continue;
-                case ThreadWait:
-                    routine.State = RoutineState.BackOnMain; // from here on the main thread owns it
-                    return;
-                default:
-                    Park(routine, wait, RoutineState.WaitingOnWorker);
-                    return;
+                if (hop.OnWorker == onWorker) continue; // already there
+                if (onWorker) routine.State = RoutineState.BackOnMain; // from here on the main thread owns it
+                else PostToWorker(routine);
+                return;
             }
+            Park(routine, wait, onWorker ? RoutineState.WaitingOnWorker : RoutineState.WaitingOnMain);
+            return;
         }
     }
 

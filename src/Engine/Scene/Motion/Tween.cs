@@ -1,6 +1,6 @@
-using Varnorix.Engine.Scene;
+using Varnorix.Engine.Motion;
 
-namespace Varnorix.Engine.Motion;
+namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// A timed change. A tween starts at the tween phase of the frame it was made in (never inside the call
@@ -41,6 +41,9 @@ public abstract class Tween
     public TweenState State { get; internal set; } = TweenState.Pending;
 
     public bool IsActive => State is TweenState.Pending or TweenState.Playing or TweenState.Paused;
+
+    /// <summary>A wait for a routine: until this tween has completed or died.</summary>
+    public Wait UntilDone() => Wait.Until(() => !IsActive);
 
     public bool IsComplete => State == TweenState.Completed;
 

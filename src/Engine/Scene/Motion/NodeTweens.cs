@@ -1,7 +1,8 @@
 using System.Numerics;
-using Varnorix.Engine.Scene;
 
-namespace Varnorix.Engine.Motion;
+using Varnorix.Engine.Motion;
+
+namespace Varnorix.Engine.Scene;
 
 /// <summary>Tweens of a node's transform and of alpha, owned by the node (they end with it).</summary>
 public static class NodeTweens

@@ -1,6 +1,6 @@
-using Varnorix.Engine.Scene;
+using Varnorix.Engine.Motion;
 
-namespace Varnorix.Engine.Motion;
+namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// A running iterator hosted on a node. It ends when the iterator ends, when it throws (logged), when
@@ -26,6 +26,9 @@ public sealed class Routine
     public string Name { get; }
 
     public bool IsRunning => Volatile.Read(ref _state) != (int)RoutineState.Ended;
+
+    /// <summary>A wait for another routine: until this one has ended.</summary>
+    public Wait UntilDone() => Wait.Until(() => !IsRunning);
 
     /// <summary>True while the routine's code is placed on the worker thread.</summary>
     public bool IsOnWorker => State is RoutineState.OnWorker or RoutineState.WaitingOnWorker;

@@ -1,4 +1,6 @@
-namespace Varnorix.Engine.Motion;
+using Varnorix.Engine.Motion;
+
+namespace Varnorix.Engine.Scene;
 
 /// <summary>
 /// Tweens, intervals and callbacks on one timeline. <see cref="Append"/> puts a tween after everything so
