@@ -8,12 +8,14 @@ namespace Varnorix.Bench;
 
 /// <summary>
 /// One day's worker stages (day counter, points and parts, production lines, every region's day and the bank
-/// payouts) over a freshly seeded slot, beside a bare read and write of all 285 region records in the same run.
+/// payouts) over a freshly seeded slot, beside the least a day must do to its records, measured in the same run:
+/// read, split, join and write each of the 285 region records once. Goals: a day under 1 ms, within 3 times
+/// that reference, and under 0.5 MB allocated.
 /// </summary>
 public static class DayBench
 {
     private const int Rounds = 60;
-    private const double DayLimitMs = 10, RatioLimit = 3;
+    private const double DayLimitMs = 1, RatioLimit = 3, AllocatedLimitMb = 0.5;
 
     public static int Run()
     {
@@ -22,39 +24,30 @@ public static class DayBench
             BenchSlot.SeedNewGame();
             string[] regions = MapData.LoadBuiltIn().Regions.Select(r => r.Key).ToArray();
 
-            double bare = Measure(() =>
+            void SplitAndJoin()
             {
-                foreach (string region in regions) KaydetSpecial.Oyuncu_set(region, KaydetSpecial.Veri_getir(region, "0"));
-            });
-            double day = Measure(() =>
+                foreach (string region in regions)
+                    KaydetSpecial.Oyuncu_set(region, string.Join('#', KaydetSpecial.Veri_getir(region, "0").Split('#')));
+            }
+            void Day()
             {
                 GunAsamalari.TARIH_EKLE();
                 GunAsamalari.OYUNCU_PUAN_EKLE();
                 GunAsamalari.OYUNCU_URETIM_KONTROL();
                 GunAsamalari.TUM_HAREKETLER(regions);
-            });
-            bool ok = day <= DayLimitMs && day <= RatioLimit * bare;
+            }
+            for (int i = 0; i < 60; i++) Day();
+            Thread.Sleep(200);
+            var (day, bare) = Stats.InterleavedMedianMs(Day, SplitAndJoin, Rounds, warmUp: 10);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Day();
+            double allocatedMb = (GC.GetAllocatedBytesForCurrentThread() - before) / (1024.0 * 1024.0);
+            bool ok = day <= DayLimitMs && day <= RatioLimit * bare && allocatedMb <= AllocatedLimitMb;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"day: worker stages of one day over {regions.Length} regions {day:F2} ms; bare read+write of every region record {bare:F3} ms " +
-                $"(ratio {day / bare:F2}); limit {DayLimitMs} ms and {RatioLimit}x: {(ok ? "ok" : "TOO SLOW")}"));
+                $"day: worker stages of one day over {regions.Length} regions {day:F3} ms, {allocatedMb:F2} MB allocated; " +
+                $"one read, split, join and write of every region record {bare:F3} ms (ratio {day / bare:F2}); " +
+                $"limit {DayLimitMs} ms, {RatioLimit}x and {AllocatedLimitMb} MB: {(ok ? "ok" : "TOO SLOW")}"));
             return ok ? 0 : 1;
         }
-    }
-
-    // Median milliseconds of the rounds after a warm-up long enough for the JIT's optimised code to take over.
-    private static double Measure(Action work)
-    {
-        for (int i = 0; i < 60; i++) work();
-        Thread.Sleep(200);
-        for (int i = 0; i < 10; i++) work();
-        var times = new List<double>(Rounds);
-        for (int i = 0; i < Rounds; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            work();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        times.Sort();
-        return times[Rounds / 2];
     }
 }

@@ -69,7 +69,7 @@ public static class EngineFrameBench
                 runtime.Step(1f / 60f);
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
-            return Median(times);
+            return Stats.Median(times);
         }
     }
 
@@ -96,7 +96,7 @@ public static class EngineFrameBench
                 runtime.Step(1f / 60f);
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
-            tweens = Median(times);
+            tweens = Stats.Median(times);
         }
 
         var setters = new Action<float>[ManyTweens];
@@ -113,13 +113,7 @@ public static class EngineFrameBench
             for (int i = 0; i < ManyTweens; i++) setters[i](values[i] + (1f - values[i]) * Easing.Apply(Ease.OutQuad, t));
             bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return (tweens, Median(bare));
-    }
-
-    private static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
+        return (tweens, Stats.Median(bare));
     }
 
     private sealed class Spinner : Component

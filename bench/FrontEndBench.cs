@@ -35,7 +35,7 @@ public static class FrontEndBench
             entry.Add(Spawn("entry"));
             newGame.Add(NewGameToMap());
         }
-        double e = Median(empty), l = Median(entry), n = Median(newGame);
+        double e = Stats.Median(empty), l = Stats.Median(entry), n = Stats.Median(newGame);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frontend: launch to entry screen {l:F0} ms, new-game confirmation to map ready {n:F0} ms; empty .NET program start {e:F0} ms " +
             $"(medians of {Rounds}); ratios {l / e:F2} and {n / e:F2}; limit {LimitMs} ms each: {(l < LimitMs && n < LimitMs ? "ok" : "TOO SLOW")}"));
@@ -99,7 +99,6 @@ public static class FrontEndBench
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     /// <summary>A fresh launch on a temporary data folder.</summary>
     private sealed class Fresh : IDisposable

@@ -7,6 +7,7 @@ public static class Program
     [
         ("seeding", SeedingBench.Run),
         ("text", TextBenchmark.Run),
+        ("text-length", TextLengthBench.Run),
         ("world-frame", WorldFrameBench.Run),
         ("store", StoreBench.Run),
         ("day", DayBench.Run),
@@ -15,6 +16,11 @@ public static class Program
         ("map-frame", MapFrameBench.Run),
         ("world-pass", WorldPassBench.Run),
         ("frontend", FrontEndBench.Run),
+        ("target-panel", TargetPanelBench.Run),
+        ("strike", StrikeBench.Run),
+        ("centres", CentresBench.Run),
+        ("idle-frame", IdleFrameBench.Run),
+        ("government", GovernmentBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>

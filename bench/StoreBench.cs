@@ -29,17 +29,19 @@ public static class StoreBench
             string securePath = Path.Combine(folder, SaveStoreFiles.Oyun1.SecureFile);
             string barePath = Path.Combine(folder, "bare.txt");
 
-            var flush = Measure(() => { slot.SetString("dunya_tarih", "1"); slot.Flush(); });
-            var serialize = Measure(() => slot.Serialize());
-            byte[] fileBytes = [];
-            var cipher = Measure(() => fileBytes = Encoding.ASCII.GetBytes(Convert.ToBase64String(DesCipher.Encrypt(Encoding.UTF8.GetBytes(text), key, key))));
-            var write = Measure(() => File.WriteAllBytes(barePath, fileBytes));
-            var writeSynced = Measure(() =>
+            byte[] fileBytes = Encoding.ASCII.GetBytes(Convert.ToBase64String(DesCipher.Encrypt(Encoding.UTF8.GetBytes(text), key, key)));
+            void BareSynced()
             {
+                fileBytes = Encoding.ASCII.GetBytes(Convert.ToBase64String(DesCipher.Encrypt(Encoding.UTF8.GetBytes(text), key, key)));
                 using var stream = new FileStream(barePath, FileMode.Create, FileAccess.Write, FileShare.None);
                 stream.Write(fileBytes);
                 stream.Flush(flushToDisk: true);
-            });
+            }
+            // The flush and its synced reference alternate round by round: noise on the shared disk hits both.
+            var (flush, bareSynced) = Stats.InterleavedMedianMs(() => { slot.SetString("dunya_tarih", "1"); slot.Flush(); }, BareSynced, Rounds, warmUp: 5);
+            var serialize = Measure(() => slot.Serialize());
+            var cipher = Measure(() => fileBytes = Encoding.ASCII.GetBytes(Convert.ToBase64String(DesCipher.Encrypt(Encoding.UTF8.GetBytes(text), key, key))));
+            var write = Measure(() => File.WriteAllBytes(barePath, fileBytes));
 
             var load = Measure(() => { SaveStores.Reset(); _ = SaveStores.KaydetOyun1.Count; });
             var bareLoad = Measure(() =>
@@ -48,12 +50,12 @@ public static class StoreBench
                 _ = Encoding.UTF8.GetString(DesCipher.Decrypt(Convert.FromBase64String(Encoding.ASCII.GetString(read)), key, key));
             });
 
-            double bare = cipher + write, bareSynced = cipher + writeSynced;
+            double bare = cipher + write;
             bool ok = flush <= FlushLimitMs && flush <= RatioLimit * bareSynced;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"store: flush of a full slot ({keys} keys, {text.Length / 1024} KiB text, {fileBytes.Length / 1024} KiB file) {flush:F2} ms " +
                 $"(serialise {serialize:F2} ms); bare DES+Base64 {cipher:F2} ms + bare write {write:F2} ms = {bare:F2} ms (ratio {flush / bare:F2}); " +
-                $"with the write flushed to disk {bareSynced:F2} ms (ratio {flush / bareSynced:F2}); limit {FlushLimitMs} ms and {RatioLimit}x: {(ok ? "ok" : "TOO SLOW")}"));
+                $"bare DES+Base64 and a write flushed to disk, timed in alternation with the flush, {bareSynced:F2} ms (ratio {flush / bareSynced:F2}); limit {FlushLimitMs} ms and {RatioLimit}x: {(ok ? "ok" : "TOO SLOW")}"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"store: load of the same slot {load:F2} ms; bare read+Base64+DES {bareLoad:F2} ms (ratio {load / bareLoad:F2})"));
             return ok ? 0 : 1;
@@ -61,18 +63,5 @@ public static class StoreBench
     }
 
     // A new game's slot: every country and region record of the built-in world and the player keys.
-    // Median milliseconds of the rounds after a warm-up.
-    private static double Measure(Action work)
-    {
-        for (int i = 0; i < 5; i++) work();
-        var times = new List<double>(Rounds);
-        for (int i = 0; i < Rounds; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            work();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        times.Sort();
-        return times[Rounds / 2];
-    }
+    private static double Measure(Action work) => Stats.MedianMs(work, Rounds, warmUp: 5);
 }

@@ -33,14 +33,14 @@ public static class UiFrameBench
             events.Process(new PointerFrame(pointer, false, false, false));
             _ = events.IsPointerOverUi(pointer);
             _ = events.Raycast(pointer);
-            _ = UiDrawList.Collect(UiRuntime.SceneRoots(runtime));
+            _ = UiDrawList.Collect(runtime.Scenes.Roots());
         }
 
         double full = Measure(UiFrame);
         var canvas = ui!.GetComponent<Canvas>()!;
         double layout = Measure(canvas.ApplyLayout);
         double raycast = Measure(() => UiRaycaster.Raycast(new[] { canvas }, pointer));
-        double drawList = Measure(() => UiDrawList.Collect(UiRuntime.SceneRoots(runtime)));
+        double drawList = Measure(() => UiDrawList.Collect(runtime.Scenes.Roots()));
         ui.SetActive(false);
         double empty = Measure(() => runtime.Step(1f / 60f));
         int nodes = 1 + ui.Descendants(includeInactive: true).Count();
@@ -53,16 +53,7 @@ public static class UiFrameBench
 
     private static double Measure(Action frame)
     {
-        for (int i = 0; i < 50; i++) frame();
-        var times = new List<double>(Frames);
-        for (int i = 0; i < Frames; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        times.Sort();
-        return times[times.Count / 2];
+        return Stats.MedianMs(frame, Frames, warmUp: 50);
     }
 
     private static Node BuildUi()

@@ -56,16 +56,7 @@ public static class WorldPassBench
 
     private static double Measure(Action action, int rounds = Rounds)
     {
-        for (int i = 0; i < Math.Min(30, rounds); i++) action();
-        var times = new List<double>(rounds);
-        for (int i = 0; i < rounds; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        times.Sort();
-        return times[times.Count / 2];
+        return Stats.MedianMs(action, rounds, warmUp: Math.Min(30, rounds));
     }
 
     private static Node BuildMap()

@@ -12,7 +12,7 @@ public static class Program
         Services.UseSystemServices();
         LoadSettingsFile();
         using var runtime = new EngineRuntime();
-        string entry = args.Contains("--demo", StringComparer.Ordinal) ? RegisterDemo(runtime) : GameScenes.Register(runtime);
+        string entry = GameScenes.Register(runtime);
         // A developer can open one scene directly, e.g. --scene Activity_harita.
         int scene = Array.IndexOf(args, "--scene");
         if (scene >= 0 && scene + 1 < args.Length)
@@ -27,13 +27,23 @@ public static class Program
             string shot = smoke + 1 < args.Length ? args[smoke + 1] : "out/smoke.png";
             return WindowSmoke.Run(runtime, entry, shot);
         }
+        // An error nothing catches or a signal from the system keeps the slot and the play clock, and leaves a report.
+        using var guard = new CrashGuard(OturumSonu.Kaydet).Install();
         using var host = new RaylibHost(runtime);
         host.UseSceneRenderer();
         Services.Capture = host.CameraCapture;
         runtime.Scenes.Load(entry);
         // A terminal's Ctrl+C or a session ending quits like closing the window, so the slot is saved.
         Console.CancelKeyPress += (_, e) => { e.Cancel = true; runtime.Dispatcher.Post(runtime.Quit); };
-        host.Run();
+        try
+        {
+            host.Run();
+        }
+        catch (Exception e)
+        {
+            guard.End("an error in the game loop", e);
+            return 1;
+        }
         runtime.Quit();
         return 0;
     }
@@ -52,12 +62,5 @@ public static class Program
         {
             Services.Log.Debug($"{name} could not be read: {e.Message}");
         }
-    }
-
-    /// <summary>The engine's own demo scene instead of the game.</summary>
-    private static string RegisterDemo(EngineRuntime runtime)
-    {
-        DemoScene.Register(runtime);
-        return DemoScene.Name;
     }
 }

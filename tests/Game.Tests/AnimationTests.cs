@@ -17,8 +17,15 @@ public sealed class AnimationTests
         ["roketatar_a3"] = (y, hit) => AnimasyonDestek.ANIMA_TANK_BOMBA(5, y, false, hit, "abd_bolge1", "turkiye_bolge1", y.Devam_nesneler, "FAB_9_ROKETATAR", "FUB_BOMBA_R3", "roketatar_a3"),
         ["siha_a1"] = (y, hit) => AnimasyonDestek.ANIMA_F16_BOMBA(11, y, false, hit, "abd_bolge1", "turkiye_bolge1", y.Devam_nesneler, "FAB_19_SIHA", "FUB_BOMBA_YATAY1", "siha_a1"),
         ["savas_ucak_a3"] = (y, hit) => AnimasyonDestek.ANIMA_F16_BOMBA(16, y, false, hit, "abd_bolge1", "turkiye_bolge1", y.Devam_nesneler, "FAB_28_UCAK", "FUB_BOMBA_HAVA3", "savas_ucak_a3"),
-        ["paratroopers"] = (y, _) => AnimasyonDestek.ANIMA_PARASUT(y, 3, 2, "Parasut/FAB_PARASUT1", "Asker/FAB_29_UCAK", y.Devam_nesneler, "abd_bolge1", "turkiye_bolge1"),
+        // Paratroopers always fight for the player: here the player leads the attacking country.
+        ["paratroopers"] = (y, _) => Paratroopers(y),
     };
+
+    private static void Paratroopers(Yonetici y)
+    {
+        KaydetSpecial.Oyuncu_set("devlet_kod", "abd");
+        AnimasyonDestek.ANIMA_PARASUT(y, 3, 2, "Parasut/FAB_PARASUT1", "Asker/FAB_29_UCAK", y.Devam_nesneler, "abd_bolge1", "turkiye_bolge1");
+    }
 
     /// <summary>Seconds from the call until the target record changed, or null when it did not within the time.</summary>
     private static float? DamageTime(MapScreenGame game, Action start, float seconds)

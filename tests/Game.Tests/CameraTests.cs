@@ -12,8 +12,8 @@ namespace Varnorix.Game.Tests;
 public sealed class CameraRuleTests
 {
     [Theory]
-    [InlineData("YATAY", 27.99f, 15.75f, 7f, 1920f, 1080f, 27.99f + 10f - 7f * 1920f / 1080f)]
-    [InlineData("DIKEY", 27.99f, 15.75f, 7f, 1920f, 1080f, 15.75f + 10f - 7f)]
+    [InlineData("YATAY", 27.99f, 15.75f, 7f, 1920f, 1080f, 25.5456f)]   // 7 high is 12.4444 wide at 16:9
+    [InlineData("DIKEY", 27.99f, 15.75f, 7f, 1920f, 1080f, 18.75f)]
     [InlineData("YATAY", 27.99f, 15.75f, 20f, 3840f, 1080f, 0f)]
     [InlineData("DIKEY", 27.99f, 15.75f, 20f, 1920f, 1080f, 5.75f)]
     [InlineData("DIKEY", 5f, 5f, 20f, 1920f, 1080f, 0f)]

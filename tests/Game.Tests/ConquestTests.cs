@@ -40,6 +40,21 @@ public sealed class ConquestTests : IDisposable
     }
 
     [Fact]
+    public void A_players_hit_on_a_region_the_player_holds_changes_nothing_even_when_its_start_fell()
+    {
+        KaydetSpecial.Oyuncu_set("devlet_kod", "abd");
+        Target((19, "200"));
+        string before = KaydetSpecial.Veri_getir("abd_bolge2", "0");
+        Hit();
+        Assert.Equal(before, KaydetSpecial.Veri_getir("abd_bolge2", "0"));
+        Assert.Empty(_map.Letters);
+
+        _env.Random.QueueInts(1, 0);
+        Hit(player: false, power: 0, money: false, people: false);
+        Assert.Equal("1", Field("abd_bolge2", 20));
+    }
+
+    [Fact]
     public void A_hit_takes_money_and_people_adds_damage_and_points_and_writes_a_war_letter()
     {
         Target((6, "300"), (7, "1000"), (16, "95"), (19, "200"), (20, "10"));

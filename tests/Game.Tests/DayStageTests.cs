@@ -63,6 +63,27 @@ public sealed class DayStageTests : IDisposable
         Assert.Equal(expectedDamage, Field("abd_bolge1", 16));
     }
 
+    [Theory]
+    [InlineData(7, " 1000 ", "1000")]
+    [InlineData(6, "+2000", "2000")]
+    [InlineData(15, "+40", "40")]
+    [InlineData(16, " 7", "7")]
+    [InlineData(22, "1-+2", "1-2")]
+    [InlineData(23, "1- 2-0-0-0-0-0-0-0-0", "1-2")]
+    [InlineData(30, "0000000000000000000000100", "100")]
+    [InlineData(32, "-0", "0")]
+    [InlineData(33, "  -3", "-3")]
+    [InlineData(90, "3-+2", "3-2-0")]
+    public void A_region_day_reads_a_number_in_any_stored_form_as_its_plain_digits(int field, string written, string plain)
+    {
+        (int, string)[] figures = [(7, "1000"), (22, "1-2"), (30, "100"), (32, "9"), (33, "2"), (90, "3-2-1")];
+        KaydetSpecial.Oyuncu_set("abd_bolge1", Region("abd", [.. figures, (field, written)]));
+        KaydetSpecial.Oyuncu_set("abd_bolge2", Region("abd", [.. figures, (field, plain)]));
+        GunAsamalari.TUM_HAREKETLER(["abd_bolge1", "abd_bolge2"]);
+        foreach (int changed in new[] { 6, 7, 15, 16, 90 })
+            Assert.Equal(Field("abd_bolge2", changed), Field("abd_bolge1", changed));
+    }
+
     [Fact]
     public void A_damaged_region_record_is_kept_as_stored_and_the_others_still_change()
     {

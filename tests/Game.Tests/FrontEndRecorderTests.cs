@@ -12,16 +12,16 @@ public sealed class FrontEndRecorderTests
     {
         public List<(string Camera, Color Background)> Renders { get; } = new();
 
-        public List<(string Path, CameraFrame Frame)> Saved { get; } = new();
+        public List<(string Path, RgbaImage Frame)> Saved { get; } = new();
 
-        public CameraFrame Render(Camera2D camera, int width, int height)
+        public RgbaImage Render(ICapturedCamera camera, int width, int height)
         {
-            Renders.Add((camera.Node.Name, camera.Background));
+            Renders.Add((camera.Name, camera.Background));
             byte bg = camera.Background.R8;
-            return new CameraFrame(2, 1, [255, 0, 0, 255, bg, bg, bg, 255]);
+            return new RgbaImage(2, 1, [255, 0, 0, 255, bg, bg, bg, 255]);
         }
 
-        public bool SavePng(CameraFrame frame, string path)
+        public bool SavePng(RgbaImage frame, string path)
         {
             Saved.Add((path, frame));
             return true;
@@ -62,18 +62,18 @@ public sealed class FrontEndRecorderTests
             s.Add(kamera);
         });
         runtime.Scenes.Load("kayit");
-        for (int i = 0; i < 6; i++) runtime.Step(1f / 24f);
+        for (int i = 0; i < 12; i++) runtime.Step(1f / 24f);
 
         string folder = env.PathOf("Screenshots");
         Assert.True(Directory.Exists(folder));
         Assert.Equal(["0000 shot.png", "0001 shot.png", "0002 shot.png"], capture.Saved.Select(s => Path.GetRelativePath(folder, s.Path)));
-        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 0, 0 }, capture.Saved[0].Frame.Rgba);
+        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 0, 0 }, capture.Saved[0].Frame.Pixels);
         Assert.Equal([("Black Background Camera", Color.Black), ("White Background Camera", Color.White)], capture.Renders.Take(2));
         Camera2D main = runtime.Find("kamera")!.GetComponent<Camera2D>()!;
         Assert.True(main.IsMain);
         Assert.Equal(Color.Parse("#336699"), main.Background);
         Assert.Equal("Rendered frame 1", env.Log.Lines.First(l => l.StartsWith("Rendered", StringComparison.Ordinal)));
-        Assert.Contains("Complete! 3 videoframes rendered. File names are 0 indexed)", env.Log.Lines);
+        Assert.Equal("Complete! 3 videoframes rendered. File names are 0 indexed)", Assert.Single(env.Log.Lines, l => l.StartsWith("Complete!", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
@@ -30,10 +31,10 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
         Assert.All(_map.Regions, region =>
         {
             Assert.True(region.Points.Count >= 20, $"{region.Key} has {region.Points.Count} points");
-            Assert.True(region.Shape.Contains(region.Anchor), $"{region.Key}: anchor outside");
+            Assert.True(Tapped(region.Shape, region.Anchor), $"{region.Key}: anchor outside");
             Assert.True(InsideRings(outlines[region.CountryCode], region.Anchor), $"{region.Key}: anchor outside its country");
             foreach (var p in region.Points)
-                Assert.True(region.Shape.Contains(p), $"{region.Key}: point {p} outside");
+                Assert.True(Tapped(region.Shape, p), $"{region.Key}: point {p} outside");
             Assert.Equal(region.Points.Count, region.Points.Distinct().Count());
         });
     }
@@ -47,7 +48,7 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
         {
             double enclosed = 0;
             foreach (var path in s.Shape.Paths)
-                enclosed += (path.IsHole ? -1 : 1) * Math.Abs(MapDataGeometry.SignedArea(s.Shape.PathVertices(path)));
+                enclosed += (path.IsHole ? -1 : 1) * Math.Abs(PolygonMath.SignedArea(s.Shape.PathVertices(path).ToArray()));
             var filled = s.Shape.Area();
             Assert.True(Math.Abs(filled - enclosed) <= 1e-3 * enclosed + 1e-7, $"{s.Name}: triangles {filled}, paths {enclosed}");
         });
@@ -94,7 +95,7 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
         Assert.Equal(0f, b.Center.X, 4);
         Assert.Equal(0f, b.Center.Y, 4);
         Assert.Equal(2 * Math.PI * MapDataProjection.EarthRadiusKm, b.Width * _map.KmPerUnit, 0);
-        var grown = new MapDataRect(b.MinX - 1e-3f, b.MinY - 1e-3f, b.MaxX + 1e-3f, b.MaxY + 1e-3f);
+        var grown = new RectF(b.Min - new Vector2(1e-3f), b.Size + new Vector2(2e-3f));
         var vertices = _map.Regions.SelectMany(r => r.Shape.Vertices.ToArray())
             .Concat(_map.Land.SelectMany(s => s.Vertices.ToArray()))
             .Concat(_map.Countries.SelectMany(c => c.Outline.SelectMany(ring => ring)));
@@ -134,11 +135,14 @@ public class MapDataBuiltInTests : IClassFixture<MapDataFixture>
     public void Places_lie_in_the_right_country(string? code, double lon, double lat)
     {
         var p = MapDataProjection.ToMap(lon, lat);
-        var holder = _map.Regions.Where(r => r.Shape.Contains(p)).Select(r => r.CountryCode).ToList();
+        var holder = _map.Regions.Where(r => Tapped(r.Shape, p)).Select(r => r.CountryCode).ToList();
         Assert.Equal(code is null ? [] : [code], holder);
         if (code is null)
-            Assert.Contains(_map.Land, s => s.Contains(p));
+            Assert.Contains(_map.Land, s => Tapped(s, p));
     }
 
     private static bool InsideRings(IReadOnlyList<Vector2[]> rings, Vector2 p) => PolygonMath.Contains(rings, p);
+
+    // The test a tap on the map makes: the region collider's even-odd test over the shape's paths.
+    private static bool Tapped(MapDataShape shape, Vector2 p) => PolygonMath.Contains(shape.Rings(), p);
 }

@@ -1,3 +1,5 @@
+using Varnorix.Engine.World;
+using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Game.MapView;
 
@@ -13,20 +15,21 @@ internal static class MapDataOverlap
 
     public static Dictionary<(int A, int B), double> Between(IReadOnlyList<MapDataRegion> regions)
     {
-        var triangles = new List<(int Region, Vector2 A, Vector2 B, Vector2 C, MapDataRect Box)>();
+        var triangles = new List<(int Region, Vector2 A, Vector2 B, Vector2 C, RectF Box)>();
         for (var r = 0; r < regions.Count; r++)
             for (var t = 0; t < regions[r].Shape.TriangleCount; t++)
             {
                 var (a, b, c) = regions[r].Shape.Triangle(t);
-                triangles.Add((r, a, b, c, MapDataRect.Of([a, b, c])));
+                var (min, max) = PolygonMath.Bounds([[a, b, c]]);
+                triangles.Add((r, a, b, c, new RectF(min, max - min)));
             }
 
         var grid = new Dictionary<(int, int), List<int>>();
         for (var i = 0; i < triangles.Count; i++)
         {
             var box = triangles[i].Box;
-            for (var gx = CellOf(box.MinX); gx <= CellOf(box.MaxX); gx++)
-                for (var gy = CellOf(box.MinY); gy <= CellOf(box.MaxY); gy++)
+            for (var gx = CellOf(box.Min.X); gx <= CellOf(box.Max.X); gx++)
+                for (var gy = CellOf(box.Min.Y); gy <= CellOf(box.Max.Y); gy++)
                 {
                     if (!grid.TryGetValue((gx, gy), out var list))
                         grid[(gx, gy)] = list = [];
@@ -41,10 +44,10 @@ internal static class MapDataOverlap
                 {
                     var s = triangles[list[i]];
                     var t = triangles[list[j]];
-                    if (s.Region == t.Region || !s.Box.Intersects(t.Box))
+                    if (s.Region == t.Region || !Meet(s.Box, t.Box))
                         continue;
                     // Count each pair once: in the cell that holds the corner of the boxes' overlap.
-                    if (CellOf(Math.Max(s.Box.MinX, t.Box.MinX)) != gx || CellOf(Math.Max(s.Box.MinY, t.Box.MinY)) != gy)
+                    if (CellOf(Math.Max(s.Box.Min.X, t.Box.Min.X)) != gx || CellOf(Math.Max(s.Box.Min.Y, t.Box.Min.Y)) != gy)
                         continue;
                     var area = Intersection(s.A, s.B, s.C, t.A, t.B, t.C);
                     if (area <= 0)
@@ -57,6 +60,8 @@ internal static class MapDataOverlap
 
     private static int CellOf(float v) => (int)MathF.Floor(v / Cell);
 
+    private static bool Meet(RectF a, RectF b) => a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+
     /// <summary>Area of the intersection of two triangles (both counter-clockwise).</summary>
     private static double Intersection(Vector2 a, Vector2 b, Vector2 c, Vector2 p, Vector2 q, Vector2 r)
     {
@@ -68,8 +73,8 @@ internal static class MapDataOverlap
             {
                 var cur = poly[i];
                 var prev = poly[(i + poly.Count - 1) % poly.Count];
-                var dCur = MapDataGeometry.Cross(e0, e1, cur);
-                var dPrev = MapDataGeometry.Cross(e0, e1, prev);
+                var dCur = PolygonMath.Cross(e0, e1, cur);
+                var dPrev = PolygonMath.Cross(e0, e1, prev);
                 if (dCur >= 0)
                 {
                     if (dPrev < 0)
@@ -85,7 +90,7 @@ internal static class MapDataOverlap
             if (poly.Count < 3)
                 return 0;
         }
-        return Math.Max(0, MapDataGeometry.SignedArea(poly.ToArray()));
+        return Math.Max(0, PolygonMath.SignedArea(poly));
     }
 
     private static Vector2 Lerp(Vector2 a, Vector2 b, double t) =>

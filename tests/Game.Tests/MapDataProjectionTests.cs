@@ -27,7 +27,7 @@ public class MapDataProjectionTests
     public void The_map_runs_from_85_degrees_north_down_to_a_16_by_9_frame()
     {
         var b = MapDataProjection.Bounds;
-        Assert.Equal(b.MaxY, (float)MapDataProjection.Y(85), 4);
+        Assert.Equal(b.Max.Y, (float)MapDataProjection.Y(85), 4);
         Assert.Equal(16f / 9f, b.Width / b.Height, 4);
         Assert.InRange(MapDataProjection.SouthLimitDegrees, -72, -68);
     }

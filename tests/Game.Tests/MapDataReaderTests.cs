@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Game.MapView;
 
@@ -11,7 +12,7 @@ public class MapDataReaderTests
         [0, 1, 2, 0, 2, 3]);
 
     private static MapData SmallMap() => new(
-        new MapDataRect(-2, -1, 2, 1), 715f,
+        new RectF(-2, -1, 4, 2), 715f,
         [new MapDataCountry("abc", [[new(0, 0), new(1, 0), new(1, 1)]])],
         [new MapDataRegion("abc_bolge1", "abc", 1, new Vector2(0.5f, 0.5f), [new(0.25f, 0.25f), new(0.75f, 0.5f)], Square(0, 0, 1))],
         [Square(-1, -1, 0.5f)]);
@@ -28,7 +29,7 @@ public class MapDataReaderTests
     {
         var read = MapDataReader.Read(new MemoryStream(Bytes(SmallMap())));
 
-        Assert.Equal(new MapDataRect(-2, -1, 2, 1), read.Bounds);
+        Assert.Equal(new RectF(-2, -1, 4, 2), read.Bounds);
         Assert.Equal(715f, read.KmPerUnit);
         var region = Assert.Single(read.Regions);
         Assert.Same(region, read.Region("abc_bolge1"));

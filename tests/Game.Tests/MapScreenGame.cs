@@ -18,7 +18,9 @@ public sealed class MapScreenGame : IDisposable
 
     private static readonly Lazy<MapData> Map = new(MapData.LoadBuiltIn);
 
-    public MapScreenGame(string country = "turkiye", Action? before = null, bool load = true)
+    /// <param name="tutorial">Whether the new game still has the first-game tutorial to show; off by default, so
+    /// the tutorial's box does not lie over what a test clicks.</param>
+    public MapScreenGame(string country = "turkiye", Action? before = null, bool load = true, bool tutorial = false)
     {
         MektupManager.Reset();
         YapayzekaManager.Reset();
@@ -33,6 +35,7 @@ public sealed class MapScreenGame : IDisposable
         var menu = new Menu_kod();
         menu.LangDegisimKontrol();
         menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith(country + "#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        if (!tutorial) KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         before?.Invoke();
         Env.Random.QueueInts(0);
         if (!load) return;

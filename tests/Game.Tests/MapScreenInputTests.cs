@@ -15,10 +15,9 @@ public sealed class MapScreenInputTests : IDisposable
     {
         _game = new MapScreenGame();
         var resources = _game.Runtime.Resources;
-        resources.RegisterTemplate("Panel/CAV_HEDEF", () => Panel<FakeTargetPanel>("any"));
-        resources.RegisterTemplate("Panel/CAV_DURDUR", () => Panel<FakePanel>("any"));
-        resources.RegisterTemplate("Panel/CanvasFAB_TEKNO", () => Panel<FakePanel>("any"));
         _game.SkipIntro();
+        // The own-region overview draws its copy's name once per build.
+        _game.Env.Random.QueueInts(Enumerable.Repeat(12345, 8).ToArray());
     }
 
     public void Dispose() => _game.Dispose();
@@ -34,17 +33,6 @@ public sealed class MapScreenInputTests : IDisposable
     private sealed class FakePanel : Component, IKureselYonetici
     {
         public Yonetici? kuresel_yonetici { get; set; }
-    }
-
-    private sealed class FakeTargetPanel : Component, IHedefPaneli
-    {
-        public string istek_bolge_kod { get; set; } = "rusya_bolge1";
-        public Node? devam_nesneler { get; set; }
-        public Node? buyuk_canvas { get; set; }
-        public Node? buyuk_mektup { get; set; }
-        public Yonetici? yonetici_destek { get; set; }
-        public string SeenAtStart = "";
-        protected override void Start() => SeenAtStart = istek_bolge_kod;
     }
 
     private Yonetici Y => _game.Yonetici;
@@ -64,8 +52,9 @@ public sealed class MapScreenInputTests : IDisposable
         Assert.Equal(Yonetici.VurguRengi1, Shape("turkiye_bolge1").FillColor1);
         Assert.Equal(100, Shape("turkiye_bolge1").SortingOrder);
         Node panel = Assert.Single(_game.Named("CAV_HEDEF"));
-        var target = panel.GetComponent<FakeTargetPanel>()!;
-        Assert.Equal("turkiye_bolge1", target.SeenAtStart);
+        var target = panel.GetComponent<PopupHEDEF>()!;
+        Assert.Equal("turkiye_bolge1", target.istek_bolge_kod);
+        Assert.True(target.OyuncuYuzu);
         Assert.Same(Y, target.yonetici_destek);
         Assert.Same(Y.CerceveMEKTUP, target.buyuk_mektup);
         Assert.True(Y.KameraKontrolAcik);
@@ -156,15 +145,52 @@ public sealed class MapScreenInputTests : IDisposable
         Assert.Empty(_game.Named("CAV_HEDEF"));
         Assert.False(Y.KameraKontrolAcik);
         Node panel = Assert.Single(_game.Named("CanvasFAB_TEKNO"));
-        Assert.Same(Y, panel.GetComponent<FakePanel>()!.kuresel_yonetici);
+        Assert.Same(Y, panel.GetComponent<PopupTEKNO>()!.kuresel_yonetici);
         Assert.Same(panel, _game.Genel.Children[^1]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_panel_whose_template_is_missing_leaves_the_camera_as_it_was(bool cameraOn)
+    {
+        Y.KAMERA_KONTROL(cameraOn);
+        Assert.Null(Y.DESTEK_PANEL_BASLAT(SablonRef.Panel("CanvasFAB_YOK"), false));
+        _game.Step();
+        Assert.Equal(cameraOn, Y.KameraKontrolAcik);
+    }
+
+    [Fact]
+    public void The_camera_comes_back_when_the_last_panel_that_stopped_it_goes()
+    {
+        _game.Click(_game.Bar.Path("1/1")!);
+        _game.Back();
+        Assert.False(Y.KameraKontrolAcik);
+        Assert.Single(_game.Named("CanvasFAB_TEKNO")).Destroy();
+        _game.Step();
+        Assert.False(Y.KameraKontrolAcik);
+        Assert.Single(_game.Named("CAV_DURDUR")).Destroy();
+        _game.Step();
+        Assert.True(Y.KameraKontrolAcik);
+    }
+
+    [Fact]
+    public void A_panel_opened_after_a_message_box_lies_over_it()
+    {
+        _game.Click(_game.Bar.Path("1/5")!);
+        Node box = Assert.Single(_game.Named("SPAN_MSG"));
+        _game.Step(); _game.Run(1f);
+        _game.Click(_game.Bar.Path("1/1")!);
+        Node panel = Assert.Single(_game.Named("CanvasFAB_TEKNO"));
+        Assert.True(panel.SiblingIndex > box.SiblingIndex);
+        Assert.Equal(UiClickOutcome.Covered, UiClicks.ClickCentre(_game.Runtime.Ui(), box.Path("0/0")!).Outcome);
     }
 
     [Fact]
     public void A_missing_panel_template_is_logged_and_breaks_nothing()
     {
-        _game.Click(_game.Bar.Path("1/0")!);
-        Assert.Contains(_game.Env.Log.Lines, l => l.Contains("Panel/CanvasFAB_YONETIM", StringComparison.Ordinal));
+        Y.DESTEK_PANEL_BASLAT(SablonRef.Panel("CanvasFAB_YOK"), false);
+        Assert.Contains(_game.Env.Log.Lines, l => l.Contains("Panel/CanvasFAB_YOK", StringComparison.Ordinal));
         Assert.Empty(_game.Runtime.Errors);
     }
 
@@ -175,8 +201,10 @@ public sealed class MapScreenInputTests : IDisposable
         _game.Back();
         Assert.Single(_game.Named("CAV_DURDUR"));
         Assert.False(Y.KameraKontrolAcik);
+        Assert.Single(_game.Named("CAV_DURDUR")).Destroy();
+        _game.Step();
         _game.Click(_game.Bar.Path("0/14")!);
-        Assert.Equal(2, _game.Named("CAV_DURDUR").Count());
+        Assert.Single(_game.Named("CAV_DURDUR"));
 
         foreach (Node n in _game.Named("CAV_DURDUR").ToList()) n.Destroy();
         YapayzekaManager.gun_devam_durum = true;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Kit;
 
 namespace Varnorix.Game.Tests;
 
@@ -61,18 +62,25 @@ public sealed class MapScreenLayoutTests
     }
 
     [Theory]
-    [InlineData("abd", 1)]      // "Amerika Birleşik Devletleri"
-    [InlineData("kongo", 0)]    // "Democratic Republic of the Congo"
-    [InlineData("katar", 0)]
-    public void The_country_name_stays_on_one_line_inside_its_box(string country, int language)
+    [InlineData(0)]   // English: "Democratic Republic of the Congo"
+    [InlineData(1)]   // Turkish: "Kongo Demokratik Cumhuriyeti", "Amerika Birleşik Devletleri"
+    public void Every_country_name_fits_its_status_bar_box_on_one_line_by_the_real_shaper(int language)
     {
-        using var game = new MapScreenGame(country, before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
-        game.Step();
-        RichText name = game.Bar.Path("0/0")!.GetComponent<RichText>()!;
-        Assert.False(name.WordWrap);
-        float width = TextMeasuring.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, false)).X;
-        Assert.True(width <= name.Rect.Width, $"\"{name.Text}\" at {name.FontSize} needs {width}, the box has {name.Rect.Width}");
-        Assert.InRange(name.FontSize, 18, 32);
+        using var shaper = new RealTextMeasure();
+        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
+        RichText name = ArayuzYolu.Metin.Of(game.Bar, 0);
+        FitText fit = name.Node.GetComponent<FitText>()!;
+        var overflows = new List<string>();
+        foreach (string row in WorldData.Builtin.EnglishOrder)
+        {
+            KaydetSpecial.Oyuncu_set(PlayerKeys.DevletIsim1, Fonksiyonlar.RegexGetirKare(row, 1));
+            name.Text = PopupARAYUZ.Metinler()[0];
+            fit.Fit();
+            float width = TextMeasuring.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, name.RightToLeft)).X;
+            if (width > name.Rect.Width || name.WordWrap) overflows.Add($"\"{name.Text}\" at {name.FontSize} needs {width} of {name.Rect.Width}");
+        }
+        Assert.Empty(overflows);
+        Assert.InRange(name.FontSize, fit.MinSize, fit.MaxSize);
     }
 
     [Fact]

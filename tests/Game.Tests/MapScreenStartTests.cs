@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
@@ -31,9 +32,26 @@ public sealed class MapScreenStartTests
     }
 
     [Fact]
+    public void Start_up_applies_the_stored_display_settings()
+    {
+        using var game = new MapScreenGame(before: () =>
+        {
+            KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Cozunurluk, "1", KaydetSpecial.AYAR);
+            KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Kalite, "2", KaydetSpecial.AYAR);
+            KaydetSpecial.Oyuncu_set(AyarAnahtarlari.TamEkran, AyarAnahtarlari.Acik, KaydetSpecial.AYAR);
+            ((HeadlessDisplay)Services.Display).SetResolution(800, 600, fullScreen: false);
+        });
+        var display = (HeadlessDisplay)Services.Display;
+        Assert.Equal(new DisplaySize(1280, 720), display.CurrentSize);
+        Assert.True(display.FullScreen);
+        Assert.Equal(2, display.QualityLevel);
+        Assert.Equal(60, display.TargetFrameRate);
+    }
+
+    [Fact]
     public void Intro_flies_fades_and_then_turns_map_input_on_with_the_welcome_letter()
     {
-        using var game = new MapScreenGame();
+        using var game = new MapScreenGame(tutorial: true);
         Yonetici y = game.Yonetici;
         Assert.False(y.harita_oynat);
         Assert.False(y.KameraKontrolAcik);
@@ -62,7 +80,7 @@ public sealed class MapScreenStartTests
         });
         Assert.Equal("# " + Yonetici.HosgeldinMektubu(), game.Text(game.Mektup.Path("0/1/0/0")!));
         Assert.Equal("1", KaydetSpecial.Veri_getir(PlayerKeys.DunyaRehber, ""));
-        Assert.Contains(game.Env.Log.Lines, l => l.Contains(Yonetici.SablonRehber, StringComparison.Ordinal));
+        Assert.Single(game.Genel.Children, c => c.Name == "OYUN_REHBER");
         Assert.Contains(y.Devam_nesneler.Children, c => c.Name == "FAB_ROKET_WAVE");
         Assert.Empty(game.Runtime.Errors);
     }
@@ -70,7 +88,7 @@ public sealed class MapScreenStartTests
     [Fact]
     public void A_player_without_regions_gets_the_lost_panel_stored_as_reset_and_no_intro()
     {
-        using var game = new MapScreenGame(before: () =>
+        using var game = new MapScreenGame(tutorial: true, before: () =>
         {
             foreach (var key in WorldData.Builtin.Regions.Select(r => r.Key).Where(k => k.StartsWith("turkiye_", StringComparison.Ordinal)))
                 KaydetSpecial.Oyuncu_set(key, Fonksiyonlar.RegexGuncelle(KaydetSpecial.Veri_getir(key, "0"), "#", 0, "yunanistan"));

@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
@@ -90,9 +91,9 @@ public sealed class MapViewTableTests
         Assert.Equal(HaritaNesneleri.AtlasAdi, atlas.Name);
         var picture = atlas.GetComponent<SpriteRenderer>()!;
         var (min, max) = picture.WorldBounds(null);
-        MapDataRect bounds = Map.Value.Bounds;
-        Assert.Equal(new Vector2(bounds.MinX, bounds.MinY), min);
-        Assert.Equal(new Vector2(bounds.MaxX, bounds.MaxY), max);
+        RectF bounds = Map.Value.Bounds;
+        Assert.Equal(bounds.Min, min);
+        Assert.Equal(bounds.Max, max);
         int lowest = Root.Value.Descendants().SelectMany(n => n.GetComponents<WorldDrawable>()).Where(d => d != picture).Min(d => d.SortingOrder);
         Assert.True(picture.SortingOrder < lowest);
     }

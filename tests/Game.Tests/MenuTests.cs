@@ -94,7 +94,7 @@ public sealed class MenuTests
     [Fact]
     public void Menu_texts_follow_the_language_and_each_build_sends_both_requests_again()
     {
-        using var game = AtMenu();
+        using var game = AtMenu(_ => Varnorix.Engine.Platform.Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "https://updates.example"));
         var web = (Varnorix.Engine.Platform.ScriptedWebClient)Varnorix.Engine.Platform.Services.Web;
         game.Step(1.5f);
         int first = web.Requested.Count;

@@ -181,6 +181,24 @@ public sealed class StoreFileTests : IDisposable
     }
 
     [Fact]
+    public void Loading_removes_only_the_old_temporaries_of_its_own_save()
+    {
+        string old = _env.PathOf(AtomicFile.TemporaryName(SaveStoreFiles.Oyun1.SecureFile, Guid.NewGuid()));
+        string young = _env.PathOf(AtomicFile.TemporaryName(SaveStoreFiles.Oyun1.SecureFile, Guid.NewGuid()));
+        string otherSave = _env.PathOf(AtomicFile.TemporaryName(SaveStoreFiles.Oyun2.SecureFile, Guid.NewGuid()));
+        foreach (string path in new[] { old, young, otherSave })
+        {
+            File.WriteAllText(path, "left over");
+            if (path != young) File.SetLastWriteTimeUtc(path, DateTime.UtcNow - AtomicFile.StaleAge - TimeSpan.FromMinutes(1));
+        }
+
+        Assert.Equal(0, Slot.Count);
+        Assert.False(File.Exists(old));
+        Assert.True(File.Exists(young));
+        Assert.True(File.Exists(otherSave));
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_old_file_and_the_change_for_the_next_flush()
     {
         Slot.SetString("a", "1");

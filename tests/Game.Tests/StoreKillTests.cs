@@ -35,7 +35,9 @@ public sealed class StoreKillTests : IDisposable
             Assert.False(slot.Changed);
             Assert.InRange(generation, Math.Max(previous, reported), reported + 1);
             Assert.Empty(Directory.GetFiles(_env.Folder, "*.unreadable*"));
-            Assert.Equal([SaveStoreFiles.Oyun1.SecureFile], Directory.GetFiles(_env.Folder).Select(Path.GetFileName));
+            // A temporary of the write the kill cut short may stay: it is young, and the writer removes only old ones.
+            Assert.Equal([SaveStoreFiles.Oyun1.SecureFile],
+                Directory.GetFiles(_env.Folder).Select(Path.GetFileName).Where(n => !n!.StartsWith("." + SaveStoreFiles.Oyun1.SecureFile + ".", StringComparison.Ordinal)));
             previous = generation;
         }
         Assert.True(killedMidRun > Kills / 2, "the child should mostly be killed while flushing");
@@ -44,7 +46,7 @@ public sealed class StoreKillTests : IDisposable
     // Starts the child, lets it flush at least once, waits, kills it; returns the last generation it reported.
     private (long Reported, bool Alive) RunAndKill(TimeSpan wait)
     {
-        var start = new ProcessStartInfo(DotnetHost())
+        var start = new ProcessStartInfo(ChildProcesses.DotnetHost())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -67,13 +69,5 @@ public sealed class StoreKillTests : IDisposable
         while ((line = child.StandardOutput.ReadLine()) != null) lines.Add(line);
         foreach (string l in lines) if (long.TryParse(l, out long g)) reported = g;
         return (reported, alive);
-    }
-
-    private static string DotnetHost()
-    {
-        string? host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(host) && File.Exists(host)) return host;
-        string? process = Environment.ProcessPath;
-        return process != null && Path.GetFileNameWithoutExtension(process) == "dotnet" ? process : "dotnet";
     }
 }

@@ -115,16 +115,37 @@ public sealed class UpdateCheckTests
         Assert.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", percent!, false), text.Text, StringComparison.Ordinal);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Without_a_server_or_a_host_both_requests_fail_quietly(bool hostSet)
+    [Fact]
+    public void Without_a_web_host_the_update_area_stays_quiet_and_the_link_buttons_are_unavailable()
+    {
+        using var game = new FrontEndGame(env => Services.Settings.Set(OnYuzAdresleri.MagazaAyari, "https://store.example/varnorix"));
+        game.EnterMenu();
+        game.Step(3f);
+        Node menu = game.Panel("CanvasFAB_MENU")!;
+        Assert.Equal("", menu.Child(8).Child(0).GetComponent<RichText>()!.Text);
+        Assert.Empty(((ScriptedWebClient)Services.Web).Requested);
+        Assert.DoesNotContain(game.Env.Log.Lines, l => l.Contains(Menu_kod.BaglantiHatasi, StringComparison.Ordinal));
+
+        Button site = menu.Child(MenuYolu.Site).GetComponent<Button>()!, store = menu.Child(MenuYolu.Magaza).GetComponent<Button>()!;
+        Assert.False(site.IsInteractable);
+        Assert.True(store.IsInteractable);
+        Assert.True(store.Press());
+        Assert.Equal(["https://store.example/varnorix"], game.Links.Opened);
+
+        FrontEndGame.Press(menu.Child(MenuYolu.Bilgi));
+        game.Step();
+        Node about = game.Panel("PANEL_KUTULAR_3X")!;
+        Assert.False(KutuYolu.Dugme.Of(about, 2).IsInteractable);
+    }
+
+    [Fact]
+    public void Without_a_server_both_requests_fail_quietly()
     {
         int port = TestServer.FreePort();
         using var game = new FrontEndGame(env =>
         {
             Services.Web = new HttpWebClient(() => Services.MainThread, allowLoopbackHttp: true);
-            if (hostSet) Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "http://127.0.0.1:" + port);
+            Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "http://127.0.0.1:" + port);
         });
         game.EnterMenu();
         var text = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;

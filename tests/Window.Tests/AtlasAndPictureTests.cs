@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.Text;
 using Varnorix.Engine.Window;
 
 namespace Varnorix.Window.Tests;
@@ -7,28 +8,163 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class AtlasAndPictureTests(WindowThread window)
 {
-    [WindowFact]
-    public void Atlas_reuses_packed_pictures_and_empties_the_oldest_page_when_full()
+    private static byte[] Solid(int width, int height, byte r, byte g, byte b)
     {
-        var (hits, pages, evicted, stillThere) = window.Run(() =>
+        var rgba = new byte[width * height * 4];
+        for (int i = 0; i < rgba.Length; i += 4) { rgba[i] = r; rgba[i + 1] = g; rgba[i + 2] = b; rgba[i + 3] = 255; }
+        return rgba;
+    }
+
+    [WindowFact]
+    public void Atlas_reuses_packed_pictures_and_makes_room_by_removing_the_least_recently_drawn_one()
+    {
+        var (reused, pages, gone, kept, evicted) = window.Run(() =>
         {
-            using var atlas = new TextureAtlas(pageSize: 256, maxPages: 2);
+            // One 256 page holds four 100x100 pictures.
+            using var atlas = new TextureAtlas(pageSize: 256, maxPages: 1);
             var pixels = new byte[100 * 100 * 4];
-            AtlasRegion first = atlas.Add("a", pixels, 100, 100);
+            foreach (string key in new[] { "a", "b", "c", "d" }) atlas.Add(key, pixels, 100, 100);
             atlas.NextFrame();
-            bool hit = atlas.TryGet("a", out _);
             int packedBefore = atlas.Packed;
             atlas.GetOrAdd("a", () => throw new InvalidOperationException("made again"));
-            bool reused = hit && atlas.Packed == packedBefore;
-            // Two pages hold eight 100x100 pictures; the ninth empties the page used least recently.
-            for (int i = 0; i < 8; i++) { atlas.NextFrame(); atlas.Add("b" + i, pixels, 100, 100); }
-            atlas.TryGet("b7", out AtlasRegion last);
-            return (reused, atlas.PageCount, !atlas.TryGet("a", out _) && !atlas.Holds(first), atlas.Holds(last));
+            bool hit = atlas.Packed == packedBefore;
+            atlas.TryGet("c", out AtlasRegion c);
+            atlas.Holds(c);
+            atlas.TryGet("d", out _);
+            atlas.NextFrame();
+            atlas.TryGet("d", out _);
+            AtlasRegion e = atlas.Add("e", pixels, 100, 100);
+            return (hit, atlas.PageCount, !atlas.TryGet("b", out _),
+                atlas.TryGet("a", out _) && atlas.Holds(c) && atlas.TryGet("d", out _) && atlas.Holds(e), atlas.Evicted);
         });
-        Assert.True(hits);
-        Assert.Equal(2, pages);
-        Assert.True(evicted);
-        Assert.True(stillThere);
+        Assert.True(reused);
+        Assert.Equal(1, pages);
+        Assert.True(gone);
+        Assert.True(kept);
+        Assert.Equal(1, evicted);
+    }
+
+    [WindowFact]
+    public void A_full_atlas_whose_pictures_are_all_drawn_this_frame_still_draws_one_more()
+    {
+        var (allKept, lent, red, laterPacked) = window.Run(() =>
+        {
+            using var atlas = new TextureAtlas(pageSize: 256, maxPages: 2);
+            var grey = Solid(100, 100, 90, 90, 90);
+            var regions = new List<AtlasRegion>();
+            for (int i = 0; i < 8; i++) regions.Add(atlas.Add("p" + i, grey, 100, 100));
+            AtlasRegion extra = atlas.Add("extra", Solid(100, 100, 230, 20, 20), 100, 100);
+            var quads = new QuadDrawer();
+            RgbaImage shot = FrameCapture.Render(200, 200, () =>
+            {
+                Raylib.ClearBackground(Color.Black);
+                quads.DrawPixels(extra, 50, 50, 100, 100, Color.White);
+                Rlgl.DrawRenderBatchActive();
+            });
+            bool kept = regions.All(r => atlas.Holds(r));
+            int made = atlas.FrameTexturesMade;
+            atlas.NextFrame();
+            AtlasRegion next = atlas.Add("extra", Solid(100, 100, 230, 20, 20), 100, 100);
+            return (kept, made, shot.PixelAt(100, 100), atlas.Holds(next));
+        });
+        Assert.True(allKept);
+        Assert.Equal(1, lent);
+        Assert.True(red.R > 200 && red.G < 60 && red.B < 60, $"the extra picture is drawn: {red}");
+        Assert.True(laterPacked);
+    }
+
+    [WindowFact]
+    public void A_picture_added_mid_frame_draws_at_once_and_from_its_page_once_the_next_frame_starts()
+    {
+        var (first, moved, samePage, later) = window.Run(() =>
+        {
+            using var atlas = new TextureAtlas(pageSize: 256, maxPages: 1);
+            AtlasRegion grey = atlas.Add("grey", Solid(60, 60, 90, 90, 90), 60, 60);
+            atlas.NextFrame();
+            AtlasRegion red = atlas.Add("red", Solid(60, 60, 230, 20, 20), 60, 60);
+            var quads = new QuadDrawer();
+            RgbaImage Draw(AtlasRegion region) => FrameCapture.Render(100, 100, () =>
+            {
+                Raylib.ClearBackground(Color.Black);
+                quads.DrawPixels(region, 20, 20, 60, 60, Color.White);
+                Rlgl.DrawRenderBatchActive();
+            });
+            var now = Draw(red).PixelAt(50, 50);
+            atlas.NextFrame();
+            AtlasRegion packed = atlas.Current(red)!.Value;
+            return (now, packed, packed.Texture.Id == atlas.Current(grey)!.Value.Texture.Id, Draw(packed).PixelAt(50, 50));
+        });
+        foreach (var c in new[] { first, later }) Assert.True(c.R > 200 && c.G < 60 && c.B < 60, $"the picture is drawn: {c}");
+        Assert.True(samePage, "the picture moved into the page it was packed on");
+        Assert.Equal((60, 60), (moved.Width, moved.Height));
+    }
+
+    [WindowFact]
+    public void A_released_picture_goes_when_the_next_frame_starts_unless_it_was_drawn_again()
+    {
+        var (dropped, rescued, freedRoomFor) = window.Run(() =>
+        {
+            using var atlas = new TextureAtlas(pageSize: 512, maxPages: 1);
+            var pixels = new byte[200 * 200 * 4];
+            AtlasRegion big = atlas.Add("day 1", pixels, 200, 200);
+            AtlasRegion small = atlas.Add("counter", new byte[20 * 20 * 4], 20, 20);
+            atlas.Release("day 1");
+            atlas.Release("counter");
+            atlas.Holds(small);
+            atlas.NextFrame();
+            bool gone = !atlas.Holds(big) && !atlas.TryGet("day 1", out _);
+            bool kept = atlas.Holds(small);
+            // The freed space takes the next version at once, with nothing evicted.
+            atlas.Add("day 2", pixels, 200, 200);
+            return (gone, kept, atlas.Evicted == 0 && atlas.TryGet("day 2", out _));
+        });
+        Assert.True(dropped);
+        Assert.True(rescued);
+        Assert.True(freedRoomFor);
+    }
+
+    [WindowFact]
+    public void Making_room_on_full_pages_allocates_nothing_large()
+    {
+        long allocated = window.Run(() =>
+        {
+            using var atlas = new TextureAtlas(pageSize: 2048, maxPages: 1);
+            var pixels = new byte[1000 * 1000 * 4];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            // Four pictures fill the page; each further one makes room by removing the oldest.
+            for (int i = 0; i < 20; i++)
+            {
+                atlas.NextFrame();
+                atlas.Add("big" + i, pixels, 1000, 1000);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.True(allocated < 256 * 1024, $"{allocated} bytes allocated");
+    }
+
+    [WindowFact]
+    public void A_text_that_changes_every_day_keeps_one_picture()
+    {
+        var (count, released) = window.Run(() =>
+        {
+            using var graphics = new GraphicsResources(AssetIndex.ForApp());
+            using var engine = TextEngine.CreateDefault(IconSheetLoader.Load(graphics.Assets));
+            var texts = new TextTextures(engine, graphics);
+            var owner = new object();
+            var style = new TextStyle { Size = 18 };
+            string letter = "";
+            for (int day = 1; day <= 30; day++)
+            {
+                graphics.NextFrame();
+                letter += $"Day {day}: a new letter arrived.\n";
+                texts.Get(owner, letter, style, new TextBox(500));
+                texts.Get(owner, letter, style, new TextBox(500));
+            }
+            graphics.NextFrame();
+            return (graphics.Atlas.Count + graphics.Textures.Count, texts.Released);
+        });
+        Assert.Equal(1, count);
+        Assert.Equal(29, released);
     }
 
     [WindowFact]

@@ -19,7 +19,7 @@ public sealed class CameraCaptureTests(WindowThread window) : IDisposable
     {
         Services.Reset();
         var camera = new Node("Black Background Camera").AddComponent(new Camera2D { Background = Color.Black });
-        CameraFrame frame = Services.Capture.Render(camera, 4, 3);
+        RgbaImage frame = Services.Capture.Render(camera, 4, 3);
         Assert.True(Services.Capture.SavePng(frame, "Screenshots/0.png"));
 
         var recorded = Assert.IsType<RecordingCameraCapture>(Services.Capture);
@@ -27,7 +27,7 @@ public sealed class CameraCaptureTests(WindowThread window) : IDisposable
         Assert.Equal(["Screenshots/0.png"], recorded.Saved);
         Assert.Equal((0, 0, 0, 255), frame.PixelAt(3, 2));
         Assert.False(File.Exists("Screenshots/0.png"));
-        Assert.Throws<ArgumentException>(() => new CameraFrame(2, 2, new byte[3]));
+        Assert.Throws<ArgumentException>(() => new RgbaImage(2, 2, new byte[3]));
     }
 
     [WindowFact]
@@ -47,7 +47,7 @@ public sealed class CameraCaptureTests(WindowThread window) : IDisposable
                 runtime.Scenes.Load("test");
                 host.Run(2);
                 var white = new Node("White Background Camera").AddComponent(new Camera2D { OrthographicSize = 5f, Background = Color.White, IsMain = false });
-                CameraFrame frame = Services.Capture.Render(white, 320, 180);
+                RgbaImage frame = Services.Capture.Render(white, 320, 180);
                 bool saved = Services.Capture.SavePng(frame, path);
                 var image = Raylib_cs.Raylib.LoadImage(path);
                 var size = (image.Width, image.Height);
@@ -58,6 +58,52 @@ public sealed class CameraCaptureTests(WindowThread window) : IDisposable
             Assert.Equal((320, 180), reread);
             DrawingPrimitivesTests.AssertNear((255, 255, 255), overWhite.PixelAt(310, 5));
             DrawingPrimitivesTests.AssertNear((Land.R8, Land.G8, Land.B8), overWhite.PixelAt((int)land.X, 180 - (int)land.Y));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [WindowFact]
+    public void A_saved_window_capture_is_opaque_and_shows_a_translucent_panel_as_blended_in_the_window()
+    {
+        Color dark = Color.Parse("#0C1830"), veil = Color.FromBytes(255, 255, 255, 128);
+        string folder = Path.Combine(Path.GetTempPath(), "varnorix-capture-" + Guid.NewGuid().ToString("N"));
+        string path = Path.Combine(folder, "panel.png");
+        try
+        {
+            var (panel, corner, seeThroughCorner) = window.Run(() =>
+            {
+                using var runtime = new EngineRuntime();
+                runtime.Scenes.Register("panel", scene =>
+                {
+                    var camera = new Node("Main Camera");
+                    camera.AddComponent(new Camera2D { OrthographicSize = 5f, Background = dark });
+                    scene.Add(camera);
+                    var canvas = UiParts.Canvas("Canvas", 0);
+                    canvas.AddChild(UiParts.Place(UiParts.Panel("Veil", color: veil), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(800, 400)));
+                    scene.Add(canvas);
+                });
+                using var host = new RaylibHost(runtime, window.Window);
+                host.UseSceneRenderer();
+                runtime.Scenes.Load("panel");
+                host.Run(2);
+                Assert.True(host.Capture(1280, 720).SavePng(path));
+                var image = Raylib_cs.Raylib.LoadImage(path);
+                var centre = Raylib_cs.Raylib.GetImageColor(image, 640, 360);
+                var edge = Raylib_cs.Raylib.GetImageColor(image, 4, 4);
+                Raylib_cs.Raylib.UnloadImage(image);
+                // A camera over a see-through background keeps its alpha: that is how a caller asks for one.
+                var clear = new Node("Clear Camera").AddComponent(new Camera2D { OrthographicSize = 5f, Background = Color.FromBytes(0, 0, 0, 0), IsMain = false });
+                RgbaImage seeThrough = host.CaptureCamera(clear, 640, 360);
+                return ((centre.R, centre.G, centre.B, centre.A), (edge.R, edge.G, edge.B, edge.A), seeThrough.PixelAt(4, 4));
+            });
+            Assert.Equal(255, panel.A);
+            Assert.Equal(255, corner.A);
+            DrawingPrimitivesTests.AssertNear(((dark.R8 + 255) / 2, (dark.G8 + 255) / 2, (dark.B8 + 255) / 2), (panel.R, panel.G, panel.B, panel.A));
+            DrawingPrimitivesTests.AssertNear((dark.R8, dark.G8, dark.B8), (corner.R, corner.G, corner.B, corner.A));
+            Assert.Equal(0, seeThroughCorner.A);
         }
         finally
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Varnorix.Engine.Window;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Window.Tests;
 
@@ -20,9 +21,9 @@ public sealed class DrawingPrimitivesTests(WindowThread window)
             MeshSpan left = batch.Add(square, triangles, new Raylib_cs.Color(200, 30, 30, 255));
             MeshSpan right = batch.Add(square.Select(v => v + new Vector2(5, 0)).ToArray(), triangles, new Raylib_cs.Color(30, 200, 30, 255));
             var view = WorldView.Around(Vector2.Zero, 4f, 16f / 9f);
-            CapturedImage first = FrameCapture.Render(640, 360, () => { Raylib.ClearBackground(Sea); ViewSetup.World(view); batch.Draw(); });
+            RgbaImage first = FrameCapture.Render(640, 360, () => { Raylib.ClearBackground(Sea); ViewSetup.World(view); batch.Draw(); });
             batch.SetColor(right, new Raylib_cs.Color(240, 240, 0, 255));
-            CapturedImage second = FrameCapture.Render(640, 360, () => { Raylib.ClearBackground(Sea); ViewSetup.World(view); batch.Draw(); });
+            RgbaImage second = FrameCapture.Render(640, 360, () => { Raylib.ClearBackground(Sea); ViewSetup.World(view); batch.Draw(); });
             _ = left;
             return (first, second, batch.ColorUploads);
         });
@@ -41,7 +42,7 @@ public sealed class DrawingPrimitivesTests(WindowThread window)
     [WindowFact]
     public void Quads_draw_upright_in_world_and_pixel_views()
     {
-        CapturedImage shot = window.Run(() =>
+        RgbaImage shot = window.Run(() =>
         {
             // A texture whose top half is red and bottom half blue shows which way up it lands.
             var rgba = new byte[4 * 4 * 4];

@@ -13,7 +13,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
     private const int Width = 1280, Height = 720;
 
     /// <summary>One run of the game in the test window with a fresh data folder; the game's display calls stay off the window.</summary>
-    private sealed class Road : IDisposable
+    internal sealed class Road : IDisposable
     {
         private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-window-" + Guid.NewGuid().ToString("N"));
 
@@ -159,8 +159,19 @@ public sealed class FrontEndWindowTests(WindowThread window)
         });
         Assert.Empty(errors);
         Assert.Equal(24, frames.Count);
-        Assert.All(frames, png => Assert.Equal(new byte[] { 0x89, 0x50, 0x4E, 0x47 }, png[..4]));
         if (Environment.GetEnvironmentVariable("VARNORIX_SHOTS") is { Length: > 0 } shared) File.WriteAllBytes(Path.Combine(shared, "front-recorder-0000.png"), frames[0]);
+        Assert.All(frames, png =>
+        {
+            // Each frame is made from a render over black and one over white: where the two agree the pixel is
+            // opaque. The sea picture fills this view, so every pixel must come out opaque, and the map's colours
+            // must survive the division by alpha.
+            using var picture = SkiaSharp.SKBitmap.Decode(png);
+            Assert.NotNull(picture);
+            Assert.Equal(6, png[25]);   // the PNG keeps an alpha channel (colour type RGBA)
+            var pixels = picture.Pixels;
+            Assert.All(pixels.Where((_, i) => i % 97 == 0), p => Assert.Equal(255, p.Alpha));
+            Assert.True(pixels.Select(p => (uint)p).Distinct().Count() > 50, "the frame shows the map, not one colour");
+        });
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
             host.UseSceneRenderer();
             runtime.Scenes.Load("test");
             host.Run(3);
-            CapturedImage image = host.Capture(Width, Height);
+            RgbaImage image = host.Capture(Width, Height);
             var found = new Dictionary<string, RectF>(StringComparer.Ordinal);
             foreach (string name in Texts.Select(t => (string)t[0]).Append("Button").Append("Dropdown"))
                 found[name] = runtime.Find(name)!.GetComponent<RectTransform>()!.ScreenRect;
@@ -83,9 +83,9 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
             var main = runtime.Find("Main Camera")!.GetComponent<Camera2D>()!;
             var other = new Node("Black Background Camera");
             var black = other.AddComponent(new Camera2D { OrthographicSize = main.OrthographicSize, Background = Color.Black, IsMain = false });
-            CapturedImage b = host.CaptureCamera(black, 640, 360);
+            RgbaImage b = host.CaptureCamera(black, 640, 360);
             black.Background = Color.White;
-            CapturedImage w = host.CaptureCamera(black, 640, 360);
+            RgbaImage w = host.CaptureCamera(black, 640, 360);
             var view = new OrthoView(Vector2.Zero, 5f, new Vector2(640, 360));
             return (b, w, view.WorldToScreen(new Vector2(-5.5f, 0)));
         });
@@ -144,7 +144,7 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
 
     private static (int, int, int) Rgb(Color c) => (c.R8, c.G8, c.B8);
 
-    private static int Count(CapturedImage shot, RectF screen, Func<(byte R, byte G, byte B, byte A), bool> test)
+    private static int Count(RgbaImage shot, RectF screen, Func<(byte R, byte G, byte B, byte A), bool> test)
     {
         int count = 0;
         int x0 = Math.Max(0, (int)screen.Min.X), x1 = Math.Min(shot.Width - 1, (int)screen.Max.X);

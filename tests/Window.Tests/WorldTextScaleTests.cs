@@ -21,7 +21,7 @@ public sealed class WorldTextScaleTests(WindowThread window) : IDisposable
     [InlineData(0.25f, 1f / 3)]
     public void A_label_draws_at_its_font_size_times_the_node_scale(float parentScale, float ownScale)
     {
-        CapturedImage shot = window.Run(() =>
+        RgbaImage shot = window.Run(() =>
         {
             using var runtime = new EngineRuntime();
             runtime.Scenes.Register("test", scene => Build(scene, parentScale, ownScale));
@@ -54,7 +54,7 @@ public sealed class WorldTextScaleTests(WindowThread window) : IDisposable
     }
 
     /// <summary>Height and centre of the bright pixels, y down.</summary>
-    private static (float Height, Vector2 Centre) Ink(CapturedImage shot)
+    private static (float Height, Vector2 Centre) Ink(RgbaImage shot)
     {
         int top = int.MaxValue, bottom = -1, left = int.MaxValue, right = -1;
         for (int y = 0; y < shot.Height; y++)

@@ -118,13 +118,13 @@ public static class Program
     static void BuildUiPictures(string modules, string assets)
     {
         var game = JsonDocument.Parse(File.ReadAllText(Path.Combine(modules, "@iconify-json", "game-icons", "icons.json"))).RootElement;
-        foreach (var (path, icon, style) in UiPictures.All)
+        foreach (var (path, icon, style) in UiPictures.All.Concat(YonetimPictures.All).Concat(CentrePictures.All).Concat(HedefPictures.All))
         {
             string file = Path.Combine(assets, path + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             SavePng(RenderPicture(icon, style, game, modules), file);
         }
-        Console.WriteLine($"ui pictures: {UiPictures.All.Length}");
+        Console.WriteLine($"ui pictures: {UiPictures.All.Length + YonetimPictures.All.Length + CentrePictures.All.Length + HedefPictures.All.Length}");
     }
 
     static SKBitmap RenderPicture(string icon, PictureStyle style, JsonElement game, string modules)

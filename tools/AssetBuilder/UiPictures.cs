@@ -78,6 +78,9 @@ static class UiPictures
         ("sprite_menu/insan/casus_plan", "game:treasure-map", PictureStyle.Plain),
         ("sprite_menu/insan/kelepce", "game:handcuffs", PictureStyle.Plain),
         ("sprite_menu/insan/rapor", "game:files", PictureStyle.Plain),
+        // special operations
+        ("Parasut/asker_yuz_p1", "game:parachute", PictureStyle.Badge),
+        ("Parasut/asker_yuz_p2", "game:gas-mask", PictureStyle.Badge),
         // stances
         ("sprite_menu/yuzler/ifade1", "tabler:outline/mood-happy", PictureStyle.Plain),
         ("sprite_menu/yuzler/ifade2", "tabler:outline/mood-smile", PictureStyle.Plain),
@@ -87,7 +90,7 @@ static class UiPictures
         // pause menu
         ("sprite_menu/yuvarlak/durdur/e1", "game:play-button", PictureStyle.Plain),
         ("sprite_menu/yuvarlak/durdur/e2", "tabler:outline/device-floppy", PictureStyle.Plain),
-        ("sprite_menu/yuvarlak/durdur/e3", "tabler:outline/home", PictureStyle.Plain),
-        ("sprite_menu/yuvarlak/durdur/e4", "game:notebook", PictureStyle.Plain),
+        ("sprite_menu/yuvarlak/durdur/e3", "game:notebook", PictureStyle.Plain),
+        ("sprite_menu/yuvarlak/durdur/e4", "tabler:outline/home", PictureStyle.Plain),
     ];
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Varnorix.Game;
+using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Tools.MapBuilder;
@@ -37,7 +38,7 @@ internal static class MapStatistics
         foreach (var region in map.Regions)
         {
             var parts = region.Shape.Paths.Where(p => !p.IsHole)
-                .Select(p => Math.Abs(MapDataGeometry.SignedArea(region.Shape.PathVertices(p)))).OrderDescending().ToList();
+                .Select(p => Math.Abs(PolygonMath.SignedArea(region.Shape.PathVertices(p).ToArray()))).OrderDescending().ToList();
             if (parts.Count > 1 && parts[1] > 0.03 * parts[0])
                 log.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"  split in pieces: {region.Key} {parts.Count} parts, second {parts[1] / parts[0]:P0} of the first"));

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Tools.MapBuilder;
@@ -10,14 +11,14 @@ internal sealed class PreviewRenderer
 
     public PreviewRenderer(MapData map) => _map = map;
 
-    public void Render(MapDataRect view, int width, string path)
+    public void Render(RectF view, int width, string path)
     {
         var scale = width / view.Width;
         var height = (int)Math.Ceiling(view.Height * scale);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x1E, 0x3A, 0x5F));
-        SKPoint P(System.Numerics.Vector2 v) => new((v.X - view.MinX) * scale, (view.MaxY - v.Y) * scale);
+        SKPoint P(System.Numerics.Vector2 v) => new((v.X - view.Min.X) * scale, (view.Max.Y - v.Y) * scale);
 
         foreach (var land in _map.Land)
             Fill(canvas, land, new SKColor(0x8A, 0x8A, 0x80), P);

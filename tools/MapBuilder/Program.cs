@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Globalization;
 using Varnorix.Game.MapView;
 using Varnorix.Tools.MapBuilder;
@@ -43,7 +44,7 @@ if (args.Length > 2 && args[2] != "-")
         ("south-east-asia", 90, -12, 155, 22),
     };
     foreach (var (name, w, s, e, n) in views)
-        renderer.Render(new MapDataRect((float)MapDataProjection.X(w), (float)MapDataProjection.Y(s),
-            (float)MapDataProjection.X(e), (float)MapDataProjection.Y(n)), 2400, Path.Combine(args[2], $"preview-{name}.png"));
+        renderer.Render(new RectF((float)MapDataProjection.X(w), (float)MapDataProjection.Y(s),
+            (float)(MapDataProjection.X(e) - MapDataProjection.X(w)), (float)(MapDataProjection.Y(n) - MapDataProjection.Y(s))), 2400, Path.Combine(args[2], $"preview-{name}.png"));
 }
 return 0;

@@ -2,6 +2,7 @@ using System.Numerics;
 using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Triangulate.Polygon;
+using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Tools.MapBuilder;
@@ -26,7 +27,7 @@ internal sealed class ShapeBuilder
         foreach (var shift in new[] { 0.0, -_width, _width })
         {
             // The window of the unwrapped plane that lands on the map after moving by shift.
-            var window = _factory.ToGeometry(new Envelope(bounds.MinX - shift, bounds.MaxX - shift, bounds.MinY, bounds.MaxY));
+            var window = _factory.ToGeometry(new Envelope(bounds.Min.X - shift, bounds.Max.X - shift, bounds.Min.Y, bounds.Max.Y));
             if (!window.EnvelopeInternal.Intersects(geometry.EnvelopeInternal))
                 continue;
             var piece = geometry.Intersection(window);
@@ -66,7 +67,7 @@ internal sealed class ShapeBuilder
                         vertices.Add(v);
                     }
                 }
-                if (MapDataGeometry.Cross(vertices[ids[0]], vertices[ids[1]], vertices[ids[2]]) < 0)
+                if (PolygonMath.Cross(vertices[ids[0]], vertices[ids[1]], vertices[ids[2]]) < 0)
                     (ids[1], ids[2]) = (ids[2], ids[1]);
                 foreach (var id in ids)
                     triangles.Add(checked((ushort)id));

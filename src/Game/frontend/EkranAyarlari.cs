@@ -25,4 +25,37 @@ public static class EkranAyarlari
     }
 
     public static int Kalite(string kayitli) => Math.Clamp(Fonksiyonlar.CEVIR_INTEGER(kayitli), 0, 4);
+
+    /// <summary>
+    /// The window size for a launch: the stored entry when it fits the work area, otherwise (and at the first
+    /// launch, with nothing stored) the largest listed entry that fits, or the smallest one on a tiny screen.
+    /// Full screen keeps the stored entry: the screen decides its size.
+    /// </summary>
+    public static DisplaySize PencereBoyutu(string? kayitliIndeks, DisplaySize calismaAlani, bool tamEkran)
+    {
+        DisplaySize[] liste = Giris_kod.ham_cozunurluk.Select(Boyut).ToArray();
+        if (kayitliIndeks != null)
+        {
+            DisplaySize kayitli = Boyut(CozunurlukGirdisi(Fonksiyonlar.CEVIR_INTEGER(kayitliIndeks)));
+            if (tamEkran || Sigar(kayitli, calismaAlani)) return kayitli;
+        }
+        DisplaySize? enBuyuk = null;
+        foreach (DisplaySize boyut in liste)
+            if (Sigar(boyut, calismaAlani) && (enBuyuk is not { } b || boyut.Width * boyut.Height > b.Width * b.Height)) enBuyuk = boyut;
+        return enBuyuk ?? liste.MinBy(b => b.Width * b.Height);
+    }
+
+    /// <summary>
+    /// The resolution list entry to show as chosen: the entry of the window's own size when windowed (the first
+    /// launch picks a size of its own), otherwise the stored entry.
+    /// </summary>
+    public static int GosterilenCozunurluk(string kayitliIndeks, DisplaySize pencere, bool tamEkran)
+    {
+        int indeks = Array.IndexOf(Giris_kod.ham_cozunurluk, CozunurlukGirdisi(Fonksiyonlar.CEVIR_INTEGER(kayitliIndeks)));
+        if (tamEkran) return indeks;
+        int pencereIndeksi = Array.FindIndex(Giris_kod.ham_cozunurluk, g => Boyut(g) == pencere);
+        return pencereIndeksi >= 0 ? pencereIndeksi : indeks;
+    }
+
+    private static bool Sigar(DisplaySize boyut, DisplaySize alan) => boyut.Width <= alan.Width && boyut.Height <= alan.Height;
 }

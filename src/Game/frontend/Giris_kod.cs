@@ -25,6 +25,8 @@ public sealed class Giris_kod : Component
     private RichText _yatayText = null!, _baslatText = null!, _toggleText = null!, _webText = null!;
     private Image _yatayFoto = null!;
     private Toggle _onay = null!;
+    private IReadOnlyList<string> _hataliAnahtarlar = [];
+    private bool _ayarlarOkunur = true;
 
     /// <summary>True once the intro's second phase has begun (START and the link work from then on).</summary>
     public bool IkinciAsama { get; private set; }
@@ -36,10 +38,12 @@ public sealed class Giris_kod : Component
     {
         IDisplay ekran = Services.Display;
         ekran.TargetFrameRate = 60;
+        // Nothing stored yet is a first launch: the window then takes the largest size that fits the screen.
+        bool kayitli = SaveStores.KaydetAyar.Contains(AyarAnahtarlari.Cozunurluk);
         string cozunurluk = AyarAnahtarlari.Oku(AyarAnahtarlari.Cozunurluk, AyarAnahtarlari.CozunurlukVarsayilan);
         string kalite = AyarAnahtarlari.Oku(AyarAnahtarlari.Kalite, AyarAnahtarlari.KaliteVarsayilan);
         bool tamEkran = AyarAnahtarlari.Oku(AyarAnahtarlari.TamEkran, AyarAnahtarlari.Kapali) == AyarAnahtarlari.Acik;
-        DisplaySize boyut = EkranAyarlari.Boyut(EkranAyarlari.CozunurlukGirdisi(Fonksiyonlar.CEVIR_INTEGER(cozunurluk)));
+        DisplaySize boyut = EkranAyarlari.PencereBoyutu(kayitli ? cozunurluk : null, ekran.WorkArea, tamEkran);
         ekran.SetResolution(boyut.Width, boyut.Height, tamEkran);
         ekran.QualityLevel = EkranAyarlari.Kalite(kalite);
     }
@@ -64,27 +68,31 @@ public sealed class Giris_kod : Component
     {
         Services.Display.KeepAwake = true;
         Runtime.Tweens.KillAll();
-        Cozunurluk_Kalite_Tespit();
-        GlobalVariables.kaydet_lang = EkranAyarlari.Dil(AyarAnahtarlari.Oku(AyarAnahtarlari.Dil, AyarAnahtarlari.DilVarsayilan));
+        // A store key setting no store can use: the settings store is read only when its own key is good, and
+        // START goes no further, so no save is read or written with a bad key.
+        _hataliAnahtarlar = AnahtarAyarDenetimi.Hatalilar(Services.Settings);
+        _ayarlarOkunur = AnahtarAyarDenetimi.AyarlarOkunur(_hataliAnahtarlar);
+        if (_ayarlarOkunur) Cozunurluk_Kalite_Tespit();
+        GlobalVariables.kaydet_lang = _ayarlarOkunur
+            ? EkranAyarlari.Dil(AyarAnahtarlari.Oku(AyarAnahtarlari.Dil, AyarAnahtarlari.DilVarsayilan)) : 0;
         LangData.SozlukDoldur();
 
         Node n = Node;
-        _logo = n.Child(0).GetComponent<CanvasGroup>()!;
-        _baslat = n.Child(4).GetComponent<Button>()!;
-        _baslatGrup = n.Child(4).GetComponent<CanvasGroup>()!;
-        _baslatText = n.Child(4).GetComponentInChildren<RichText>()!;
-        _onay = n.Child(5).GetComponent<Toggle>()!;
-        _onayGrup = n.Child(5).GetComponent<CanvasGroup>()!;
-        _toggleText = n.Child(5).Child(0).GetComponent<RichText>()!;
-        Node dil = n.Child(6);
-        _dilGrup = dil.GetComponent<CanvasGroup>()!;
-        _yatayText = dil.Child(0).GetComponent<RichText>()!;
-        _yatayFoto = dil.Child(1).GetComponent<Image>()!;
-        _onceki = dil.Child(2).GetComponent<Button>()!;
-        _sonraki = dil.Child(3).GetComponent<Button>()!;
-        _site = n.Child(7).GetComponent<Button>()!;
-        _siteGrup = n.Child(7).GetComponent<CanvasGroup>()!;
-        _webText = n.Child(7).GetComponentInChildren<RichText>()!;
+        _logo = GirisYolu.LogoGrubu.Of(n);
+        _baslat = GirisYolu.BaslatDugmesi.Of(n);
+        _baslatGrup = GirisYolu.BaslatGrubu.Of(n);
+        _baslatText = GirisYolu.BaslatEtiketi.Of(n);
+        _onay = GirisYolu.OnaySecimi.Of(n);
+        _onayGrup = GirisYolu.OnayGrubu.Of(n);
+        _toggleText = GirisYolu.OnayEtiketi.Of(n);
+        _dilGrup = GirisYolu.DilGrubu.Of(n);
+        _yatayText = GirisYolu.DilMetni.Of(n);
+        _yatayFoto = GirisYolu.DilResmi.Of(n);
+        _onceki = GirisYolu.OncekiDugmesi.Of(n);
+        _sonraki = GirisYolu.SonrakiDugmesi.Of(n);
+        _site = GirisYolu.SiteDugmesi.Of(n);
+        _siteGrup = GirisYolu.SiteGrubu.Of(n);
+        _webText = GirisYolu.SiteMetni.Of(n);
 
         foreach (CanvasGroup g in new[] { _logo, _baslatGrup, _onayGrup, _dilGrup, _siteGrup }) g.Alpha = 0f;
         _baslat.Interactable = false;
@@ -94,14 +102,24 @@ public sealed class Giris_kod : Component
 
         _onceki.OnClick.AddListener(() => DilDegistir(OncekiDil(GlobalVariables.kaydet_lang)));
         _sonraki.OnClick.AddListener(() => DilDegistir(SonrakiDil(GlobalVariables.kaydet_lang)));
-        _site.OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Adres(OnYuzAdresleri.PolitikaYolu)));
+        OnYuzAdresleri.Bagla(_site, () => OnYuzAdresleri.Adres(OnYuzAdresleri.PolitikaYolu));
         _baslat.OnClick.AddListener(Baslat);
 
         Solma.Alpha(_logo, 1f, 3f);
         Solma.Alpha(_logo, 0f, 2f).SetDelay(3f).OnComplete(IkinciAsamaBaslat);
+        if (_hataliAnahtarlar.Count > 0) AnahtarUyarisi();
     }
 
-    protected override void Start() => SesTemaPlayer();
+    protected override void Start()
+    {
+        if (_ayarlarOkunur) SesTemaPlayer();
+    }
+
+    /// <summary>The bad store key settings, named on screen.</summary>
+    public IReadOnlyList<string> HataliAnahtarlar => _hataliAnahtarlar;
+
+    private void AnahtarUyarisi() =>
+        OnYuzYardim.Mesaj(Node, LangData.LangGET("dikkat"), AnahtarAyarDenetimi.Mesaj(_hataliAnahtarlar), sade: false);
 
     /// <summary>The planes' flight ends are drawn for a canvas twice as wide as ours (3840 by 2160); halved, they land in the left half.</summary>
     public const float UcakOlcegi = 0.5f;
@@ -109,12 +127,12 @@ public sealed class Giris_kod : Component
     private void IkinciAsamaBaslat()
     {
         IkinciAsama = true;
-        Solma.Konum(Node.Child(1).GetComponent<RectTransform>()!, new Vector2(-1333, 265) * UcakOlcegi, 2f);
-        Solma.Konum(Node.Child(2).GetComponent<RectTransform>()!, new Vector2(-735, -772) * UcakOlcegi, 2.3f).SetDelay(1f);
-        Solma.Konum(Node.Child(3).GetComponent<RectTransform>()!, new Vector2(-1290, -250) * UcakOlcegi, 3f);
+        Solma.Konum(GirisYolu.Ucak.Of(Node, 0), new Vector2(-1333, 265) * UcakOlcegi, 2f);
+        Solma.Konum(GirisYolu.Ucak.Of(Node, 1), new Vector2(-735, -772) * UcakOlcegi, 2.3f).SetDelay(1f);
+        Solma.Konum(GirisYolu.Ucak.Of(Node, 2), new Vector2(-1290, -250) * UcakOlcegi, 3f);
         foreach (CanvasGroup g in new[] { _dilGrup, _onayGrup, _siteGrup, _baslatGrup }) Solma.Alpha(g, 1f, 2f);
         _baslat.Interactable = true;
-        _site.Interactable = true;
+        _site.Interactable = OnYuzAdresleri.WebHostVar;
     }
 
     private void DilDegistir(int dil)
@@ -138,6 +156,11 @@ public sealed class Giris_kod : Component
 
     private void Baslat()
     {
+        if (_hataliAnahtarlar.Count > 0)
+        {
+            AnahtarUyarisi();
+            return;
+        }
         if (_onay.IsOn)
         {
             AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.Dil, GuncellemeKurallari.Sayi(GlobalVariables.kaydet_lang));

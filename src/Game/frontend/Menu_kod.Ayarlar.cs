@@ -22,44 +22,44 @@ public partial class Menu_kod
         string tamEkran = AyarAnahtarlari.Oku(AyarAnahtarlari.TamEkran, AyarAnahtarlari.Kapali);
 
         Node panel = Olustur(CanvasFAB_AYARLAR);
-        Node g = panel.Child(1);
-        for (int i = 0; i < 3; i++) g.Child(6).Child(i).GetComponent<RichText>()!.Text = LangData.LangGET("ayar591_info" + GuncellemeKurallari.Sayi(i + 1));
-        Etiket(g.Child(0)).Text = LangData.LangGET("ayar591_kaydet");
-        Etiket(g.Child(1)).Text = LangData.LangGET("ayar591_reset_tek");
-        Etiket(g.Child(2)).Text = LangData.LangGET("ayar591_tema_ses");
-        Etiket(g.Child(3)).Text = LangData.LangGET("ayar591_kamera");
-        Etiket(g.Child(4)).Text = LangData.LangGET("ayar591_fps1") + "\n"
+        for (int i = 0; i < AyarlarYolu.ListeSayisi; i++)
+            AyarlarYolu.Baslik.Of(panel, i).Text = LangData.LangGET("ayar591_info" + GuncellemeKurallari.Sayi(i + 1));
+        AyarlarYolu.KaydetEtiketi.Of(panel).Text = LangData.LangGET("ayar591_kaydet");
+        AyarlarYolu.ResetEtiketi.Of(panel).Text = LangData.LangGET("ayar591_reset_tek");
+        AyarlarYolu.MuzikEtiketi.Of(panel).Text = LangData.LangGET("ayar591_tema_ses");
+        AyarlarYolu.KameraEtiketi.Of(panel).Text = LangData.LangGET("ayar591_kamera");
+        AyarlarYolu.FpsEtiketi.Of(panel).Text = LangData.LangGET("ayar591_fps1") + "\n"
             + Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", LangData.LangGET("ayar591_fps2"), 85, false, false);
         int dilNo = GlobalVariables.kaydet_lang is >= 0 and < EkranAyarlari.DilSayisi ? GlobalVariables.kaydet_lang : 0;
-        Etiket(g.Child(8)).Text = TamEkranEtiketi[dilNo];
+        AyarlarYolu.TamEkranEtiketi.Of(panel).Text = TamEkranEtiketi[dilNo];
 
-        Toggle muzik = g.Child(2).GetComponent<Toggle>()!, kameraT = g.Child(3).GetComponent<Toggle>()!,
-            fpsT = g.Child(4).GetComponent<Toggle>()!, tamT = g.Child(8).GetComponent<Toggle>()!;
+        Toggle muzik = AyarlarYolu.MuzikSecimi.Of(panel), kameraT = AyarlarYolu.KameraSecimi.Of(panel),
+            fpsT = AyarlarYolu.FpsSecimi.Of(panel), tamT = AyarlarYolu.TamEkranSecimi.Of(panel);
         muzik.SetIsOnWithoutNotify(tema == AyarAnahtarlari.Acik);
         kameraT.SetIsOnWithoutNotify(kamera == AyarAnahtarlari.Acik);
         fpsT.SetIsOnWithoutNotify(fps == AyarAnahtarlari.Acik);
         tamT.SetIsOnWithoutNotify(tamEkran == AyarAnahtarlari.Acik);
 
-        Dropdown cozD = g.Child(7).Child(0).GetComponent<Dropdown>()!, kalD = g.Child(7).Child(1).GetComponent<Dropdown>()!,
-            dilD = g.Child(7).Child(2).GetComponent<Dropdown>()!;
+        Dropdown cozD = AyarlarYolu.Liste.Of(panel, AyarlarYolu.Cozunurluk), kalD = AyarlarYolu.Liste.Of(panel, AyarlarYolu.Kalite),
+            dilD = AyarlarYolu.Liste.Of(panel, AyarlarYolu.Dil);
         cozD.ClearOptions(); cozD.AddOptions(Giris_kod.ham_cozunurluk);
         kalD.ClearOptions(); kalD.AddOptions(kaliteler);
         dilD.ClearOptions(); dilD.AddOptions(Giris_kod.dil_dizi_isimler);
-        cozD.SetValueWithoutNotify(Fonksiyonlar.CEVIR_INTEGER(cozunurluk));
+        IDisplay ekran = Services.Display;
+        cozD.SetValueWithoutNotify(EkranAyarlari.GosterilenCozunurluk(cozunurluk, ekran.CurrentSize, ekran.FullScreen));
         kalD.SetValueWithoutNotify(Fonksiyonlar.CEVIR_INTEGER(kalite));
         dilD.SetValueWithoutNotify(dilNo);
 
-        IDisplay ekran = Services.Display;
         int seviye = Math.Clamp(ekran.QualityLevel, 0, kaliteler.Length - 1);
-        g.Child(5).GetComponent<RichText>()!.Text = GuncellemeKurallari.Sayi(ekran.CurrentSize.Width) + "x" + GuncellemeKurallari.Sayi(ekran.CurrentSize.Height)
+        AyarlarYolu.BilgiMetni.Of(panel).Text = GuncellemeKurallari.Sayi(ekran.CurrentSize.Width) + "x" + GuncellemeKurallari.Sayi(ekran.CurrentSize.Height)
             + " " + ekran.FullScreenModeName + "\n (" + kaliteler[seviye] + ")\n" + Giris_kod.dil_dizi_isimler[dilNo];
 
         muzik.OnValueChanged.AddListener(acik => { AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.TemaSes, Bayrak(acik)); Giris_kod.SesTemaPlayer(); });
         kameraT.OnValueChanged.AddListener(acik => AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.KameraHiz, Bayrak(acik)));
         fpsT.OnValueChanged.AddListener(acik => AyarAnahtarlari.YazVeKaydet(AyarAnahtarlari.Fps, Bayrak(acik)));
-        Buton(panel.Child(0)).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
-        Buton(g.Child(0)).OnClick.AddListener(() => AyarKaydet(panel, cozD.Value, kalD.Value, dilD.Value, tamT.IsOn));
-        Buton(g.Child(1)).OnClick.AddListener(() => SifirlamaKutusu(panel));
+        AyarlarYolu.GeriDugmesi.Of(panel).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
+        AyarlarYolu.KaydetDugmesi.Of(panel).OnClick.AddListener(() => AyarKaydet(panel, cozD.Value, kalD.Value, dilD.Value, tamT.IsOn));
+        AyarlarYolu.ResetDugmesi.Of(panel).OnClick.AddListener(() => SifirlamaKutusu(panel));
         return panel;
     }
 
@@ -89,15 +89,13 @@ public partial class Menu_kod
         try
         {
             Node kutu = KutuAc(0, 1);
-            Node govde = kutu.Child(0);
-            govde.Child(0).GetComponent<RichText>()!.Text = Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("ayar591_reset_onay"), true);
-            govde.Child(1).GetComponent<RichText>()!.Text = "";
-            Node sira = govde.Child(2);
-            Etiket(sira.Child(0)).Text = LangData.LangGET("ayar591_reset_tek");
-            Etiket(sira.Child(1)).Text = LangData.LangGET("sadece_kapat");
-            sira.Child(2).SetActive(false);
-            Buton(sira.Child(1)).OnClick.AddListener(() => KutuKapat(kutu));
-            Buton(sira.Child(0)).OnClick.AddListener(() =>
+            KutuYolu.Baslik.Of(kutu).Text = Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("ayar591_reset_onay"), true);
+            KutuYolu.Govde.Of(kutu).Text = "";
+            KutuYolu.Etiket.Of(kutu, 0).Text = LangData.LangGET("ayar591_reset_tek");
+            KutuYolu.Etiket.Of(kutu, 1).Text = LangData.LangGET("sadece_kapat");
+            KutuYolu.Dugme.From(kutu, 2).SetActive(false);
+            KutuYolu.Dugme.Of(kutu, 1).OnClick.AddListener(() => KutuKapat(kutu));
+            KutuYolu.Dugme.Of(kutu, 0).OnClick.AddListener(() =>
             {
                 OnYuzYardim.OynamaSuresiSifirla();
                 HepsiniSil();

@@ -14,25 +14,24 @@ public partial class Menu_kod
         Node panel = Olustur(CanvasFAB_BASLAT);
         panel.GetComponent<Toast_simge_goster>()!.canvas_adres = CanvasFAB_GENEL;
 
-        var lider = panel.Child(11).GetComponent<InputField>()!;
-        panel.Child(11).Child(0).Child(1).GetComponent<RichText>()!.Text = LangData.LangGET("fa2622_sadece_lider");
+        var lider = BaslatYolu.LiderAdi.Of(panel);
+        BaslatYolu.LiderIpucuMetni.Of(panel).Text = LangData.LangGET("fa2622_sadece_lider");
         lider.Text = LangData.LangGET("fa2622_sadece_rastgele");
 
-        Buton(panel.Child(0)).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
+        BaslatYolu.GeriDugmesi.Of(panel).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
 
-        for (int i = 0; i < 4; i++) panel.Child(2 + i).GetComponent<RichText>()!.Text = LangData.LangGET("fa2622_info" + GuncellemeKurallari.Sayi(i + 1));
-        Etiket(panel.Child(1)).Text = LangData.LangGET("b55_baslat");
-        Node secenekler = panel.Child(6);
+        for (int i = 0; i < BaslatYolu.BaslikSayisi; i++) BaslatYolu.Baslik.Of(panel, i).Text = LangData.LangGET("fa2622_info" + GuncellemeKurallari.Sayi(i + 1));
+        BaslatYolu.OnayEtiketi.Of(panel).Text = LangData.LangGET("b55_baslat");
         var toggles = new Toggle[DunyaSecenekSayisi];
         for (int k = 0; k < DunyaSecenekSayisi; k++)
         {
-            toggles[k] = secenekler.Child(2 + k).GetComponent<Toggle>()!;
-            Etiket(secenekler.Child(2 + k)).Text = LangData.LangGET("fa2622_sw" + GuncellemeKurallari.Sayi(k + 1));
+            toggles[k] = BaslatYolu.Secenek.Of(panel, k);
+            BaslatYolu.SecenekEtiketi.Of(panel, k).Text = LangData.LangGET("fa2622_sw" + GuncellemeKurallari.Sayi(k + 1));
         }
 
-        var ulke = panel.Child(8).GetComponent<Dropdown>()!;
-        var zorluk = panel.Child(9).GetComponent<Dropdown>()!;
-        var slot = panel.Child(10).GetComponent<Dropdown>()!;
+        var ulke = BaslatYolu.UlkeListesi.Of(panel);
+        var zorluk = BaslatYolu.ZorlukListesi.Of(panel);
+        var slot = BaslatYolu.SlotListesi.Of(panel);
         ulke.ClearOptions();
         var ulkeler = new List<DropdownOption> { new(LangData.LangGET("fa2622_info1"), "sprite_menu/bayrak") };
         foreach (string row in fuzDATA)
@@ -46,19 +45,18 @@ public partial class Menu_kod
         zorluk.SetValueWithoutNotify(0);
         slot.SetValueWithoutNotify(0);
 
-        Node onizleme = panel.Child(7);
-        Button onay = Buton(panel.Child(1));
-        void Onizle() => Selectvalue(ulke, zorluk, slot, toggles, lider, onay, onizleme.Child(0).GetComponent<Image>()!,
-            onizleme.Child(1).GetComponent<RichText>()!, Enumerable.Range(2, 4).Select(i => onizleme.Child(i).GetComponent<RichText>()!).ToArray());
+        Button onay = BaslatYolu.OnayDugmesi.Of(panel);
+        void Onizle() => Selectvalue(ulke, zorluk, slot, toggles, lider, onay, BaslatYolu.OnizlemeBayragi.Of(panel),
+            BaslatYolu.OnizlemeAdi.Of(panel), Enumerable.Range(0, BaslatYolu.DegerSayisi).Select(i => BaslatYolu.OnizlemeDegeri.Of(panel, i)).ToArray());
         Onizle();
         ulke.OnValueChanged.AddListener(_ => Onizle());
 
         foreach (Toggle t in toggles) t.Node.SetActive(false);
-        secenekler.Child(1).GetComponent<RichText>()!.Text =
+        BaslatYolu.SecenekYazi.Of(panel).Text =
             Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", LangData.LangGET("yakinda") + "...", 120, false, false)
             + Fonksiyonlar.BasitTMP_gelismis("#9b9b9b", "\n" + LangData.LangGET("gelecek4837_a1") + "\n" + LangData.LangGET("gelecek4837_a2"), 80, false, false);
-        secenekler.Child(0).SetActive(true);
-        secenekler.Child(1).SetActive(true);
+        BaslatYolu.SecenekResim.Of(panel).Node.SetActive(true);
+        BaslatYolu.SecenekYazi.Of(panel).Node.SetActive(true);
 
         var slotlar = new List<DropdownOption>();
         for (int i = 0; i < SlotKodlari.Count; i++)
@@ -127,23 +125,21 @@ public partial class Menu_kod
         bool[] secenekler = ze.Select(t => t.IsOn).ToArray();
 
         Node kutu = KutuAc(0, 1);
-        Node govde = kutu.Child(0);
-        govde.Child(0).GetComponent<RichText>()!.Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info1"), true)
+        KutuYolu.Baslik.Of(kutu).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info1"), true)
             + Fonksiyonlar.BasitTMP("#f7ba0b", Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(row, 1)), true);
-        govde.Child(1).GetComponent<RichText>()!.Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info2"), true);
-        Node sira = govde.Child(2);
-        Etiket(sira.Child(0)).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info3"), false);
-        Etiket(sira.Child(1)).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info4"), false);
-        sira.Child(2).SetActive(false);
+        KutuYolu.Govde.Of(kutu).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info2"), true);
+        KutuYolu.Etiket.Of(kutu, 0).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info3"), false);
+        KutuYolu.Etiket.Of(kutu, 1).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info4"), false);
+        KutuYolu.Dugme.From(kutu, 2).SetActive(false);
 
         bool basladi = false;
-        Buton(sira.Child(1)).OnClick.AddListener(() => { if (!basladi) KutuKapat(kutu); });
-        Buton(sira.Child(0)).OnClick.AddListener(() =>
+        KutuYolu.Dugme.Of(kutu, 1).OnClick.AddListener(() => { if (!basladi) KutuKapat(kutu); });
+        KutuYolu.Dugme.Of(kutu, 0).OnClick.AddListener(() =>
         {
             // One new game per box: a second press (double click) must not seed again or start a second load.
             if (basladi) return;
             basladi = true;
-            for (int i = 0; i < 2; i++) Buton(sira.Child(i)).Interactable = false;
+            for (int i = 0; i < 2; i++) KutuYolu.Dugme.Of(kutu, i).Interactable = false;
             YeniOyunKaydet(row, slotSecim, GuvenliMetin.Duz(lider_nick, LiderAdKurali.EnFazla), secenekler);
             OnYuzYardim.YeniSahneAc(HaritaSahnesi);
         });

@@ -44,18 +44,17 @@ public partial class Menu_kod
     private Node GuncellemeNotu(string govde)
     {
         Node not = Olustur(CanvasFAB_GUNCELLEME_VAR);
-        Node icerik = not.Child(0);
-        icerik.Child(0).GetComponent<RichText>()!.Text =
+        GuncellemeVarYolu.NotMetni.Of(not).Text =
             Fonksiyonlar.BasitTMP_gelismis("#317f43", LangData.LangGET("site154_b1"), 100, false, false)
             + "\n" + Fonksiyonlar.BasitTMP_gelismis("#000000", LangData.LangGET("site154_b2"), 80, false, false)
             + Fonksiyonlar.BasitTMP("#a02128", "v" + GuncellemeKurallari.Sayi(GlobalVariables.paket_surum_id), false)
             + "\n" + Fonksiyonlar.BasitTMP_gelismis("#000000", LangData.LangGET("site154_b3"), 80, false, false)
             + Fonksiyonlar.BasitTMP("#317f43", "v" + GuvenliMetin.Duz(govde, GuvenliMetin.WebEnFazla), false)
             + "\n" + Fonksiyonlar.BasitTMP_gelismis("#154889", LangData.LangGET("site154_b4"), 90, false, false);
-        Etiket(icerik.Child(1)).Text = LangData.LangGET("site154_btn1");
-        Etiket(icerik.Child(2)).Text = LangData.LangGET("site154_btn2");
-        Buton(icerik.Child(1)).OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Magaza));
-        Buton(icerik.Child(2)).OnClick.AddListener(not.Destroy);
+        GuncellemeVarYolu.MagazaEtiketi.Of(not).Text = LangData.LangGET("site154_btn1");
+        GuncellemeVarYolu.KapatEtiketi.Of(not).Text = LangData.LangGET("site154_btn2");
+        GuncellemeVarYolu.MagazaDugmesi.Of(not).OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Magaza));
+        GuncellemeVarYolu.KapatDugmesi.Of(not).OnClick.AddListener(not.Destroy);
         return not;
     }
 

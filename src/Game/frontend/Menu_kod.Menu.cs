@@ -24,43 +24,48 @@ public partial class Menu_kod
     public Node POPUP_CANVAS_MENU()
     {
         Node panel = Olustur(CanvasFAB_MENU);
-        for (int i = 0; i < MenuEtiketleri.Length; i++) Etiket(panel.Child(i)).Text = LangData.LangGET(MenuEtiketleri[i]);
-        OnYuzYardim.OzelButon(Buton(panel.Child(9)), true, "sprite_menu/yuvarlak/yol_simge", LangData.LangGET("yol_harita"));
+        for (int i = 0; i < MenuEtiketleri.Length; i++) MenuYolu.Etiket.Of(panel, i).Text = LangData.LangGET(MenuEtiketleri[i]);
+        OnYuzYardim.OzelButon(MenuYolu.YolDugmesi.Of(panel), true, "sprite_menu/yuvarlak/yol_simge", LangData.LangGET("yol_harita"));
 
-        Buton(panel.Child(0)).OnClick.AddListener(() => { POPUP_CANVAS_YUKLE(); panel.Destroy(); });
-        Buton(panel.Child(1)).OnClick.AddListener(() => { POPUP_CANVAS_BASLAT(); panel.Destroy(); });
-        Buton(panel.Child(2)).OnClick.AddListener(() => POPUP_CANVAS_HAKKINDA());
-        Buton(panel.Child(3)).OnClick.AddListener(Runtime.Quit);
-        Buton(panel.Child(4)).OnClick.AddListener(() => { POPUP_CANVAS_AYARLAR(); panel.Destroy(); });
-        Buton(panel.Child(5)).OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Adres(OnYuzAdresleri.AnaSayfaYolu)));
-        Buton(panel.Child(6)).OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Magaza));
-        Buton(panel.Child(9)).OnClick.AddListener(() => OnYuzAdresleri.Ac(OnYuzAdresleri.Adres(OnYuzAdresleri.YolHaritasiYolu)));
+        MenuYolu.Dugme.Of(panel, MenuYolu.Devam).OnClick.AddListener(() => { POPUP_CANVAS_YUKLE(); panel.Destroy(); });
+        MenuYolu.Dugme.Of(panel, MenuYolu.Yeni).OnClick.AddListener(() => { POPUP_CANVAS_BASLAT(); panel.Destroy(); });
+        MenuYolu.Dugme.Of(panel, MenuYolu.Bilgi).OnClick.AddListener(() => POPUP_CANVAS_HAKKINDA());
+        MenuYolu.Dugme.Of(panel, MenuYolu.Kapat).OnClick.AddListener(Runtime.Quit);
+        MenuYolu.Dugme.Of(panel, MenuYolu.Ayarlar).OnClick.AddListener(() => { POPUP_CANVAS_AYARLAR(); panel.Destroy(); });
+        OnYuzAdresleri.Bagla(MenuYolu.Dugme.Of(panel, MenuYolu.Site), () => OnYuzAdresleri.Adres(OnYuzAdresleri.AnaSayfaYolu));
+        OnYuzAdresleri.Bagla(MenuYolu.Dugme.Of(panel, MenuYolu.Magaza), () => OnYuzAdresleri.Magaza);
+        OnYuzAdresleri.Bagla(MenuYolu.YolDugmesi.Of(panel), () => OnYuzAdresleri.Adres(OnYuzAdresleri.YolHaritasiYolu));
 
-        panel.Child(6).TweenScale(1.15f, 0.8f).SetLoops(-1, LoopType.Yoyo);
-        panel.Child(7).GetComponent<RichText>()!.Text =
+        // The store button pulses to draw the eye, unless there is no store to open.
+        if (OnYuzAdresleri.Magaza.Length > 0)
+            MenuYolu.Dugme.From(panel, MenuYolu.Magaza).TweenScale(1.15f, 0.8f).SetLoops(-1, LoopType.Yoyo);
+        MenuYolu.SurumMetni.Of(panel).Text =
             Fonksiyonlar.BasitTMP("#FFFFFF", LangData.LangGET("site154_b2"), false) + Fonksiyonlar.BasitTMP("#a02128", SurumMetni, false);
 
-        Node kutu = panel.Child(8);
-        StartRoutine(TH_YENI_VERSIYON_VAR(), "update check");
-        StartRoutine(TH_GUNCELLEME_SIYAH_PANEL(kutu.Child(0).GetComponent<RichText>()!, kutu.Child(1).Child(0)), "update progress");
+        // Without a web host there is nothing to ask: the update area stays empty rather than reporting a failure.
+        if (OnYuzAdresleri.WebHostVar)
+        {
+            StartRoutine(TH_YENI_VERSIYON_VAR(), "update check");
+            StartRoutine(TH_GUNCELLEME_SIYAH_PANEL(MenuYolu.GuncellemeYazisi.Of(panel), MenuYolu.GuncellemeCizgisi.From(panel)), "update progress");
+        }
+        else MenuYolu.GuncellemeYazisi.Of(panel).Text = "";
         return panel;
     }
 
     public Node POPUP_CANVAS_HAKKINDA()
     {
         Node kutu = Olustur(KutuSablonu);
-        Node govde = kutu.Child(0);
-        govde.Child(0).GetComponent<RichText>()!.Text = LangData.LangGET("fa2622_haka2");
-        govde.Child(1).GetComponent<RichText>()!.Text = LangData.LangGET("fa2622_haka3");
-        Node sira = govde.Child(2);
-        sira.Child(1).SetActive(false);
-        Button kapat = Buton(sira.Child(0)), posta = Buton(sira.Child(2));
+        KutuYolu.Baslik.Of(kutu).Text = LangData.LangGET("fa2622_haka2");
+        KutuYolu.Govde.Of(kutu).Text = LangData.LangGET("fa2622_haka3");
+        KutuYolu.Dugme.From(kutu, 1).SetActive(false);
+        Button kapat = KutuYolu.Dugme.Of(kutu, 0), posta = KutuYolu.Dugme.Of(kutu, 2);
         kapat.Interactable = true;
         posta.Interactable = true;
-        Etiket(sira.Child(0)).Text = LangData.LangGET("sadece_kapat");
-        Etiket(sira.Child(2)).Text = LangData.LangGET("fa2622_haka4");
+        KutuYolu.Etiket.Of(kutu, 0).Text = LangData.LangGET("sadece_kapat");
+        KutuYolu.Etiket.Of(kutu, 2).Text = LangData.LangGET("fa2622_haka4");
         kapat.OnClick.AddListener(kutu.Destroy);
-        posta.OnClick.AddListener(() => SendEmail(OnYuzAdresleri.DestekPostasi, LangData.LangGET("fa2622_destek"), ""));
+        if (OnYuzAdresleri.DestekPostasi.Length == 0) OnYuzYardim.ButonAlpha(posta, OnYuzAdresleri.Kullanilamaz);
+        else posta.OnClick.AddListener(() => SendEmail(OnYuzAdresleri.DestekPostasi, LangData.LangGET("fa2622_destek"), ""));
         return kutu;
     }
 

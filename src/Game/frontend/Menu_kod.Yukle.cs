@@ -1,3 +1,4 @@
+using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
@@ -11,14 +12,29 @@ public partial class Menu_kod
     public Node POPUP_CANVAS_YUKLE()
     {
         Node panel = Olustur(CanvasFAB_YUKLE);
-        Buton(panel.Child(0)).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
-        Node kutular = panel.Child(1);
+        YukleYolu.GeriDugmesi.Of(panel).OnClick.AddListener(() => { POPUP_CANVAS_MENU(); panel.Destroy(); });
         for (int i = 0; i < SlotKodlari.Count; i++)
         {
-            Node kutu = kutular.Child(i);
-            Kayitli_oyunlar(SlotKodlari[i], kutu.Child(0).GetComponent<RichText>()!, kutu.Child(1).GetComponent<RichText>()!,
-                kutu.Child(2).GetComponent<Image>()!, kutu.Child(3).GetComponent<Image>()!, Buton(kutu.Child(4)));
+            RichText metin1 = YukleYolu.GunMetni.Of(panel, i), metin2 = YukleYolu.UlkeMetni.Of(panel, i);
+            Image resim = YukleYolu.BayrakResmi.Of(panel, i);
+            Button btn = YukleYolu.DevamDugmesi.Of(panel, i);
+            // Each slot is read on its own: one that fails shows as unreadable and the others as they are.
+            try
+            {
+                Kayitli_oyunlar(SlotKodlari[i], metin1, metin2, resim, YukleYolu.SimgeResmi.Of(panel, i), btn);
+            }
+            catch (Exception e)
+            {
+                Services.Log.Debug("Load game: slot " + SlotKodlari[i] + " could not be read: " + e.Message);
+                btn.OnClick.RemoveAllListeners();
+                OnYuzYardim.ButonAlpha(btn, 0.4f);
+                resim.Node.SetActive(false);
+                metin1.Text = Fonksiyonlar.BasitTMP("#a6001a", EkMetinler.Get(EkMetinler.SlotOkunamadi), false);
+                metin2.Text = "---";
+            }
         }
+        if (SaveStores.KaydetAyar.KeptAside)
+            Fonksiyonlar.MSG_GOSTER(CanvasFAB_GENEL, LangData.LangGET("dikkat"), EkMetinler.Get(EkMetinler.AyarOkunamadi), false);
         return panel;
     }
 
@@ -44,7 +60,9 @@ public partial class Menu_kod
         {
             OnYuzYardim.ButonAlpha(aaa_btn, 0.4f);
             aaa_resim.Node.SetActive(false);
-            aaa_metin1.Text = Fonksiyonlar.BasitTMP("#a6001a", LangData.LangGET("fa2622_yok"), false);
+            // An unreadable file found at launch was kept aside: the slot is empty, but the player should know why.
+            string bos = KaydetSpecial.Hedef(null).KeptAside ? EkMetinler.Get(EkMetinler.SlotOkunamadi) : LangData.LangGET("fa2622_yok");
+            aaa_metin1.Text = Fonksiyonlar.BasitTMP("#a6001a", bos, false);
             aaa_metin2.Text = "---";
         }
         aaa_simge.SpritePath = "Sprite/yeni_grup/simge/s" + aaa_slot[..1];

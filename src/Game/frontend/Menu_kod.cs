@@ -28,6 +28,8 @@ public partial class Menu_kod : Component
         LangData.SozlukDoldur();
         LangDegisimKontrol();
         POPUP_CANVAS_MENU();
+        Node.AddComponent(new KayitHataUyarisi { Cerceve = CanvasFAB_GENEL });
+        OturumSonu.OncekiHatayiBildir(CanvasFAB_GENEL);
     }
 
     protected override void OnEnable() => Runtime.Quitting += Cikis;
@@ -35,16 +37,12 @@ public partial class Menu_kod : Component
     protected override void OnDisable() => Runtime.Quitting -= Cikis;
 
     /// <summary>Quitting from the menu: the current slot is flushed, then the play time is added and saved.</summary>
-    private void Cikis()
-    {
-        KaydetSpecial.Oyuncu_flush();
-        OnYuzYardim.OynamaSuresiKaydet();
-    }
+    private void Cikis() => CikisAdimlari.Calistir(
+        ("flush of the current slot", () => KaydetSpecial.Oyuncu_flush()),
+        ("play time", OnYuzYardim.OynamaSuresiKaydet));
 
     private Node Olustur(string sablon) =>
         Runtime.Resources.Instantiate(sablon, CanvasFAB_GENEL) ?? throw new InvalidOperationException("template missing: " + sablon);
-
-    private static RichText Etiket(Node buton) => buton.Child(0).GetComponent<RichText>()!;
 
     private static Button Buton(Node n) => n.GetComponent<Button>()!;
 
@@ -53,11 +51,10 @@ public partial class Menu_kod : Component
     {
         Node kutu = Olustur(KutuSablonu);
         var grup = kutu.GetComponent<CanvasGroup>()!;
-        Node sira = kutu.Child(0).Child(2);
-        for (int i = 0; i < 3; i++) Buton(sira.Child(i)).Interactable = false;
+        for (int i = 0; i < KutuYolu.ButonSayisi; i++) KutuYolu.Dugme.Of(kutu, i).Interactable = false;
         Solma.Alpha(grup, 0f, 1f, 0.8f).OnComplete(() =>
         {
-            foreach (int i in tiklanirButonlar) Buton(sira.Child(i)).Interactable = true;
+            foreach (int i in tiklanirButonlar) KutuYolu.Dugme.Of(kutu, i).Interactable = true;
         });
         return kutu;
     }
@@ -65,8 +62,7 @@ public partial class Menu_kod : Component
     /// <summary>Makes both answer buttons unclickable at once, fades the box out and destroys it.</summary>
     private static void KutuKapat(Node kutu)
     {
-        Node sira = kutu.Child(0).Child(2);
-        for (int i = 0; i < 3; i++) Buton(sira.Child(i)).Interactable = false;
+        for (int i = 0; i < KutuYolu.ButonSayisi; i++) KutuYolu.Dugme.Of(kutu, i).Interactable = false;
         Solma.Alpha(kutu.GetComponent<CanvasGroup>()!, 0f, 0.8f).OnComplete(kutu.Destroy);
     }
 }

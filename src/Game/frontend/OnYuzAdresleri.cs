@@ -1,10 +1,12 @@
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.UI;
 
 namespace Varnorix.Game;
 
 /// <summary>
-/// The maker's addresses, read from the engine settings (none is built in). With no web host set, every
-/// request of the menu fails at once and the update box shows its failure text.
+/// The maker's addresses, read from the engine settings (none is built in). With no web host set, the menu
+/// asks nothing of the web, its update box stays quiet and the buttons of links that are not set show as
+/// unavailable.
 /// </summary>
 public static class OnYuzAdresleri
 {
@@ -30,9 +32,26 @@ public static class OnYuzAdresleri
         return host.TrimEnd('/') + yol;
     }
 
+    /// <summary>Whether a web host is set, so the update check and the host's pages can be reached.</summary>
+    public static bool WebHostVar => Services.Settings.Get(WebHostAyari, "").Trim().Length > 0;
+
     public static string Magaza => Services.Settings.Get(MagazaAyari, "");
 
     public static string DestekPostasi => Services.Settings.Get(DestekAyari, "");
+
+    /// <summary>Binds a link button: with no link set it shows as unavailable (dimmed, not clickable).</summary>
+    public static void Bagla(Button dugme, Func<string> link)
+    {
+        if (link().Length == 0)
+        {
+            OnYuzYardim.ButonAlpha(dugme, Kullanilamaz);
+            return;
+        }
+        dugme.OnClick.AddListener(() => Ac(link()));
+    }
+
+    /// <summary>The alpha of a link button whose link is not set.</summary>
+    public const float Kullanilamaz = 0.4f;
 
     /// <summary>Opens a link when one is set; an empty link is logged and nothing opens.</summary>
     public static void Ac(string link)

@@ -90,8 +90,10 @@ public sealed class Sade3B : Component
         if (mainCam == null) return;
         if (done)
         {
+            // Logged once: the recorder then switches itself off.
             SerbestZaman();
             Services.Log.Debug("Complete! " + videoFrame.ToString(CultureInfo.InvariantCulture) + " videoframes rendered. File names are 0 indexed)");
+            Enabled = false;
             return;
         }
         StartRoutine(CaptureFrame());
@@ -106,9 +108,9 @@ public sealed class Sade3B : Component
             yield break;
         }
         ICameraCapture capture = Services.Capture;
-        CameraFrame siyah = capture.Render(blackCam!, screenWidth, screenHeight);
-        CameraFrame beyaz = capture.Render(whiteCam!, screenWidth, screenHeight);
-        var cikti = new CameraFrame(screenWidth, screenHeight, SeffafKare.Birlestir(siyah.Rgba, beyaz.Rgba, screenWidth, screenHeight));
+        RgbaImage siyah = capture.Render(blackCam!, screenWidth, screenHeight);
+        RgbaImage beyaz = capture.Render(whiteCam!, screenWidth, screenHeight);
+        var cikti = new RgbaImage(screenWidth, screenHeight, SeffafKare.Birlestir(siyah.Pixels, beyaz.Pixels, screenWidth, screenHeight));
         string yol = Path.Combine(folderName, DosyaAdi(videoFrame));
         if (!capture.SavePng(cikti, yol)) Services.Log.Debug("frame recorder: could not write " + yol);
         videoFrame++;

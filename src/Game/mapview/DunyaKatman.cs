@@ -16,6 +16,10 @@ public sealed class DunyaKatman : Component
 
     public Yonetici kutu_yonetici = null!;
 
+    /// <summary>The ring round a dark name and round a light one.</summary>
+    public static readonly Color AcikHalka = new(0.93f, 0.93f, 0.93f);
+    public static readonly Color KoyuHalka = new(0.06f, 0.09f, 0.13f);
+
     /// <summary>The label pass with the given layer; a value outside 0 to 8 only sets the text colours.</summary>
     public void KATMAN_FILTRE_BASLAT(int arg_secenek)
     {
@@ -25,10 +29,15 @@ public sealed class DunyaKatman : Component
         {
             string kayit = KaydetSpecial.Veri_getir(satir.Name, Fonksiyonlar.Sifir);
             string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
-            Node bayrakNode = satir.Child(0), yaziNode = satir.Child(1);
-            SpriteRenderer? bayrak = bayrakNode.GetComponent<SpriteRenderer>();
-            WorldText? yazi = yaziNode.GetComponent<WorldText>();
-            if (yazi != null) yazi.Color = string.Equals(sahip, oyuncu, StringComparison.Ordinal) ? Color.White : Color.Black;
+            SpriteRenderer bayrak = EtiketSatiriYolu.BayrakResmi.Of(satir);
+            WorldText yazi = EtiketSatiriYolu.YaziMetni.Of(satir);
+            Node bayrakNode = bayrak.Node, yaziNode = yazi.Node;
+            if (yazi != null)
+            {
+                bool kendi = string.Equals(sahip, oyuncu, StringComparison.Ordinal);
+                yazi.Color = kendi ? Color.White : Color.Black;
+                yazi.OutlineColor = kendi ? KoyuHalka : AcikHalka;
+            }
             if (MapLayerOption.Goster(arg_secenek, sahip, kayit) is not { } gorunum) continue;
             bayrakNode.SetActive(gorunum.BayrakGoster);
             yaziNode.SetActive(gorunum.MetinGoster);

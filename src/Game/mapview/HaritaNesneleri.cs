@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
@@ -77,7 +78,7 @@ public static class HaritaNesneleri
     }
 
     /// <summary>The sea picture under the whole map; its bounds set the camera's pan limits.</summary>
-    private static Node Atlas(MapDataRect sinirlar)
+    private static Node Atlas(RectF sinirlar)
     {
         var node = new Node(AtlasAdi) { LocalPosition = new Vector3(sinirlar.Center, 0f) };
         node.AddComponent(new SpriteRenderer

@@ -1,3 +1,5 @@
+using Varnorix.Engine.UI;
+
 namespace Varnorix.Game.MapView;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class MapData
     private readonly Dictionary<string, MapDataRegion> _regionsByKey;
     private readonly Dictionary<string, MapDataCountry> _countriesByCode;
 
-    public MapData(MapDataRect bounds, float kmPerUnit, IReadOnlyList<MapDataCountry> countries,
+    public MapData(RectF bounds, float kmPerUnit, IReadOnlyList<MapDataCountry> countries,
         IReadOnlyList<MapDataRegion> regions, IReadOnlyList<MapDataShape> land)
     {
         Bounds = bounds;
@@ -30,7 +32,7 @@ public sealed class MapData
     }
 
     /// <summary>The whole map (the picture under the regions covers it; the camera stays inside it).</summary>
-    public MapDataRect Bounds { get; }
+    public RectF Bounds { get; }
     public float KmPerUnit { get; }
 
     /// <summary>Playable countries in a stable order (by code).</summary>

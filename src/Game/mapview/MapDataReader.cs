@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using System.Text;
 
@@ -20,7 +21,8 @@ public static class MapDataReader
             if (version != MapDataFormat.Version)
                 throw new InvalidDataException($"Map file version {version} is not supported.");
             var kmPerUnit = r.ReadSingle();
-            var bounds = new MapDataRect(r.ReadSingle(), r.ReadSingle(), r.ReadSingle(), r.ReadSingle());
+            float minX = r.ReadSingle(), minY = r.ReadSingle(), maxX = r.ReadSingle(), maxY = r.ReadSingle();
+            var bounds = new RectF(minX, minY, maxX - minX, maxY - minY);
 
             var countries = new MapDataCountry[ReadCount(r)];
             for (var i = 0; i < countries.Length; i++)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.World;
 
 namespace Varnorix.Game.MapView;
 
@@ -21,7 +23,8 @@ public sealed class MapDataShape
         _vertices = vertices;
         _triangles = triangles;
         Paths = paths;
-        Bounds = MapDataRect.Of(vertices);
+        var (min, max) = PolygonMath.Bounds([vertices]);
+        Bounds = new RectF(min, max - min);
     }
 
     private readonly Vector2[] _vertices;
@@ -30,7 +33,7 @@ public sealed class MapDataShape
     public ReadOnlySpan<Vector2> Vertices => _vertices;
     public ReadOnlySpan<ushort> Triangles => _triangles;
     public IReadOnlyList<MapDataPath> Paths { get; }
-    public MapDataRect Bounds { get; }
+    public RectF Bounds { get; }
     public int TriangleCount => _triangles.Length / 3;
 
     public ReadOnlySpan<Vector2> PathVertices(MapDataPath path) => _vertices.AsSpan(path.Start, path.Count);
@@ -45,22 +48,11 @@ public sealed class MapDataShape
         for (var i = 0; i < TriangleCount; i++)
         {
             var (a, b, c) = Triangle(i);
-            sum += Math.Abs(MapDataGeometry.Cross(a, b, c)) / 2.0;
+            sum += Math.Abs(PolygonMath.Cross(a, b, c)) / 2.0;
         }
         return (float)sum;
     }
 
-    /// <summary>Whether the point lies in one of the triangles (edges count as inside).</summary>
-    public bool Contains(Vector2 p)
-    {
-        if (!Bounds.Contains(p))
-            return false;
-        for (var i = 0; i < TriangleCount; i++)
-        {
-            var (a, b, c) = Triangle(i);
-            if (MapDataGeometry.TriangleContains(a, b, c, p))
-                return true;
-        }
-        return false;
-    }
+    /// <summary>The closed paths as point arrays, as the map's colliders hold them.</summary>
+    public Vector2[][] Rings() => Paths.Select(p => PathVertices(p).ToArray()).ToArray();
 }

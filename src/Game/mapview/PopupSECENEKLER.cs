@@ -24,13 +24,12 @@ public sealed class PopupSECENEKLER : Component, IKureselYonetici
 
     protected override void Start()
     {
-        Node cerceve = Node.Child(0);
-        text_ust = cerceve.Child(0).GetComponent<RichText>()!;
-        Button kapat = cerceve.Child(1).GetComponent<Button>()!;
-        toogle_btn = cerceve.Child(2).GetComponent<Toggle>()!;
-        RichText toggle_yazi = cerceve.Child(2).Child(0).GetComponent<RichText>()!;
-        yatay_kare = cerceve.Child(3);
-        Button[] butonlar = Enumerable.Range(0, ButonAdedi).Select(i => yatay_kare.Child(i).GetComponent<Button>()!).ToArray();
+        text_ust = SeceneklerYolu.BaslikMetni.Of(Node);
+        Button kapat = SeceneklerYolu.KapatDugmesi.Of(Node);
+        toogle_btn = SeceneklerYolu.DiplomasiSecimi.Of(Node);
+        RichText toggle_yazi = SeceneklerYolu.DiplomasiYazisi.Of(Node);
+        yatay_kare = SeceneklerYolu.ButonSirasi.From(Node);
+        Button[] butonlar = Enumerable.Range(0, ButonAdedi).Select(i => SeceneklerYolu.Buton.Of(Node, i)).ToArray();
 
         for (int i = MapLayerOption.Adet; i < ButonAdedi; i++)
             NesneDestek.Button_to_Alpha(butonlar[i], NesneDestek.Soluk, false, "", false, "", false, "");

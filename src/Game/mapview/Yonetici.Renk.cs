@@ -9,7 +9,7 @@ namespace Varnorix.Game;
 public partial class Yonetici
 {
     /// <summary>Replaces the region colour table by a new one holding the 285 default colours.</summary>
-    partial void RENK_COLOR_YUKLE()
+    private partial void RENK_COLOR_YUKLE()
     {
         zp_renk = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (bolge, renk) in BolgeRenkTablosu.Bolgeler()) zp_renk.Add(bolge, renk);
@@ -18,10 +18,10 @@ public partial class Yonetici
     /// <summary>The local scale of a region's label row: (1, 1, 1) / d from the label-scale table.</summary>
     public Vector3 BAYRAK_BOYUTLAMA(string argu_bolge_nick) => EtiketOlcekTablosu.Olcek(argu_bolge_nick);
 
-    partial void BAYRAK_OLCEGI(string bolge, ref Vector3 olcek) => olcek = BAYRAK_BOYUTLAMA(bolge);
+    private partial void BAYRAK_OLCEGI(string bolge, ref Vector3 olcek) => olcek = BAYRAK_BOYUTLAMA(bolge);
 
     /// <summary>One repaint through a temporary painter on this object: the label pass when a layer is given, then the colours.</summary>
-    partial void KATMAN_BOYA(int? etiket_katmani, bool politika)
+    private partial void KATMAN_BOYA(int? etiket_katmani, bool politika)
     {
         DunyaKatman katman = Node.AddComponent(new DunyaKatman { kutu_yonetici = this });
         if (etiket_katmani is int secenek) katman.KATMAN_FILTRE_BASLAT(secenek);
@@ -30,7 +30,7 @@ public partial class Yonetici
     }
 
     /// <summary>The frame-rate overlay on this object, writing into the given text.</summary>
-    partial void FPS_EKLE(Node metin)
+    private partial void FPS_EKLE(Node metin)
     {
         FPS_GOSTER fps = Node.AddComponent(new FPS_GOSTER());
         fps.nesne_kelime = metin.GetComponent<RichText>();

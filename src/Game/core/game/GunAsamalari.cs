@@ -74,12 +74,15 @@ public static class GunAsamalari
         int? donem = BankaDonemi.TryGetValue(KaydetSpecial.Veri_getir("politika_banka", Fonksiyonlar.Sifir), out int d) ? d : null;
         bool oyuncuTahsil = donem is int gun && Fonksiyonlar.GunModTespit(gun);
         bool digerTahsil = Fonksiyonlar.GunModTespit(DigerBankaDonemi);
+        // Money and population support policies raise the player's regions only.
+        (int Para, int Nufus) destek = (Fonksiyonlar.POLITIKA_ID_ARA(Fonksiyonlar.PolitikaPara) ? Fonksiyonlar.PolitikaParaYuzde : 0,
+            Fonksiyonlar.POLITIKA_ID_ARA(Fonksiyonlar.PolitikaNufus) ? Fonksiyonlar.PolitikaNufusYuzde : 0);
 
         int oyuncuBolge = 0, odenen = 0;
         bool digerleri = false;
         foreach (string bolge in bolgeler)
         {
-            var sonuc = BolgeGunu(bolge, oyuncu, oyuncuTahsil, digerTahsil);
+            var sonuc = BolgeGunu(bolge, oyuncu, oyuncuTahsil, digerTahsil, destek);
             if (sonuc.Oyuncunun) oyuncuBolge++;
             if (sonuc.Odedi) odenen++;
             digerleri |= sonuc.DigerOdedi;
@@ -89,85 +92,132 @@ public static class GunAsamalari
 
     private readonly record struct BolgeSonucu(bool Oyuncunun, bool Odedi, bool DigerOdedi);
 
-    // One region's day, read to write under the store lock.
-    private static BolgeSonucu BolgeGunu(string bolge, string oyuncu, bool oyuncuTahsil, bool digerTahsil)
+    // One region's day, read to write under the store lock: written over the record text in the everyday case,
+    // otherwise split once and joined once.
+    private static BolgeSonucu BolgeGunu(string bolge, string oyuncu, bool oyuncuTahsil, bool digerTahsil, (int Para, int Nufus) destek)
     {
         using (KaydetSpecial.StoreLock.EnterScope())
         {
             string kayit = KaydetSpecial.Veri_getir(bolge, Fonksiyonlar.Sifir);
-            string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
-            bool oyuncunun = string.Equals(sahip, oyuncu, StringComparison.Ordinal);
-            string? yeni = GunlukKayit(bolge, kayit);
-            if (yeni == null)
+            Span<int> baslar = stackalloc int[BolgeGunuYerinde.TabloBoyu];
+            if (BolgeGunuYerinde.Alanlar(kayit, baslar))
             {
-                Services.Log.Debug("TUM_HAREKETLER: the record of " + bolge + " is damaged; kept as stored");
-                return new BolgeSonucu(oyuncunun, false, false);
+                bool oyuncunun = BolgeGunuYerinde.Alan(kayit, baslar, RegionRecord.Holder).SequenceEqual(oyuncu);
+                if (BolgeGunuYerinde.Hesapla(kayit, baslar, oyuncunun ? destek : default, out BolgeGunuYerinde.Gun gun))
+                    return BolgeGunuYaz(bolge, kayit, baslar, gun, oyuncunun, oyuncunun ? oyuncuTahsil : digerTahsil);
             }
-
-            bool odedi = false, digerOdedi = false;
-            if (oyuncunun ? oyuncuTahsil : digerTahsil)
-            {
-                long banka = Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirKare(yeni, RegionRecord.Bank));
-                if (!Fonksiyonlar.TryRegexGuncelle(yeni, "#", RegionRecord.Bank, Fonksiyonlar.Sifir, out string bos))
-                    bos = yeni;
-                if (oyuncunun)
-                {
-                    if (Sayi(Fonksiyonlar.RegexGetirKare(yeni, RegionRecord.Happiness)) >= 50)
-                    {
-                        Fonksiyonlar.TekLongEkle("devlet_para", Yazi(banka), false);
-                        odedi = true;
-                    }
-                }
-                else
-                {
-                    // The balance goes only when the owner's treasury took it.
-                    string ulke = "ulke_" + sahip;
-                    if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
-                            CountryRecord.Treasury, Yazi(banka), false, false, 0, out string hazine))
-                    {
-                        KaydetSpecial.Oyuncu_set(bolge, yeni);
-                        return new BolgeSonucu(false, false, false);
-                    }
-                    KaydetSpecial.Oyuncu_set(ulke, hazine);
-                    digerOdedi = true;
-                }
-                yeni = bos;
-            }
-            KaydetSpecial.Oyuncu_set(bolge, yeni);
-            return new BolgeSonucu(oyuncunun, odedi, digerOdedi);
+            return BolgeGunuAlanlarla(bolge, kayit, oyuncu, oyuncuTahsil, digerTahsil, destek);
         }
     }
 
-    // The record after its projects, damage, happiness, growth and daily money; null when it cannot be changed.
-    private static string? GunlukKayit(string bolge, string kayit)
+    // The everyday region day's bank payout and its one write.
+    private static BolgeSonucu BolgeGunuYaz(string bolge, string kayit, ReadOnlySpan<int> baslar, in BolgeGunuYerinde.Gun gun,
+        bool oyuncunun, bool tahsil)
     {
-        if (Fonksiyonlar.AlanSayisi(kayit, '#') <= RegionRecord.CapitalOffer) return null;
-        long buyume = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 8);
-        long vergiMutluluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 9);
-        long projeMutluluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 10);
-        long gunluk = DestekFonksiyon2.EYALET_KAZANC_TOPLA(bolge, 11);
-        int mutluluk0 = Sayi(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Happiness));
-        int hasar = Sayi(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.ZoneDamage));
-
-        for (int tur = 1; tur <= 3; tur++) kayit = Fonksiyonlar.SYS_EYALET_PUX(tur, kayit);
-        long mutluluk = Math.Clamp(mutluluk0 + vergiMutluluk + projeMutluluk, 0, 100);
-
-        // One split and one join for the four field changes.
-        string[] alanlar = kayit.Split('#');
-        if (alanlar.Length <= RegionRecord.ZoneDamage
-            || !Ekle(alanlar, RegionRecord.Population, buyume) || !Ekle(alanlar, RegionRecord.Bank, gunluk)) return null;
-        alanlar[RegionRecord.ZoneDamage] = Yazi(Math.Max(0, hasar - 1));
-        alanlar[RegionRecord.Happiness] = Yazi(mutluluk);
-        return string.Join('#', alanlar);
+        bool odedi = false, digerOdedi = false;
+        if (tahsil)
+        {
+            if (oyuncunun)
+            {
+                if (gun.Mutluluk >= 50)
+                {
+                    Fonksiyonlar.TekLongEkle("devlet_para", Yazi(gun.Banka), false);
+                    odedi = true;
+                }
+            }
+            else
+            {
+                // The balance goes only when the owner's treasury took it.
+                string ulke = "ulke_" + BolgeGunuYerinde.Alan(kayit, baslar, RegionRecord.Holder).ToString();
+                if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
+                        CountryRecord.Treasury, Yazi(gun.Banka), false, false, 0, out string hazine))
+                {
+                    KaydetSpecial.Oyuncu_set(bolge, BolgeGunuYerinde.Yaz(kayit, baslar, gun, false));
+                    return new BolgeSonucu(false, false, false);
+                }
+                KaydetSpecial.Oyuncu_set(ulke, hazine);
+                digerOdedi = true;
+            }
+        }
+        KaydetSpecial.Oyuncu_set(bolge, BolgeGunuYerinde.Yaz(kayit, baslar, gun, tahsil));
+        return new BolgeSonucu(oyuncunun, odedi, digerOdedi);
     }
 
-    // A 64-bit add to a number field; false when the field is no number or the sum leaves the range.
-    private static bool Ekle(string[] alanlar, int alan, long miktar)
+    // A region's day field by field, for records the everyday path does not take.
+    private static BolgeSonucu BolgeGunuAlanlarla(string bolge, string kayit, string oyuncu, bool oyuncuTahsil, bool digerTahsil,
+        (int Para, int Nufus) destek)
     {
+        string[] alanlar = kayit.Split('#');
+        string sahip = alanlar[RegionRecord.Holder];
+        bool oyuncunun = string.Equals(sahip, oyuncu, StringComparison.Ordinal);
+        if (!GunlukKayit(alanlar, oyuncunun ? destek : default))
+        {
+            Services.Log.Debug("TUM_HAREKETLER: the record of " + bolge + " is damaged; kept as stored");
+            return new BolgeSonucu(oyuncunun, false, false);
+        }
+
+        bool odedi = false, digerOdedi = false;
+        if (oyuncunun ? oyuncuTahsil : digerTahsil)
+        {
+            long banka = Fonksiyonlar.CEVIR_LONG(alanlar[RegionRecord.Bank]);
+            if (oyuncunun)
+            {
+                if (Sayi(alanlar[RegionRecord.Happiness]) >= 50)
+                {
+                    Fonksiyonlar.TekLongEkle("devlet_para", Yazi(banka), false);
+                    odedi = true;
+                }
+            }
+            else
+            {
+                // The balance goes only when the owner's treasury took it.
+                string ulke = "ulke_" + sahip;
+                if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
+                        CountryRecord.Treasury, Yazi(banka), false, false, 0, out string hazine))
+                {
+                    KaydetSpecial.Oyuncu_set(bolge, string.Join('#', alanlar));
+                    return new BolgeSonucu(false, false, false);
+                }
+                KaydetSpecial.Oyuncu_set(ulke, hazine);
+                digerOdedi = true;
+            }
+            alanlar[RegionRecord.Bank] = Fonksiyonlar.Sifir;
+        }
+        KaydetSpecial.Oyuncu_set(bolge, string.Join('#', alanlar));
+        return new BolgeSonucu(oyuncunun, odedi, digerOdedi);
+    }
+
+    // The fields after the day's projects, damage, happiness, growth and daily money, changed in place; false
+    // (the caller keeps the record as stored) when they cannot be changed.
+    private static bool GunlukKayit(string[] alanlar, (int Para, int Nufus) destek)
+    {
+        if (alanlar.Length <= RegionRecord.CapitalOffer) return false;
+        long buyume = Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.Kazanc(8, alanlar), destek.Nufus);
+        long vergiMutluluk = DestekFonksiyon2.Kazanc(9, alanlar);
+        long projeMutluluk = DestekFonksiyon2.Kazanc(10, alanlar);
+        long gunluk = Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.Kazanc(11, alanlar), destek.Para);
+        int mutluluk0 = Sayi(alanlar[RegionRecord.Happiness]);
+        int hasar = Sayi(alanlar[RegionRecord.ZoneDamage]);
+
+        for (int tur = 1; tur <= 3; tur++) Fonksiyonlar.EyaletProjeGunu(tur, alanlar);
+        long mutluluk = Math.Clamp(mutluluk0 + vergiMutluluk + projeMutluluk, 0, 100);
+
+        if (!Sigar(alanlar, RegionRecord.Population, buyume, out string nufus) || !Sigar(alanlar, RegionRecord.Bank, gunluk, out string banka)) return false;
+        alanlar[RegionRecord.Population] = nufus;
+        alanlar[RegionRecord.Bank] = banka;
+        alanlar[RegionRecord.ZoneDamage] = Yazi(Math.Max(0, hasar - 1));
+        alanlar[RegionRecord.Happiness] = Yazi(mutluluk);
+        return true;
+    }
+
+    // A number field plus an amount, in 64 bits; false when the field is no number or the sum leaves the range.
+    private static bool Sigar(string[] alanlar, int alan, long miktar, out string toplamMetni)
+    {
+        toplamMetni = "";
         if (!long.TryParse(alanlar[alan], NumberStyles.Integer, CultureInfo.InvariantCulture, out long deger)) return false;
         long toplam = unchecked(deger + miktar);
         if (((deger ^ toplam) & (miktar ^ toplam)) < 0) return false;
-        alanlar[alan] = Yazi(toplam);
+        toplamMetni = Yazi(toplam);
         return true;
     }
 

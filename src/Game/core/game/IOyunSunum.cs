@@ -5,7 +5,7 @@ namespace Varnorix.Game;
 /// <summary>
 /// What the game rules need of the map screen: the map-ordered region keys and country outlines, and the
 /// presentation of a rule's outcome (letters, news banner, status bar, repaint, floating text, fireworks).
-/// The map-screen controller implements it; <see cref="SessizOyunSunum"/> does nothing, for headless runs.
+/// The map-screen controller implements it.
 /// </summary>
 public interface IOyunSunum
 {
@@ -32,17 +32,4 @@ public interface IOyunSunum
 
     /// <summary>Fireworks over a region (see <see cref="YapayzekaFAST.FISEK_PLANI"/> for their placement).</summary>
     void FISEK_GOSTER(object? klasor, string bolge);
-}
-
-/// <summary>Presents nothing; the rules still change the store.</summary>
-public sealed class SessizOyunSunum(IReadOnlyList<string>? bolgeler = null, IReadOnlyList<string>? ulkeler = null) : IOyunSunum
-{
-    public IReadOnlyList<string> Dunya_dizi_bolge_text { get; } = bolgeler ?? [];
-    public IReadOnlyList<string> Dunya_dizi_ulke_isim { get; } = ulkeler ?? [];
-    public void HABER_EKLE(int kategori, string metin) { }
-    public void HaberEkranGoster(string baslik, string detay) { }
-    public void OYUNCU_UST_BOLUM_GUNCELLE() { }
-    public void KATMAN_ATLAS_GUNCELLE() { }
-    public void DUNYA_SAYDAM_METIN(object? klasor, Vector3 pozisyon, string metin, string renk) { }
-    public void FISEK_GOSTER(object? klasor, string bolge) { }
 }

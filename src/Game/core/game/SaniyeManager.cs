@@ -46,10 +46,10 @@ public sealed class SaniyeManager : Component
     /// <summary>Adds the count to the stored total, flushes the settings and counts again from 0.</summary>
     public static void SaniyeKAYDET()
     {
-        long toplam = Fonksiyonlar.CEVIR_LONG(KaydetSpecial.Veri_getir(ToplamAnahtari, Fonksiyonlar.Sifir, KaydetSpecial.AYAR)) + gecen_saniye;
-        KaydetSpecial.Oyuncu_set(ToplamAnahtari, toplam.ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
+        long gecen = Interlocked.Exchange(ref gecen_saniye, 0);
+        KaydetSpecial.Veri_guncelle(ToplamAnahtari, Fonksiyonlar.Sifir,
+            toplam => (Fonksiyonlar.CEVIR_LONG(toplam) + gecen).ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
         KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
-        gecen_saniye = 0;
     }
 
     /// <summary>Back to a fresh launch, for tests.</summary>

@@ -19,7 +19,8 @@ public static partial class YapayzekaFAST
     /// A hit on <paramref name="taz_hedef_bolge"/> from <paramref name="taz_saldiran_bolge"/>: money and people
     /// losses, zone damage and conquest points, or the capture of the region, with its war letter, floating
     /// texts, fireworks and a repaint. The record is read, changed and stored in one step under the store lock.
-    /// A hit between regions of one owner changes nothing; so does a hit on a damaged record (logged).
+    /// A hit between regions of one owner changes nothing, nor does a player's hit on a region the player holds;
+    /// so does a hit on a damaged record (logged).
     /// </summary>
     public static void BOLGE_ZARAR_VER(int taz_kazanc, IOyunSunum taz_yone, bool taz_oyuncu_ch, string taz_saldiran_bolge,
         string taz_hedef_bolge, object? taz_klasor, Vector3 taz_pozisyon, bool taz_durum_para, bool taz_durum_nufus, int taz_b1, int taz_b2)
@@ -29,7 +30,10 @@ public static partial class YapayzekaFAST
         {
             string saldiran = Fonksiyonlar.HIZLI_ANAHTAR_BUL(taz_saldiran_bolge, RegionRecord.Holder);
             string kayit = KaydetSpecial.Veri_getir(taz_hedef_bolge, Fonksiyonlar.Sifir);
-            if (string.Equals(saldiran, Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder), StringComparison.Ordinal)) return;
+            string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
+            if (string.Equals(saldiran, sahip, StringComparison.Ordinal)) return;
+            // The player's own strike landing on a region the player holds by now (its start may have fallen meanwhile).
+            if (taz_oyuncu_ch && sahip is not ("" or Fonksiyonlar.Sifir) && string.Equals(sahip, KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir), StringComparison.Ordinal)) return;
 
             string? sonuc = Vurus(taz_kazanc, taz_yone, taz_oyuncu_ch, saldiran, taz_hedef_bolge, kayit, taz_klasor, taz_pozisyon,
                 taz_durum_para, taz_durum_nufus, taz_b1, taz_b2, sunum);

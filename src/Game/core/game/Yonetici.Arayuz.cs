@@ -23,32 +23,30 @@ public partial class Yonetici
             ?? throw new InvalidOperationException("The status bar template is missing");
         Node gunler = Ornek(CanvasFAB_SONRA, CerceveSONRA)
             ?? throw new InvalidOperationException("The day bar template is missing");
-        Node panel = bar.Child(0);
-        if (KaydetSpecial.Veri_getir("dunya_fps", "0", KaydetSpecial.AYAR) == "1") FPS_EKLE(panel.Child(11));
-        _arayuz = new ArayuzDurumu(panel, gunler, gunler.Child(4), gunler.Child(5));
+        Node panel = bar.Child(ArayuzYolu.Panel);
+        if (KaydetSpecial.Veri_getir("dunya_fps", "0", KaydetSpecial.AYAR) == "1") FPS_EKLE(ArayuzYolu.FpsMetni.Of(bar).Node);
+        _arayuz = new ArayuzDurumu(panel, gunler, SonraYolu.GizleDugmesi.Of(gunler).Node, SonraYolu.MektupDugmesi.Of(gunler).Node);
 
-        Bagla(panel.Child(13), () => DESTEK_PANEL_BASLAT(CanvasFAB_SECENEKLER, false));
-        Bagla(panel.Child(14), () => DESTEK_PANEL_BASLAT(CanvasFAB_DURDUR, false));
-        Node satir = bar.Child(1);
+        Bagla(ArayuzYolu.KatmanDugmesi.Of(bar), () => DESTEK_PANEL_BASLAT(CanvasFAB_SECENEKLER, false));
+        Bagla(ArayuzYolu.DurdurDugmesi.Of(bar), () => DESTEK_PANEL_BASLAT(CanvasFAB_DURDUR, false));
         SablonRef[] paneller = [CanvasFAB_YONETIM, CanvasFAB_TEKNO, CanvasFAB_CASUS, CanvasFAB_ASKER, CanvasFAB_PUANLAR];
         for (int i = 0; i < paneller.Length; i++)
         {
             SablonRef sablon = paneller[i];
-            Bagla(satir.Child(i), () => DESTEK_PANEL_BASLAT(sablon, false));
+            Bagla(ArayuzYolu.Dugme.Of(bar, i), () => DESTEK_PANEL_BASLAT(sablon, false));
         }
-        Bagla(satir.Child(5), YakindaGoster);
-        for (int i = 0; i < 4; i++)
+        Bagla(ArayuzYolu.Dugme.Of(bar, ArayuzYolu.Yakinda), YakindaGoster);
+        for (int i = 0; i < SonraYolu.GunSayisi; i++)
         {
             int dugme = i;
-            Bagla(gunler.Child(i), () => GUN_DUGMESI(dugme));
+            Bagla(SonraYolu.GunDugmesi.Of(gunler, i), () => GUN_DUGMESI(dugme));
         }
-        Bagla(gunler.Child(4), OyuncuPaneliDegistir);
-        Bagla(gunler.Child(5), MektupDegistir);
+        Bagla(SonraYolu.GizleDugmesi.Of(gunler), OyuncuPaneliDegistir);
+        Bagla(SonraYolu.MektupDugmesi.Of(gunler), MektupDegistir);
     }
 
-    private static void Bagla(Node dugme, Action tikla)
+    private static void Bagla(Button button, Action tikla)
     {
-        Button button = Fonksiyonlar.Dugme(dugme);
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(tikla);
     }
@@ -79,7 +77,7 @@ public partial class Yonetici
 
     private static void Resim(Node dugme, string sprite)
     {
-        if (dugme.Child(0).GetComponent<Image>() is { } resim) resim.SpritePath = sprite;
+        if (dugme.Child(SonraYolu.Resim).GetComponent<Image>() is { } resim) resim.SpritePath = sprite;
     }
 
     /// <summary>1 creates the letters window, 2 shows the letters canvas's children, 3 hides them.</summary>

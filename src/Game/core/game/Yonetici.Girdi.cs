@@ -18,20 +18,29 @@ public partial class Yonetici
 
     /// <summary>
     /// Opens a panel under the general canvas, named like its template. With the camera off any target panel is
-    /// closed; with it on the panel is the region target panel and gets the selected region.
+    /// closed; with it on the panel is the region target panel and gets the selected region. When no panel opens
+    /// nothing changes: the camera stays as it was. A panel opened with the camera off gives it back when it goes,
+    /// unless another such panel is still open.
     /// </summary>
     public Node? DESTEK_PANEL_BASLAT(SablonRef argu_nesne, bool argu_kamera_oynat)
     {
+        bool onceki = KameraKontrolAcik;
         KAMERA_KONTROL(argu_kamera_oynat);
         Node? panel = Ornek(argu_nesne, CerceveGENEL);
-        panel?.SetAsLastSibling();
-        if (panel?.GetComponent<IKureselYonetici>() is { } kuresel) kuresel.kuresel_yonetici = this;
+        if (panel == null)
+        {
+            KAMERA_KONTROL(onceki);
+            return null;
+        }
+        panel.SetAsLastSibling();
+        if (!argu_kamera_oynat) panel.AddComponent(new KameraBekcisi(this));
+        if (panel.GetComponent<IKureselYonetici>() is { } kuresel) kuresel.kuresel_yonetici = this;
         if (!argu_kamera_oynat)
         {
             HEDEF_PANEL_KAPAT();
             return panel;
         }
-        if (panel?.GetComponent<IHedefPaneli>() is { } hedef)
+        if (panel.GetComponent<IHedefPaneli>() is { } hedef)
         {
             if (Hedef_Devlet != null) hedef.istek_bolge_kod = Hedef_Devlet.Node.Name;
             hedef.devam_nesneler = Devam_nesneler;

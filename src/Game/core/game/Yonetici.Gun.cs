@@ -23,7 +23,7 @@ public partial class Yonetici
     internal Action<string>? AsamaSinamasi;
 
     /// <summary>Day buttons 0, 1, 2 (one to three days) and 3 (automatic run, which the same button stops).</summary>
-    partial void GUN_DUGMESI(int dugme)
+    private partial void GUN_DUGMESI(int dugme)
     {
         Node kutu = _arayuz!.kutu2;
         if (dugme == 3 && YapayzekaManager.gun_devam_durum)
@@ -44,8 +44,7 @@ public partial class Yonetici
     /// <summary>The idle look (true: map input on, buttons clickable) or the running look of the day bar.</summary>
     public void GUN_HAREKET_EKRAN(Node argu_yatay_bolge, bool argu_durum)
     {
-        for (int i = 0; i < 4; i++)
-            if (argu_yatay_bolge.Child(i).ChildCount > 0) argu_yatay_bolge.Child(i).Child(0).KillTweens();
+        for (int i = 0; i < SonraYolu.GunSayisi; i++) SonraYolu.GunResmi.Of(argu_yatay_bolge, i).Node.KillTweens();
         KAMERA_KONTROL(true);
         CanvasGroup grup = Fonksiyonlar.Grup(CerceveGENEL);
         grup.Alpha = 1f;
@@ -53,11 +52,10 @@ public partial class Yonetici
         grup.Interactable = argu_durum;
         if (argu_durum)
         {
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < SonraYolu.GunSayisi; i++)
             {
-                Node dugme = argu_yatay_bolge.Child(i);
-                NesneDestek.Button_to_Alpha(Fonksiyonlar.Dugme(dugme), Acik, false, "", true, GunBostaResimleri[i], false, "");
-                if (dugme.ChildCount > 0) dugme.Child(0).LocalRotationZ = 0f;
+                NesneDestek.Button_to_Alpha(SonraYolu.GunDugmesi.Of(argu_yatay_bolge, i), Acik, false, "", true, GunBostaResimleri[i], false, "");
+                SonraYolu.GunResmi.Of(argu_yatay_bolge, i).Node.LocalRotationZ = 0f;
             }
             return;
         }
@@ -65,15 +63,13 @@ public partial class Yonetici
         int dongu = YapayzekaManager.gun_reset_dongu;
         int basili = dongu is >= 1 and <= 3 ? dongu - 1 : dongu == OtomatikGun ? 3 : -1;
         if (basili < 0) return;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < SonraYolu.GunSayisi; i++)
         {
             float oran = i == 3 && dongu == OtomatikGun ? Acik : Soluk;
-            NesneDestek.Button_to_Alpha(Fonksiyonlar.Dugme(argu_yatay_bolge.Child(i)), oran, false, "", i == basili, GunCalisiyorResmi, false, "");
+            NesneDestek.Button_to_Alpha(SonraYolu.GunDugmesi.Of(argu_yatay_bolge, i), oran, false, "", i == basili, GunCalisiyorResmi, false, "");
         }
         // Only a picture turns: a text label stays upright.
-        Node basiliDugme = argu_yatay_bolge.Child(basili);
-        if (basiliDugme.ChildCount > 0 && basiliDugme.Child(0).GetComponent<Image>() != null)
-            basiliDugme.Child(0).TweenRotationZ(-360f, 2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        SonraYolu.GunResmi.Of(argu_yatay_bolge, basili).Node.TweenRotationZ(-360f, 2f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>The start of a run.</summary>

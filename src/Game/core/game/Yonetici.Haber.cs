@@ -21,11 +21,10 @@ public partial class Yonetici
         try
         {
             afis = Ornek(CanvasFAB_HABERLER, CerceveGENEL) ?? throw new InvalidOperationException("no news banner template");
-            Node tutucu = afis.Child(0);
-            Node baslik = tutucu.Child(1);
-            Node detay = tutucu.Child(2);
-            Fonksiyonlar.Yazi(baslik).Text = arg_baslik;
-            Fonksiyonlar.Yazi(detay).Text = arg_detay;
+            RichText baslikYazi = HaberlerYolu.BaslikMetni.Of(afis), detayYazi = HaberlerYolu.DetayMetni.Of(afis);
+            Node baslik = baslikYazi.Node, detay = detayYazi.Node;
+            baslikYazi.Text = arg_baslik;
+            detayYazi.Text = arg_detay;
             CanvasGroup grup = Fonksiyonlar.Grup(afis);
             grup.Alpha = 0f;
             baslik.TweenScale(baslik.LocalScale / 0.9f, 0.5f).SetLoops(6, LoopType.Yoyo);

@@ -86,13 +86,14 @@ public partial class Yonetici : Component, IOyunSunum
     protected override void Start()
     {
         Services.Display.KeepAwake = true;
+        Node.GetOrAddComponent<KayitHataUyarisi>().Cerceve = CerceveGENEL;
         Runtime.Tweens.KillAll();
         Runtime.Tweens.SetCapacity(100_000, 5_000);
         YapayzekaManager.gun_devam_durum = false;
         YapayzekaManager.gun_reset_adet = 0;
         YapayzekaManager.gun_reset_dongu = 0;
         RENK_COLOR_YUKLE();
-        EKRAN_AYARLARI_UYGULA();
+        Giris_kod.Cozunurluk_Kalite_Tespit();
         Dunya_dizi_ulke = [];
         Dunya_dizi_bolge = [];
         Dunya_dizi_bolge_text = [];
@@ -163,24 +164,19 @@ public partial class Yonetici : Component, IOyunSunum
         KameraOYUNCU.Node.GetComponent<IKameraKontrol>() is Component kontrol ? kontrol.Enabled : _kameraKontrol;
 
     /// <summary>On quit: the slot is flushed, then the seconds played are added to the total.</summary>
-    private void Cikis()
-    {
-        KaydetSpecial.Oyuncu_flush();
-        SaniyeManager.SaniyeKAYDET();
-    }
+    private void Cikis() => CikisAdimlari.Calistir(
+        ("flush of the current slot", () => KaydetSpecial.Oyuncu_flush()),
+        ("play time", SaniyeManager.SaniyeKAYDET));
 
     // Filled in by the map view: the default colour table, the label scales, the layer passes.
-    partial void RENK_COLOR_YUKLE();
+    private partial void RENK_COLOR_YUKLE();
 
-    partial void BAYRAK_OLCEGI(string bolge, ref Vector3 olcek);
+    private partial void BAYRAK_OLCEGI(string bolge, ref Vector3 olcek);
 
-    partial void KATMAN_BOYA(int? etiket_katmani, bool politika);
+    private partial void KATMAN_BOYA(int? etiket_katmani, bool politika);
 
-    partial void FPS_EKLE(Node metin);
-
-    // Filled in by the front end: the stored display settings.
-    partial void EKRAN_AYARLARI_UYGULA();
+    private partial void FPS_EKLE(Node metin);
 
     // Filled in by the day pipeline: day bar buttons 0 to 3 (one, two, three days, automatic run).
-    partial void GUN_DUGMESI(int dugme);
+    private partial void GUN_DUGMESI(int dugme);
 }

@@ -21,40 +21,51 @@ public static partial class DestekFonksiyon2
     private const int Dogum = RegionRecord.DailyBirths;
     private const int Olum = RegionRecord.DailyDeaths;
 
+    /// <summary>Every figure reads only fields below this one, so a record split this far is enough for them.</summary>
+    internal const int KazancAlanSiniri = Olum + 1;
+
     /// <summary>Taxable share in percent by region quality "1".."5".</summary>
     private static readonly Dictionary<string, int> VergiPayi = new(StringComparer.Ordinal) { ["1"] = 2, ["2"] = 3, ["3"] = 4, ["4"] = 5, ["5"] = 6 };
 
-    /// <summary>The eleven figures of a region (<c>IncomeCategory</c> 1..11) from its stored record.</summary>
-    private static readonly Dictionary<int, Func<string, string, long>> Kazanclar = new()
-    {
-        [1] = (_, k) => Long(k, BrutGelir),
-        [2] = (_, k) => Long(k, Gider),
-        [3] = (_, k) => Math.Max(0, Long(k, BrutGelir) - Long(k, Gider)),
-        [4] = VergiGeliri,
-        [5] = (_, k) => YatirimGeliri(k),
-        [6] = (_, k) => Long(k, Dogum),
-        [7] = (_, k) => Long(k, Olum),
-        [8] = (_, k) => Math.Max(0, Long(k, Dogum) - Long(k, Olum)),
-        [9] = (_, k) => VergiAcik(k) ? Fonksiyonlar.TabloDeger(Fonksiyonlar.vergi_mutluluk, VergiSeviye(k)) : 0,
-        [10] = (_, k) => Fonksiyonlar.RegexGetirDetay(Fonksiyonlar.RegexGetirKare(k, YatirimInsaat), 0) == "1" ? 1 : 0,
-        [11] = (b, k) => Math.Max(0, Long(k, BrutGelir) - Long(k, Gider)) + VergiGeliri(b, k) + YatirimGeliri(k),
-    };
+    /// <summary>The eleven figures of a region (<c>IncomeCategory</c> 1..11) from the fields of its record.</summary>
+    private static readonly Func<string[], long>?[] Kazanclar =
+    [
+        null,
+        k => Long(k, BrutGelir),
+        k => Long(k, Gider),
+        k => Math.Max(0, Long(k, BrutGelir) - Long(k, Gider)),
+        VergiGeliri,
+        YatirimGeliri,
+        k => Long(k, Dogum),
+        k => Long(k, Olum),
+        k => Math.Max(0, Long(k, Dogum) - Long(k, Olum)),
+        k => VergiAcik(k) ? Fonksiyonlar.TabloDeger(Fonksiyonlar.vergi_mutluluk, VergiSeviye(k)) : 0,
+        k => Fonksiyonlar.RegexGetirDetay(Alan(k, YatirimInsaat), 0) == "1" ? 1 : 0,
+        k => Math.Max(0, Long(k, BrutGelir) - Long(k, Gider)) + VergiGeliri(k) + YatirimGeliri(k),
+    ];
 
     /// <summary>One figure of the region as stored (64-bit); 0 for an unknown category.</summary>
     public static long EYALET_KAZANC_TOPLA(string argu_bolge_kod, int argu_kategori)
     {
-        if (!Kazanclar.TryGetValue(argu_kategori, out var figur)) return 0;
-        return figur(argu_bolge_kod, KaydetSpecial.Veri_getir(argu_bolge_kod, Fonksiyonlar.Sifir));
+        if (argu_kategori < 1 || argu_kategori >= Kazanclar.Length) return 0;
+        return Kazanc(argu_kategori, KaydetSpecial.Veri_getir(argu_bolge_kod, Fonksiyonlar.Sifir).Split('#'));
     }
+
+    /// <summary>One figure of a region from the fields of its record; 0 for an unknown category.</summary>
+    internal static long Kazanc(int kategori, string[] alanlar) =>
+        kategori >= 1 && kategori < Kazanclar.Length ? Kazanclar[kategori]!(alanlar) : 0;
 
     /// <summary>The region's population (type 1) or its taxable citizens (any other type).</summary>
     public static long VERGI_VATANDAS_ADET(int argu_tip, string argu_bolge_kod)
     {
-        string kayit = KaydetSpecial.Veri_getir(argu_bolge_kod, Fonksiyonlar.Sifir);
-        long nufus = Long(kayit, Nufus);
-        if (argu_tip == 1) return nufus;
-        int pay = VergiPayi.GetValueOrDefault(Fonksiyonlar.RegexGetirKare(kayit, Kalite));
-        Int128 vatandas = (Int128)pay * nufus / 100;
+        string[] alanlar = KaydetSpecial.Veri_getir(argu_bolge_kod, Fonksiyonlar.Sifir).Split('#');
+        return argu_tip == 1 ? Long(alanlar, Nufus) : VergiVatandas(alanlar);
+    }
+
+    private static long VergiVatandas(string[] alanlar)
+    {
+        int pay = VergiPayi.GetValueOrDefault(Alan(alanlar, Kalite));
+        Int128 vatandas = (Int128)pay * Long(alanlar, Nufus) / 100;
         return vatandas < 0 ? 0 : (long)vatandas;
     }
 
@@ -89,26 +100,29 @@ public static partial class DestekFonksiyon2
         yone_dosya.Dunya_dizi_bolge_text.Count(b =>
             string.Equals(Fonksiyonlar.HIZLI_ANAHTAR_BUL(b, Sahip), hedef_devlet_kod, StringComparison.Ordinal));
 
-    private static long VergiGeliri(string bolge, string kayit)
+    private static long VergiGeliri(string[] kayit)
     {
         if (!VergiAcik(kayit)) return 0;
-        return VERGI_VATANDAS_ADET(2, bolge) * Fonksiyonlar.TabloDeger(Fonksiyonlar.vergi_etki, VergiSeviye(kayit)) / Fonksiyonlar.vergi_kes;
+        return VergiVatandas(kayit) * Fonksiyonlar.TabloDeger(Fonksiyonlar.vergi_etki, VergiSeviye(kayit)) / Fonksiyonlar.vergi_kes;
     }
 
-    private static long YatirimGeliri(string kayit)
+    private static long YatirimGeliri(string[] kayit)
     {
-        string sayilar = Fonksiyonlar.RegexGetirKare(kayit, YatirimSayilari);
+        string sayilar = Alan(kayit, YatirimSayilari);
         long toplam = 0;
         for (int i = 0; i < Fonksiyonlar.invest_kazan.Count; i++)
             toplam += (long)Fonksiyonlar.invest_kazan[i] * Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(sayilar, i));
         return toplam;
     }
 
-    private static bool VergiAcik(string kayit) =>
-        Fonksiyonlar.RegexGetirDetay(Fonksiyonlar.RegexGetirKare(kayit, Vergi), 0) == "1";
+    private static bool VergiAcik(string[] kayit) => Fonksiyonlar.RegexGetirDetay(Alan(kayit, Vergi), 0) == "1";
 
-    private static int VergiSeviye(string kayit) =>
-        Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(Fonksiyonlar.RegexGetirKare(kayit, Vergi), 1));
+    private static int VergiSeviye(string[] kayit) => Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(Alan(kayit, Vergi), 1));
+
+    // A field of a split record, "0" past its end (as a field read from the whole record gives).
+    private static string Alan(string[] kayit, int alan) => alan < kayit.Length ? kayit[alan] : Fonksiyonlar.Sifir;
 
     private static long Long(string kayit, int alan) => Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirKare(kayit, alan));
+
+    private static long Long(string[] kayit, int alan) => Fonksiyonlar.CEVIR_LONG(Alan(kayit, alan));
 }

@@ -39,7 +39,7 @@ public static partial class Fonksiyonlar
                     return;
                 }
                 string kategori = CasusHatlari.Contains(kod_nick) ? "TEK" : "YATAY";
-                if (!OyuncuUretimEkle(kod_hedef, CEVIR_INTEGER(birim), CEVIR_INTEGER(adet), kategori))
+                if (!OyuncuUretimEkle(kod_hedef, CEVIR_INTEGER(birim), CEVIR_INTEGER(adet) + PolitikaTeslimEki(kod_nick), kategori))
                 {
                     Services.Log.Debug("Oyuncu Üretim 4x Hata");
                     return;
@@ -122,61 +122,87 @@ public static partial class Fonksiyonlar
     /// </summary>
     public static string SYS_EYALET_PUX(int ed_kategori, string ed_kaynak)
     {
+        if (ed_kaynak == null)
+        {
+            Services.Log.Debug("hata_grup");
+            return ed_kaynak!;
+        }
+        string[] alanlar = ed_kaynak.Split('#');
+        return EyaletProjeGunu(ed_kategori, alanlar) ? string.Join('#', alanlar) : ed_kaynak;
+    }
+
+    /// <summary>
+    /// <see cref="SYS_EYALET_PUX"/> on the record's fields, changed in place; false (logged, fields untouched)
+    /// when the project cannot take its day.
+    /// </summary>
+    internal static bool EyaletProjeGunu(int ed_kategori, string[] alanlar)
+    {
         try
         {
             using (KaydetSpecial.StoreLock.EnterScope())
             {
-                string? sonuc = ed_kategori switch
+                bool gecti = ed_kategori switch
                 {
-                    1 => RaporGunuAzalt(ed_kaynak),
-                    2 => YatirimGunu(ed_kaynak),
-                    _ => SermayeGunu(ed_kaynak),
+                    1 => RaporGunuAzalt(alanlar),
+                    2 => YatirimGunu(alanlar),
+                    _ => SermayeGunu(alanlar),
                 };
-                if (sonuc != null) return sonuc;
+                if (gecti) return true;
             }
         }
         catch (Exception)
         {
         }
         Services.Log.Debug("hata_grup");
-        return ed_kaynak;
+        return false;
     }
 
-    private static string? RaporGunuAzalt(string kayit)
+    private static string Kare(string[] alanlar, int alan) => alan < alanlar.Length ? alanlar[alan] : Sifir;
+
+    private static bool RaporGunuAzalt(string[] alanlar)
     {
-        string raporlar = RegexGetirKare(kayit, RaporGunleri);
-        string yeni = string.Join("-", Enumerable.Range(0, 3).Select(i => GunAzaltDeger(RegexGetirDetay(raporlar, i))));
-        return TryRegexGuncelle(kayit, "#", RaporGunleri, yeni, out string sonuc) ? sonuc : null;
+        if (RaporGunleri >= alanlar.Length) return false;
+        string raporlar = alanlar[RaporGunleri];
+        alanlar[RaporGunleri] = GunAzaltDeger(RegexGetirDetay(raporlar, 0)) + "-" + GunAzaltDeger(RegexGetirDetay(raporlar, 1))
+            + "-" + GunAzaltDeger(RegexGetirDetay(raporlar, 2));
+        return true;
     }
 
-    private static string? YatirimGunu(string kayit)
+    private static bool YatirimGunu(string[] alanlar)
     {
-        string insaat = RegexGetirKare(kayit, YatirimInsaat);
-        if (RegexGetirDetay(insaat, 0) != "1") return kayit;
+        string insaat = Kare(alanlar, YatirimInsaat);
+        if (RegexGetirDetay(insaat, 0) != "1") return true;
         string gun = GunAzaltDeger(RegexGetirDetay(insaat, 1));
         if (gun != "0")
-            return TryRegexGuncelle(insaat, "-", 1, gun, out string yeniInsaat)
-                && TryRegexGuncelle(kayit, "#", YatirimInsaat, yeniInsaat, out string sonuc) ? sonuc : null;
+        {
+            if (!TryRegexGuncelle(insaat, "-", 1, gun, out string yeniInsaat) || YatirimInsaat >= alanlar.Length) return false;
+            alanlar[YatirimInsaat] = yeniInsaat;
+            return true;
+        }
 
-        if (!TryLong(RegexGetirDetay(insaat, 2), out long tip) || tip is < 0 or > 9) return null;
-        string sayilar = RegexGetirKare(kayit, YatirimSayilari);
-        return TryRegexGELISMIS(RegexOPERATOR.EKLE, sayilar, "-", (int)tip, "1", false, false, 0, out string yeniSayilar)
-            && TryRegexGuncelle(kayit, "#", YatirimSayilari, yeniSayilar, out string ara)
-            && TryRegexGuncelle(ara, "#", YatirimInsaat, "0-0-0", out string bitti) ? bitti : null;
+        if (!TryLong(RegexGetirDetay(insaat, 2), out long tip) || tip is < 0 or > 9) return false;
+        if (!TryRegexGELISMIS(RegexOPERATOR.EKLE, Kare(alanlar, YatirimSayilari), "-", (int)tip, "1", false, false, 0, out string yeniSayilar)
+            || YatirimSayilari >= alanlar.Length || YatirimInsaat >= alanlar.Length) return false;
+        alanlar[YatirimSayilari] = yeniSayilar;
+        alanlar[YatirimInsaat] = "0-0-0";
+        return true;
     }
 
-    private static string? SermayeGunu(string kayit)
+    private static bool SermayeGunu(string[] alanlar)
     {
-        string teklif = RegexGetirKare(kayit, SermayeTeklifi);
-        if (RegexGetirDetay(teklif, 0) != "1") return kayit;
+        string teklif = Kare(alanlar, SermayeTeklifi);
+        if (RegexGetirDetay(teklif, 0) != "1") return true;
+        if (SermayeTeklifi >= alanlar.Length) return false;
         string gun = GunAzaltDeger(RegexGetirDetay(teklif, 1));
         if (gun != "0")
-            return TryRegexGuncelle(teklif, "-", 1, gun, out string yeniTeklif)
-                && TryRegexGuncelle(kayit, "#", SermayeTeklifi, yeniTeklif, out string sonuc) ? sonuc : null;
-
-        if (!TryRegexGuncelle(kayit, "#", SermayeTeklifi, BosUretim, out string bitti)) return null;
+        {
+            if (!TryRegexGuncelle(teklif, "-", 1, gun, out string yeniTeklif)) return false;
+            alanlar[SermayeTeklifi] = yeniTeklif;
+            return true;
+        }
         TekLongEkle("devlet_para", RegexGetirDetay(teklif, 3), false);
-        return bitti;
+        alanlar[SermayeTeklifi] = BosUretim;
+        return true;
     }
 
     /// <summary>State policy <paramref name="arg_istek_id"/> is chosen and has days left.</summary>

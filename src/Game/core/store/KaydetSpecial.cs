@@ -23,9 +23,17 @@ public static class KaydetSpecial
         using (StoreLock.EnterScope()) Hedef(argu_hedef).SetString(argu_anahtar, argu_deger);
     }
 
-    public static void Oyuncu_flush(string? argu_hedef = null)
+    public static void Oyuncu_flush(string? argu_hedef = null) => Oyuncu_flush_dene(argu_hedef);
+
+    /// <summary>The same flush; false when the file could not be written (the change stays for the next flush).</summary>
+    public static bool Oyuncu_flush_dene(string? argu_hedef = null)
     {
-        using (StoreLock.EnterScope()) Hedef(argu_hedef).Flush();
+        using (StoreLock.EnterScope())
+        {
+            SaveStore store = Hedef(argu_hedef);
+            store.Flush();
+            return !store.WriteFailing;
+        }
     }
 
     /// <summary>

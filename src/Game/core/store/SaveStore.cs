@@ -103,11 +103,48 @@ public sealed class SaveStore
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log("SaveStore::Flush() opening file for writing failed: " + secureFileName);
+                if (!_writeFailing) _failureStreaks++;
+                _writeFailing = true;
                 return;
             }
+            _writeFailing = false;
             DeletePlainFile();
         }
     }
+
+    /// <summary>Whether the last flush could not write the file, so the table holds changes that are not on disk.</summary>
+    public bool WriteFailing
+    {
+        get { using (_storeLock.EnterScope()) return _writeFailing; }
+    }
+
+    /// <summary>How many runs of failed flushes have begun: a failure after a success (or the first one) starts a run.</summary>
+    public int FailureStreaks
+    {
+        get { using (_storeLock.EnterScope()) return _failureStreaks; }
+    }
+
+    /// <summary>Whether the file found at load could not be read and was kept aside (or left in place, untouched).</summary>
+    public bool KeptAside
+    {
+        get { using (_storeLock.EnterScope()) { EnsureLoaded(); return _keptAside; } }
+    }
+
+    /// <summary>True once for each run of failed flushes, for the screen that tells the player.</summary>
+    public bool TakeUnreportedFailure()
+    {
+        using (_storeLock.EnterScope())
+        {
+            if (_reportedStreaks == _failureStreaks) return false;
+            _reportedStreaks = _failureStreaks;
+            return true;
+        }
+    }
+
+    private bool _writeFailing;
+    private int _failureStreaks;
+    private int _reportedStreaks;
+    private bool _keptAside;
 
     /// <summary>The store text of the current table.</summary>
     public string Serialize()
@@ -138,7 +175,7 @@ public sealed class SaveStore
         string root = Services.Data.Root;
         fileName = root + "/" + _files.PlainFile;
         secureFileName = root + "/" + _files.SecureFile;
-        RemoveStaleTemporaryFiles(root);
+        AtomicFile.RemoveStaleTemporaries(secureFileName);
         if (File.Exists(secureFileName) && TryLoad(secureFileName, enciphered: true)) return;
         if (File.Exists(fileName)) TryLoad(fileName, enciphered: false);
     }
@@ -167,6 +204,7 @@ public sealed class SaveStore
             _table = new Dictionary<string, object>(StringComparer.Ordinal);
             serializedInput = "";
             _blockedPath = path;
+            _keptAside = true;
             Log("SaveStore: " + Name + " could not open " + Path.GetFileName(path) + ": " + e.Message);
             return true;
         }
@@ -178,21 +216,6 @@ public sealed class SaveStore
     {
         string text = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: false));
         return text.Length > 0 && text[0] == '\uFEFF' ? text[1..] : text;
-    }
-
-    // A process killed in the middle of a flush leaves its temporary file (".<name>.<id>.tmp") beside the save.
-    private void RemoveStaleTemporaryFiles(string root)
-    {
-        try
-        {
-            if (!Directory.Exists(root)) return;
-            foreach (string temp in Directory.EnumerateFiles(root, "." + _files.SecureFile + ".*.tmp"))
-                File.Delete(temp);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log("SaveStore: " + Name + " could not remove a stale temporary file: " + e.Message);
-        }
     }
 
     private static string WithoutFinalLineBreak(string text)
@@ -207,6 +230,7 @@ public sealed class SaveStore
         string aside = FreeAsideName(path);
         try
         {
+            _keptAside = true;
             File.Move(path, aside);
             Log("SaveStore: " + Name + " could not read " + Path.GetFileName(path) + " (" + reason + "); kept it as " + Path.GetFileName(aside) + " and starts empty");
         }

@@ -17,4 +17,7 @@ public sealed record SaveStoreFiles(string Name, string PlainFile, string Secure
 
     public static readonly SaveStoreFiles Ayar = new("KaydetAyar",
         "671902526462845399275448.txt", "130008448946303506622443.txt", "store.key.KaydetAyar", "Ns9p");
+
+    /// <summary>The four stores: the three slots, then the settings.</summary>
+    public static IReadOnlyList<SaveStoreFiles> All => [Oyun1, Oyun2, Oyun3, Ayar];
 }

@@ -14,7 +14,7 @@ public static class SaveStores
     public static SaveStore KaydetAyar => _set.Ayar;
 
     /// <summary>The four stores in the order the settings reset empties them.</summary>
-    public static IReadOnlyList<SaveStore> All => [KaydetAyar, KaydetOyun1, KaydetOyun2, KaydetOyun3];
+    public static IReadOnlyList<SaveStore> All => _set.All;
 
     /// <summary>
     /// Empties and flushes the settings and the three slots in this order, holding the store lock throughout
@@ -44,5 +44,8 @@ public static class SaveStores
         public readonly SaveStore Oyun2 = new(SaveStoreFiles.Oyun2, StoreLock);
         public readonly SaveStore Oyun3 = new(SaveStoreFiles.Oyun3, StoreLock);
         public readonly SaveStore Ayar = new(SaveStoreFiles.Ayar, StoreLock);
+        public readonly IReadOnlyList<SaveStore> All;
+
+        public Set() => All = Array.AsReadOnly([Ayar, Oyun1, Oyun2, Oyun3]);
     }
 }

@@ -17,11 +17,14 @@ public sealed class StoreCipher
 
     public StoreCipher(string keyText, string deviceId)
     {
-        if (keyText.Length != 4 || !keyText.All(char.IsAscii))
+        if (!IsValidKeyText(keyText))
             throw new InvalidOperationException("A store key text must be four ASCII characters.");
         string device = (deviceId ?? "").PadRight(4, '0')[..4];
         _bytes = Encoding.ASCII.GetBytes(keyText + device);
     }
+
+    /// <summary>Whether a text can be a store's key: exactly four ASCII characters.</summary>
+    public static bool IsValidKeyText(string? keyText) => keyText is { Length: 4 } && keyText.All(char.IsAscii);
 
     /// <summary>Base64 of the enciphered UTF-8 text, as ASCII bytes; the empty text gives no bytes.</summary>
     public byte[] EncryptToBase64Bytes(string originalString)

@@ -17,15 +17,14 @@ public static partial class DestekFonksiyon2
     {
         Node? rapor = Fonksiyonlar.Calisma(argu_canvas).Resources.Instantiate(SablonRapor, argu_canvas);
         if (rapor == null) return null;
-        Node kutu = rapor.Child(0);
-        Fonksiyonlar.Yazi(kutu.Child(2)).Text = argu_baslik;
-        Fonksiyonlar.Yazi(kutu.Child(3).Child(0).Child(0)).Text = argu_detay;
-        Image ikon = kutu.Child(0).GetComponent<Image>()!;
+        RaporYolu.BaslikMetni.Of(rapor).Text = argu_baslik;
+        RaporYolu.DetayMetni.Of(rapor).Text = argu_detay;
+        Image ikon = RaporYolu.IkonResmi.Of(rapor);
         ikon.SpritePath = argu_resim;
         ikon.Color = argu_renk;
         Fonksiyonlar.Belir(rapor, 0.5f).OnComplete(() =>
         {
-            Button kapat = Fonksiyonlar.Dugme(kutu.Child(1));
+            Button kapat = RaporYolu.KapatDugmesi.Of(rapor);
             kapat.OnClick.RemoveAllListeners();
             kapat.OnClick.AddListener(rapor.Destroy);
         });
@@ -43,12 +42,11 @@ public static partial class DestekFonksiyon2
         Node genel = yone_dosya.CerceveGENEL;
         Node? panel = Fonksiyonlar.Calisma(genel).Resources.Instantiate(SablonOyunSonu, genel);
         if (panel == null) return null;
-        Node kutu = panel.Child(0);
-        Fonksiyonlar.Yazi(kutu.Child(1).Child(0)).Text = LangData.LangGET("b55_game_over_geri");
-        Fonksiyonlar.Yazi(kutu.Child(0)).Text = OyunSonuMetni(durum);
+        OyunSonuYolu.GeriEtiketi.Of(panel).Text = LangData.LangGET("b55_game_over_geri");
+        OyunSonuYolu.Yazi.Of(panel).Text = OyunSonuMetni(durum);
         Fonksiyonlar.Belir(panel, 1f).OnComplete(() =>
         {
-            Button geri = Fonksiyonlar.Dugme(kutu.Child(1));
+            Button geri = OyunSonuYolu.GeriDugmesi.Of(panel);
             geri.OnClick.RemoveAllListeners();
             geri.OnClick.AddListener(() => Fonksiyonlar.Calisma(panel).Scenes.Load(MenuSahnesi));
         });

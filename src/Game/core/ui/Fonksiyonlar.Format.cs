@@ -13,10 +13,11 @@ public static partial class Fonksiyonlar
 
     private static bool Turkce => GlobalVariables.kaydet_lang == 1;
 
-    /// <summary>A whole number grouped by thousands with dots (1.234.567); other text comes back unchanged.</summary>
+    /// <summary>A whole number grouped by thousands with dots (1.234.567); other text comes back as a stored text is shown.</summary>
     public static string Bas3(string argu_text)
     {
-        if (argu_text == null || !long.TryParse(argu_text, WholeNumber, CultureInfo.InvariantCulture, out long sayi)) return argu_text!;
+        if (argu_text == null) return argu_text!;
+        if (!long.TryParse(argu_text, WholeNumber, CultureInfo.InvariantCulture, out long sayi)) return GuvenliMetin.Kayitli(argu_text);
         if (sayi is >= -9 and <= 9) return argu_text;
         return sayi.ToString("#,0", NoktaGruplu);
     }
@@ -55,8 +56,11 @@ public static partial class Fonksiyonlar
     /// <summary>"35%" in every language but Turkish, "%35" in Turkish.</summary>
     public static string Yuzde_sembol(string argu_yuzde) => Turkce ? "%" + argu_yuzde : argu_yuzde + "%";
 
-    /// <summary>The Turkish half of an "English-Turkish" value in Turkish, the English half otherwise.</summary>
-    public static string GoruntuDilAra(string gelen_dil_kaynak) => RegexGetirDetay(gelen_dil_kaynak, Turkce ? 1 : 0);
+    /// <summary>
+    /// The Turkish half of an "English-Turkish" value in Turkish, the English half otherwise, made safe to show
+    /// (names come from saves, which anyone can edit).
+    /// </summary>
+    public static string GoruntuDilAra(string gelen_dil_kaynak) => GuvenliMetin.Kayitli(RegexGetirDetay(gelen_dil_kaynak, Turkce ? 1 : 0));
 
     /// <summary>The text in a colour span; centred and bold when asked.</summary>
     public static string BasitTMP(string renk, string metin, bool ortala)

@@ -25,11 +25,10 @@ public static partial class Fonksiyonlar
     {
         Node? kutu = Calisma(nereye_eklensin).Resources.Instantiate(SablonMesaj, nereye_eklensin);
         if (kutu == null) return null;
-        Node govde = kutu.Child(0);
-        Yazi(govde.Child(1)).Text = sade_gosterim ? a1 : BasitTMP("#f7ba0b", a1, false);
-        Yazi(govde.Child(2).Child(0).Child(0)).Text = sade_gosterim ? a2 : BasitTMP(Beyaz, a2, false);
+        MesajYolu.BaslikMetni.Of(kutu).Text = sade_gosterim ? a1 : BasitTMP("#f7ba0b", a1, false);
+        MesajYolu.GovdeMetni.Of(kutu).Text = sade_gosterim ? a2 : BasitTMP(Beyaz, a2, false);
         Belir(kutu, 0.5f);
-        Button kapat = Dugme(govde.Child(0));
+        Button kapat = MesajYolu.KapatDugmesi.Of(kutu);
         kapat.OnClick.RemoveAllListeners();
         kapat.OnClick.AddListener(kutu.Destroy);
         return kutu;
@@ -41,8 +40,8 @@ public static partial class Fonksiyonlar
         Node? bildirim = Calisma(argu_eklenecek).Resources.Instantiate(SablonBildirim, argu_eklenecek);
         if (bildirim == null) return null;
         bildirim.SetActive(false);
-        bildirim.Child(0).GetComponent<Image>()!.SpritePath = argu_resim;
-        Yazi(bildirim.Child(1)).Text = argu_text;
+        BildirimYolu.IkonResmi.Of(bildirim).SpritePath = argu_resim;
+        BildirimYolu.Yazi.Of(bildirim).Text = argu_text;
         CanvasGroup grup = Grup(bildirim);
         bildirim.TweenSequence()
             .AppendInterval(argu_delay)

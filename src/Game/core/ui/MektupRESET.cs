@@ -18,9 +18,9 @@ public sealed class MektupRESET : Component
         {
             if (istek is >= 1 and <= 4)
             {
-                Node pencere = Node.Child(0);
+                Node pencere = PopupMEKTUP.Pencere(Node);
                 PopupMEKTUP.SekmeYazisi(pencere, istek).Text = PopupMEKTUP.Etiket(istek);
-                PopupMEKTUP.SayfaYazisi(pencere.Child(istek)).Text = "";
+                MektupYolu.SayfaMetni.Of(pencere, istek - 1).Text = "";
                 MektupManager.SayacAyarla(istek, 0);
             }
             Destroy();

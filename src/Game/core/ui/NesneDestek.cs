@@ -50,22 +50,22 @@ public static class NesneDestek
             if (argu_alpha_gizle) argu_btn.Interactable = argu_saydam;
             else Button_to_Alpha(argu_btn, argu_saydam ? Acik : Soluk, false, "", false, "", false, "");
             Node node = argu_btn.Node;
-            Node ikon = node.Child(0);
+            Node ikon = node.Child(OnYuzParcalar.Simge);
             ikon.SetActive(argu_foto_durum);
             Image resim = ikon.GetComponent<Image>() ?? throw new InvalidOperationException("button icon has no image");
             if (argu_foto_durum)
             {
                 resim.SpritePath = argu_foto_adres;
-                Fonksiyonlar.Yazi(node.Child(1)).Text = argu_kelime;
-                node.Child(1).SetActive(true);
-                node.Child(2).SetActive(false);
+                Fonksiyonlar.Yazi(node.Child(OnYuzParcalar.YanEtiket)).Text = argu_kelime;
+                node.Child(OnYuzParcalar.YanEtiket).SetActive(true);
+                node.Child(OnYuzParcalar.TekEtiket).SetActive(false);
             }
             else
             {
                 resim.SpritePath = "";
-                Fonksiyonlar.Yazi(node.Child(2)).Text = argu_kelime;
-                node.Child(1).SetActive(false);
-                node.Child(2).SetActive(true);
+                Fonksiyonlar.Yazi(node.Child(OnYuzParcalar.TekEtiket)).Text = argu_kelime;
+                node.Child(OnYuzParcalar.YanEtiket).SetActive(false);
+                node.Child(OnYuzParcalar.TekEtiket).SetActive(true);
             }
         }
         catch (Exception ex)

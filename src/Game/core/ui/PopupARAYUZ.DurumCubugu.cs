@@ -39,12 +39,10 @@ public partial class PopupARAYUZ : Component, IPointerClickHandler
     /// <summary>Rebuilds the eleven texts and both badges from the slot and the last region count.</summary>
     public void EkranGuncelle()
     {
-        Node panel = Node.Child(0);
         string[] metinler = Metinler();
-        for (int i = 0; i < metinler.Length; i++) Fonksiyonlar.Yazi(panel.Child(i)).Text = metinler[i];
-        Node satir = Node.Child(1);
-        BADGE_ADET(satir.Child(2).Child(1), true);
-        BADGE_ADET(satir.Child(3).Child(1), false);
+        for (int i = 0; i < metinler.Length; i++) ArayuzYolu.Metin.Of(Node, i).Text = metinler[i];
+        BADGE_ADET(ArayuzYolu.Rozetler.From(Node, 0), true);
+        BADGE_ADET(ArayuzYolu.Rozetler.From(Node, 1), false);
     }
 
     /// <summary>The eleven texts of the player panel, in child order.</summary>
@@ -98,7 +96,7 @@ public partial class PopupARAYUZ : Component, IPointerClickHandler
             desen.SetActive(false);
             return;
         }
-        Fonksiyonlar.Yazi(desen.Child(0)).Text = adet.ToString(CultureInfo.InvariantCulture) + "x";
+        Fonksiyonlar.Yazi(desen.Child(ArayuzYolu.RozetAdedi)).Text = adet.ToString(CultureInfo.InvariantCulture) + "x";
         desen.SetActive(true);
     }
 

@@ -29,11 +29,11 @@ public sealed class PopupMEKTUP : Component
             return;
         }
         if (cez_kategori != 1) cez_detay += "\n";
-        Node sayfa = caz_cerceve.Child(0).Child(cez_kategori);
+        Node sayfa = MektupYolu.Sayfa.From(Pencere(caz_cerceve), cez_kategori - 1);
         RichText yazi = SayfaYazisi(sayfa);
         yazi.Text = yazi.Text.Length == 0 ? "# " + cez_detay : "# " + cez_detay + "\n" + yazi.Text;
         if (sayfa.GetComponent<ScrollView>() is { } kaydirma) kaydirma.VerticalNormalizedPosition = 1f;
-        else if (sayfa.Child(1).GetComponent<Scrollbar>() is { } bar) bar.Value = 1f;
+        else if (sayfa.Child(Sablon.KaydirmaCubugu).GetComponent<Scrollbar>() is { } bar) bar.Value = 1f;
         int adet = MektupManager.Sayac(cez_kategori) + 1;
         MektupManager.SayacAyarla(cez_kategori, adet);
         BTN_RUX_GOSTER(caz_cerceve, cez_kategori, adet);
@@ -41,15 +41,18 @@ public sealed class PopupMEKTUP : Component
 
     /// <summary>The tab's label with the count under it.</summary>
     public static void BTN_RUX_GOSTER(Node caz_cerceve, int cez_kategori, int cez_bulunan) =>
-        SekmeYazisi(caz_cerceve.Child(0), cez_kategori).Text =
+        SekmeYazisi(Pencere(caz_cerceve), cez_kategori).Text =
             Etiket(cez_kategori) + "\n(" + cez_bulunan.ToString(CultureInfo.InvariantCulture) + ")";
 
     /// <summary>The bare label of tab 1 to 4.</summary>
     public static string Etiket(int kategori) => LangData.LangGET("mektup412_a" + kategori.ToString(CultureInfo.InvariantCulture));
 
-    internal static RichText SayfaYazisi(Node sayfa) => Fonksiyonlar.Yazi(sayfa.Child(0).Child(0));
+    /// <summary>The letters window inside its frame.</summary>
+    internal static Node Pencere(Node cerceve) => cerceve.Child(0);
 
-    internal static RichText SekmeYazisi(Node pencere, int kategori) => Fonksiyonlar.Yazi(pencere.Child(0).Child(kategori - 1).Child(0));
+    internal static RichText SayfaYazisi(Node sayfa) => Sablon.KaydirmaMetni.Of(sayfa);
+
+    internal static RichText SekmeYazisi(Node pencere, int kategori) => MektupYolu.SekmeEtiketi.Of(pencere, kategori - 1);
 
     /// <summary>Selects a tab: the green sprite and the visible page go to the first pair.</summary>
     public static void BTN_GORUNTU(string fa1, string fa2, Button z1, Button z2, Button z3, Button z4, Node p1, Node p2, Node p3, Node p4)
@@ -67,14 +70,13 @@ public sealed class PopupMEKTUP : Component
 
     protected override void Awake()
     {
-        Node sekmeCubugu = Node.Child(0);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < MektupYolu.SekmeSayisi; i++)
         {
-            _sekmeler[i] = Fonksiyonlar.Dugme(sekmeCubugu.Child(i));
-            _sayfalar[i] = Node.Child(i + 1);
+            _sekmeler[i] = MektupYolu.Sekme.Of(Node, i);
+            _sayfalar[i] = MektupYolu.Sayfa.From(Node, i);
         }
-        Fonksiyonlar.Dugme(Node.Child(5)).OnClick.AddListener(() => BoyutDegistir(+1));
-        Fonksiyonlar.Dugme(Node.Child(6)).OnClick.AddListener(() => BoyutDegistir(-1));
+        MektupYolu.BuyutDugmesi.Of(Node).OnClick.AddListener(() => BoyutDegistir(+1));
+        MektupYolu.KucultDugmesi.Of(Node).OnClick.AddListener(() => BoyutDegistir(-1));
         for (int k = 1; k <= 4; k++) SekmeYazisi(Node, k).Text = Etiket(k);
         _sayfalar[0].SetActive(true);
         for (int i = 1; i < 4; i++) _sayfalar[i].SetActive(false);

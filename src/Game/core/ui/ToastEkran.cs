@@ -30,7 +30,7 @@ public static class ToastEkran
         grup.Alpha = 0f;
         string metin = arg_kelime;
         if (sona_veri_ekle && arg_event.Target?.GetComponent<RichText>() is { } dokunulan) metin += dokunulan.Text;
-        Fonksiyonlar.Yazi(ipucu.Path("0/0/2") ?? throw new InvalidOperationException("tooltip template has no text")).Text = metin;
+        IpucuYolu.Yazi.Of(ipucu).Text = metin;
         ipucu.TweenSequence()
             .Append(ipucu.TweenValue(() => grup.Alpha, a => grup.Alpha = a, 1f, 0.3f).SetEase(Ease.Linear))
             .AppendInterval(saniye)
@@ -55,14 +55,13 @@ public static class ToastEkran
     {
         Node? kart = Fonksiyonlar.Calisma(arg_cerceve).Resources.Instantiate(SablonProfil, arg_cerceve);
         if (kart == null) return null;
-        Node govde = kart.Child(0);
-        Fonksiyonlar.Yazi(govde.Child(1)).Text = arg_bas1;
-        Fonksiyonlar.Yazi(govde.Child(4)).Text = arg_bas2;
-        Fonksiyonlar.Yazi(govde.Child(2).Path("0/0")!).Text = arg_detay1;
-        Fonksiyonlar.Yazi(govde.Child(5).Path("0/0")!).Text = arg_detay2;
+        ProfilYolu.IlkBaslik.Of(kart).Text = arg_bas1;
+        ProfilYolu.IkinciBaslik.Of(kart).Text = arg_bas2;
+        ProfilYolu.IlkDetay.Of(kart).Text = arg_detay1;
+        ProfilYolu.IkinciDetay.Of(kart).Text = arg_detay2;
         CanvasGroup grup = Fonksiyonlar.Grup(kart);
         Fonksiyonlar.Belir(kart, 0.5f);
-        Button kapat = Fonksiyonlar.Dugme(govde.Child(0));
+        Button kapat = ProfilYolu.KapatDugmesi.Of(kart);
         kapat.OnClick.RemoveAllListeners();
         bool kapaniyor = false;
         kapat.OnClick.AddListener(() =>

@@ -9,6 +9,9 @@ namespace Varnorix.Game;
 /// <summary>The entry screen's tree: the node carrying <see cref="Giris_kod"/> and its eight children.</summary>
 public static class GirisSablonu
 {
+    public const string Yol = "Giris/Giris";
+
+    [Template(Yol)]
     public static Node Build()
     {
         static Node Grup(Node n)

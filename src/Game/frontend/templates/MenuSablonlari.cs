@@ -25,7 +25,7 @@ public static class MenuSablonlari
             Ui.Text("metin", "", TextStyles.Small, OnYuzParcalar.Baslangic).Fill(left: 20, right: 20, top: 12, bottom: 60),
             Ui.Panel("iz", new Vector2(580, 22), Looks.Track,
                 Ui.Panel("cubuk", new Vector2(580, 22), Looks.TrackFill).At(Anchor.Center, new Vector2(-580, 0))).At(Anchor.Bottom, new Vector2(0, 24)));
-        guncelleme.Child(1).AddComponent(new RectMask());
+        guncelleme.Child(MenuYolu.GuncellemeIzi).AddComponent(new RectMask());
         return Ui.Group("CanvasFAB_MENU",
             Ana("devam", 250, Looks.ButtonPrimary),
             Ana("yeni", 130, Looks.ButtonPrimary),
@@ -47,7 +47,7 @@ public static class MenuSablonlari
         // Light slots: the day, country and "no game" texts are written in dark colours.
         Node Kutu(int i) => Ui.Panel("slot" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(1400, 200), AcikKutu,
             Ui.Text("gun", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, 40), new Vector2(560, 60)),
-            Ui.Text("ulke", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)),
+            Ui.Text("ulke", "", TextStyles.Heading, OnYuzParcalar.Baslangic).At(Anchor.Left, new Vector2(440, -40), new Vector2(560, 60)).Shrinks(18),
             Ui.Image("bayrak", "", new Vector2(200, 140)).At(Anchor.Left, new Vector2(200, 0)),
             Ui.Image("simge", "", new Vector2(120, 120)).At(Anchor.Left, new Vector2(40, 0)),
             Ui.LabelButton("devam", "»", new Vector2(200, 110), Looks.ButtonPrimary, new TextLook(48, Color.Parse("#1b1406"), Bold: true)).At(Anchor.Right, new Vector2(-40, 0)))
@@ -69,7 +69,7 @@ public static class MenuSablonlari
                 .At(Anchor.TopLeft, new Vector2(20 + (k % 2) * 580, -160 - (k / 2) * 64)));
         var onizleme = Ui.Panel("onizleme", new Vector2(760, 560), Looks.Panel,
             Ui.Image("resim", "Sprite/bos_cerceve", new Vector2(360, 240)).At(Anchor.Top, new Vector2(0, -30)),
-            Ui.Text("ulke", "", TextStyles.Heading).At(Anchor.Top, new Vector2(0, -290), new Vector2(720, 60)),
+            Ui.Text("ulke", "", TextStyles.Heading).At(Anchor.Top, new Vector2(0, -290), new Vector2(720, 60)).Shrinks(18),
             Stat("cc_simge1", 0), Stat("cc_simge2", 1), Stat("cc_simge3", 2), Stat("cc_simge4", 3));
         var panel = Ui.Group("CanvasFAB_BASLAT",
             Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)),

@@ -10,12 +10,18 @@ namespace Varnorix.Game;
 internal static class OnYuzParcalar
 {
     /// <summary>A check box: child 0 the label, child 1 the box with its mark.</summary>
+    /// <summary>Below a <see cref="Toggle"/>: its label and its box.</summary>
+    public const int ToggleEtiketi = 0, ToggleKutusu = 1;
+
+    /// <summary>Below an <see cref="IconLabelButton"/>: the icon, the label beside it and the label alone.</summary>
+    public const int Simge = 0, YanEtiket = 1, TekEtiket = 2;
+
     public static Node Toggle(string name, Vector2 size, TextLook? look = null)
     {
         float side = Math.Min(size.Y, 70f);
         var mark = Ui.Panel("mark", new Vector2(side * 0.45f, side * 0.45f), Looks.CheckMark);
         var box = Ui.Panel("box", new Vector2(side * 0.7f, side * 0.7f), Looks.Check, mark).At(Anchor.Left, new Vector2(4, 0));
-        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Left).Fill(left: side + 8);
+        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Left).Fill(left: side + 8).Shrinks(12);
         var node = new Node(name, label, box);
         node.AddComponent(new RectTransform()).Place(Anchor.Center, Vector2.Zero, size);
         node.AddComponent(new Image { Color = Color.Clear });

@@ -23,7 +23,7 @@ public static class OrtakSablonlar
             Ui.Text("baslik", "", TextStyles.Title).At(Anchor.Top, new Vector2(0, -30), new Vector2(1020, 290)),
             Ui.Text("govde", "", TextStyles.Body).At(Anchor.Center, new Vector2(0, -60), new Vector2(1020, 130)),
             Ui.Group("butonlar", Dugme(0), Dugme(1), Dugme(2)).At(Anchor.Bottom, new Vector2(0, 50), new Vector2(1020, 100)));
-        cerceve.Child(2).AddComponent(new OrtaSira());
+        cerceve.Child(KutuYolu.Butonlar).AddComponent(new OrtaSira());
         var kutu = Ui.Veil("PANEL_KUTULAR_3X");
         kutu.AddComponent(new CanvasGroup());
         kutu.AddChild(cerceve);

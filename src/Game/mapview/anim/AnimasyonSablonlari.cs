@@ -96,7 +96,7 @@ internal static class AnimasyonSablonlari
     [Template("sprite_menu/insan/ekstra/ZEP_KUTU_KASA11")] private static Node Kasa11() => Yuruyen("ZEP_KUTU_KASA11", "kasa_belge");
 
     // Floating text or icon.
-    [Template("DamageNesne/DamageKAPSAMA")]
+    [Template(Fonksiyonlar.SablonSaydamMetin)]
     private static Node Saydam()
     {
         var kok = new Node("DamageKAPSAMA");
@@ -105,8 +105,8 @@ internal static class AnimasyonSablonlari
         etiket.AddComponent(new WorldText { FontSize = 1.6f, Bold = true, SortingOrder = 900 });
         var simge = new Node("simge");
         simge.AddComponent(new SpriteRenderer { Size = new Vector2(3f, 3f), SortingOrder = 900 });
-        kok.AddChild(etiket);
-        kok.AddChild(simge);
+        kok.AddChildAt(SaydamYolu.Etiket, etiket);
+        kok.AddChildAt(SaydamYolu.Simge, simge);
         return kok;
     }
 

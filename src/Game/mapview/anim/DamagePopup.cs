@@ -22,7 +22,7 @@ public sealed class DamagePopup : Component, ISaydamMetin
     public string gelen_adres { get; set; } = "";
     public Vector3 gelen_boyut { get; set; } = Vector3.One;
 
-    private WorldText? Etiket => Node.ChildCount > 0 ? Node.Child(0).GetComponent<WorldText>() : null;
+    private WorldText? Etiket => Node.ChildCount > SaydamYolu.Etiket ? SaydamYolu.EtiketMetni.Of(Node) : null;
 
     /// <summary>The label's colour; each step of the fade passes through here.</summary>
     public void RenkDeger(Color val)
@@ -32,8 +32,8 @@ public sealed class DamagePopup : Component, ISaydamMetin
 
     protected override void Start()
     {
-        if (Node.ChildCount < 2) return;
-        Node etiket = Node.Child(0), simge = Node.Child(1);
+        if (Node.ChildCount <= SaydamYolu.Simge) return;
+        Node etiket = SaydamYolu.EtiketMetni.Of(Node).Node, simge = SaydamYolu.SimgeResmi.Of(Node).Node;
         etiket.LocalScale = Vector3.Zero;
         simge.LocalScale = Vector3.Zero;
         float dx = Services.Random.Range(-2f, 2f), dy = Services.Random.Range(-2f, 2f);

@@ -58,7 +58,7 @@ internal static class SeceneklerSablonu
             string anahtar = MapLayerOption.BaslikAnahtari(i);
             string etiket = anahtar.Length == 0 ? "—" : LangData.LangGET(anahtar);
             satir.AddChild(Dugme("katman" + i, UstSol, konum, ButonBoyu, Color.White,
-                DoluYazi("etiket", 24, etiket, HorizontalAlignment.Center, kalin: true, kenar: 12)));
+                Sigdir(DoluYazi("etiket", 24, etiket, HorizontalAlignment.Center, kalin: true, kenar: 12), 14)));
         }
         return satir;
     }

@@ -29,10 +29,10 @@ public static class Looks
     public static readonly BoxLook Veil = new(Hex("#05080dB0"));
 
     /// <summary>A large window: deep navy with a gold rim.</summary>
-    public static readonly BoxLook Dialog = new(Hex("#1c2636F5"), Hex("#101722F5"), Hex("#f7ba0bC0"), 3, 18);
+    public static readonly BoxLook Dialog = new(Hex("#1c2636"), Hex("#101722"), Hex("#f7ba0bC0"), 3, 18);
 
     /// <summary>A panel inside a window or a bar on the map.</summary>
-    public static readonly BoxLook Panel = new(Hex("#182130E8"), Hex("#0f1520E8"), Hex("#3a4a63"), 2, 12);
+    public static readonly BoxLook Panel = new(Hex("#182130FA"), Hex("#0f1520FA"), Hex("#3a4a63"), 2, 12);
 
     /// <summary>A plain inset area (lists, text bodies).</summary>
     public static readonly BoxLook Inset = new(Hex("#0b1019D0"), null, Hex("#2a3549"), 1.5f, 8);

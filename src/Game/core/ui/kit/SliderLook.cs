@@ -21,7 +21,7 @@ public sealed class SliderLook : Component
     }
 }
 
-/// <summary>Sizes and moves a scroll bar's handle with the view.</summary>
+/// <summary>Sizes and moves a scroll bar's handle with the view; the handle shows only while there is something to scroll.</summary>
 public sealed class ScrollbarLook : Component
 {
     public ScrollView? View { get; set; }
@@ -30,6 +30,8 @@ public sealed class ScrollbarLook : Component
     protected override void LateUpdate()
     {
         if (View?.Content is null || View.Viewport is null || Handle is null) return;
+        bool scrolls = View.Content.Height > View.Viewport.Height;
+        if (Handle.Node.ActiveSelf != scrolls) Handle.Node.SetActive(scrolls);
         float visible = View.Content.Height <= 0 ? 1 : Math.Clamp(View.Viewport.Height / View.Content.Height, 0.08f, 1f);
         float pos = View.VerticalNormalizedPosition;
         Handle.AnchorMin = new Vector2(0, (1 - visible) * pos);

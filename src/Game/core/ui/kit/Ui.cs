@@ -89,6 +89,9 @@ public static class Ui
     }
 
     /// <summary>A button whose only child is its label.</summary>
+    /// <summary>The label of a <see cref="LabelButton"/>.</summary>
+    public const int DugmeEtiketi = 0;
+
     public static Node LabelButton(string name, string label, Vector2 size, BoxLook? look = null, TextLook? text = null)
     {
         look ??= Looks.ButtonPrimary;

@@ -28,7 +28,7 @@ internal static class DurumCubuguSablonlari
         ("kelime_tarih1", 24, -90, 520, 26), ("kelime_tarih2", 560, -90, 620, 26),
     ];
 
-    [Template("Panel/CanvasFAB_ARAYUZ")]
+    [Template(ArayuzYolu.Sablon)]
     private static Node Arayuz()
     {
         Node root = Dolu("CanvasFAB_ARAYUZ");
@@ -39,24 +39,30 @@ internal static class DurumCubuguSablonlari
         rect.AnchorMin = new Vector2(0, 1);
         rect.AnchorMax = new Vector2(1, 1);
         rect.SizeDelta = new Vector2(0, SeritYuksekligi);
-        foreach (var (ad, x, y, genislik, punto) in Yazilar)
-            panel.AddChild(Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));   // 0..10
+        for (int i = 0; i < ArayuzYolu.MetinSayisi; i++)
+        {
+            var (ad, x, y, genislik, punto) = Yazilar[i];
+            panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));
+        }
         // The country name stays on one line: a long name gets a smaller font instead of leaving the bar.
-        panel.Child(0).AddComponent(new FitTextWidth { MaxSize = Yazilar[0].Punto, MinSize = 18 });
-        panel.AddChild(Metin("fps", UstSag, new Vector2(-24, -66), new Vector2(520, 44), 22, "",
-            HorizontalAlignment.Right));                                                                     // 11
-        Node cizgi = Kutu("cizgi", AltOrta, Vector2.Zero, new Vector2(0, 3), Gorunum.Cerceve);             // 12
+        panel.Child(ArayuzYolu.IlkMetin).AddComponent(new FitText { MaxSize = Yazilar[0].Punto, MinSize = 18, OneLine = true });
+        // The frame-rate overlay hangs below the bar's right end, where no button covers its four lines.
+        Node fps = Metin("fps", UstSag, new Vector2(-24, -SeritYuksekligi - 10), new Vector2(560, 120), 22, "",
+            HorizontalAlignment.Right, VerticalAlignment.Top);
+        fps.GetComponent<RichText>()!.RaycastTarget = false;
+        panel.AddChildAt(ArayuzYolu.Fps, fps);
+        Node cizgi = Kutu("cizgi", AltOrta, Vector2.Zero, new Vector2(0, 3), Gorunum.Cerceve);
         var cizgiRect = cizgi.GetComponent<RectTransform>()!;
         cizgiRect.AnchorMin = new Vector2(0, 0);
         cizgiRect.AnchorMax = new Vector2(1, 0);
         cizgiRect.SizeDelta = new Vector2(0, 3);
-        panel.AddChild(cizgi);
+        panel.AddChildAt(ArayuzYolu.Cizgi, cizgi);
         Node katman = SimgeDugme("katman", UstSag, new Vector2(-104, -12), "", "");
         for (int i = 0; i < 3; i++)
             katman.Child(0).AddChild(Kutu("serit", Merkez, new Vector2(0, 16 - i * 16), new Vector2(40, 8), Gorunum.Yazi));
-        panel.AddChild(katman);                                                                              // 13
-        panel.AddChild(SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));   // 14
-        root.AddChild(panel);
+        panel.AddChildAt(ArayuzYolu.Katman, katman);
+        panel.AddChildAt(ArayuzYolu.Durdur, SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));
+        root.AddChildAt(ArayuzYolu.Panel, panel);
 
         Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(190, 6 * 104));
         string[] etiketler =
@@ -70,17 +76,17 @@ internal static class DurumCubuguSablonlari
         {
             Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(190, 94),
                 i == 5 ? Gorunum.KoyuCizgi : Gorunum.Dugme,
-                DoluYazi("etiket", 22, etiketler[i], HorizontalAlignment.Center, kalin: true, kenar: 6));   // 1/i/0
-            if (i is 2 or 3)
+                Sigdir(DoluYazi("etiket", 22, etiketler[i], HorizontalAlignment.Center, kalin: true, kenar: 6), 12));
+            if (i is ArayuzYolu.CasusRozeti or ArayuzYolu.AskerRozeti)
             {
                 Node rozet = Kutu("rozet", UstSag, new Vector2(10, 10), new Vector2(58, 36), Gorunum.Rozet, "",
-                    DoluYazi("adet", 22, "", HorizontalAlignment.Center, kalin: true));                       // 1/i/1/0
+                    DoluYazi("adet", 22, "", HorizontalAlignment.Center, kalin: true));
                 rozet.SetActive(false);
-                dugme.AddChild(rozet);
+                dugme.AddChildAt(ArayuzYolu.Rozet, rozet);
             }
-            satir.AddChild(dugme);
+            satir.AddChildAt(i, dugme);
         }
-        root.AddChild(satir);
+        root.AddChildAt(ArayuzYolu.Satir, satir);
         return root;
     }
 
@@ -89,7 +95,7 @@ internal static class DurumCubuguSablonlari
             Kutu("simge", Merkez, Vector2.Zero, new Vector2(56, 56), Color.Clear, sprite,
                 DoluYazi("yedek", 34, yedek, HorizontalAlignment.Center, kalin: true)));
 
-    [Template("Panel/CanvasFAB_SONRA")]
+    [Template(SonraYolu.Sablon)]
     private static Node GunCubugu()
     {
         Node root = Yer("CanvasFAB_SONRA", AltSag, new Vector2(-20, 20), new Vector2(860, 110));
@@ -102,19 +108,19 @@ internal static class DurumCubuguSablonlari
         }
         string[] gunler = [Kisa("beyaz617591_gun2"), Kisa("beyaz617591_gun3"), Kisa("beyaz617591_gun4"), Kisa("beyaz617591_gun5")];
         for (int i = 0; i < gunler.Length; i++)
-            root.AddChild(Dugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
+            root.AddChildAt(i, Dugme("gun" + (i + 1), Sol, new Vector2(12 + i * 152, 0), new Vector2(140, 86),
                 i == 3 ? Gorunum.DugmeAcik : Gorunum.Yesil,
                 Kutu("resim", Merkez, new Vector2(0, 14), new Vector2(54, 54), Color.White, GunYuzleri[i]),             // 0/i/0, turns about its centre
-                Metin("etiket", AltOrta, new Vector2(0, 2), new Vector2(132, 28), 20, gunler[i],
-                    HorizontalAlignment.Center, kalin: true)));                                                   // 0/i/1
-        root.AddChild(Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,
+                Sigdir(Metin("etiket", AltOrta, new Vector2(0, 2), new Vector2(132, 28), 20, gunler[i],
+                    HorizontalAlignment.Center, kalin: true), 12, tekSatir: true)));                              // 0/i/1
+        root.AddChildAt(SonraYolu.Gizle, Dugme("gizle", Sol, new Vector2(12 + 4 * 152, 0), new Vector2(100, 86), Gorunum.Dugme,
             Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.GizleAcik)));         // 4
-        root.AddChild(Dugme("mektup", Sol, new Vector2(12 + 4 * 152 + 112, 0), new Vector2(100, 86), Gorunum.Dugme,
+        root.AddChildAt(SonraYolu.Mektup, Dugme("mektup", Sol, new Vector2(12 + 4 * 152 + 112, 0), new Vector2(100, 86), Gorunum.Dugme,
             Kutu("resim", Merkez, Vector2.Zero, new Vector2(64, 64), Color.White, Yonetici.MektupAcik)));        // 5
         return root;
     }
 
-    [Template("Panel/CanvasFAB_HABERLER")]
+    [Template(HaberlerYolu.Sablon)]
     private static Node Haberler()
     {
         Node root = Yer("CanvasFAB_HABERLER", UstSol, new Vector2(0, -SeritYuksekligi - 10), new Vector2(1920, 150));
@@ -126,17 +132,19 @@ internal static class DurumCubuguSablonlari
         Node tutucu = Dolu("tutucu");
         tutucu.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
         Boya(tutucu, Color.Parse("#7A0014E6"));
-        tutucu.AddChild(Metin("etiket", UstSol, new Vector2(24, -10), new Vector2(260, 40), 26,
+        tutucu.AddChildAt(HaberlerYolu.Etiket, Metin("etiket", UstSol, new Vector2(24, -10), new Vector2(260, 40), 26,
             LangData.LangGET("dez372_haber"), kalin: true));                                                  // 0/0
         Node baslik = Metin("baslik", UstOrta, new Vector2(0, -8), new Vector2(1200, 70), 44, "",
             HorizontalAlignment.Center, kalin: true);                                                          // 0/1
-        tutucu.AddChild(baslik);
-        Node detay = Yer("detay", Sol, new Vector2(0, -40), new Vector2(1860, 56));                           // 0/2
+        tutucu.AddChildAt(HaberlerYolu.Baslik, baslik);
+        // Two lines (the news and who against whom) below the title; a long pair of names shrinks.
+        Node detay = Yer("detay", Sol, new Vector2(0, -40), new Vector2(1860, 66));                           // 0/2
         detay.GetComponent<RectTransform>()!.Pivot = new Vector2(1, 0.5f);
         detay.LocalPosition = new Vector3(0, -40, 0);
         YaziEkle(detay, 30, "", HorizontalAlignment.Right);
-        tutucu.AddChild(detay);
-        root.AddChild(tutucu);
+        Sigdir(detay, 14);
+        tutucu.AddChildAt(HaberlerYolu.Detay, detay);
+        root.AddChildAt(HaberlerYolu.Tutucu, tutucu);
         return root;
     }
 }

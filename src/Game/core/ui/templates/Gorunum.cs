@@ -5,8 +5,9 @@ namespace Varnorix.Game;
 /// <summary>The map screen's colours.</summary>
 internal static class Gorunum
 {
-    public static readonly Color Pencere = Color.Parse("#141B26F0");
-    public static readonly Color PencereAcik = Color.Parse("#1E2836F0");
+    /// <summary>Windows, message boxes and tooltips are opaque, so no map label shows through their text.</summary>
+    public static readonly Color Pencere = Color.Parse("#141B26FF");
+    public static readonly Color PencereAcik = Color.Parse("#1E2836FF");
     public static readonly Color Serit = Color.Parse("#0E131BE6");
     public static readonly Color Cerceve = Color.Parse("#F7BA0B");
     public static readonly Color KoyuCizgi = Color.Parse("#3A4658FF");

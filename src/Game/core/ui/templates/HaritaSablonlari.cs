@@ -10,6 +10,9 @@ namespace Varnorix.Game;
 /// <summary>World templates of the map screen: the label row of a region and the wave at a tapped point.</summary>
 internal static class HaritaSablonlari
 {
+    /// <summary>The ring round a region's name, as a share of its font size.</summary>
+    public const float EtiketHalkasi = 0.14f;
+
     [Template(Yonetici.SablonEtiketSatiri)]
     private static Node EtiketSatiri()
     {
@@ -25,9 +28,12 @@ internal static class HaritaSablonlari
         metin.Bold = true;
         metin.Alignment = HorizontalAlignment.Center;
         metin.SortingOrder = 301;
+        // A ring round the letters keeps a name readable on every region colour; crowded names give way.
+        metin.Outline = EtiketHalkasi;
+        metin.GivesWay = true;
         yazi.LocalPosition = new Vector3(0, -0.3f, 0);
-        root.AddChild(bayrak);                                                                   // 0
-        root.AddChild(yazi);                                                                     // 1
+        root.AddChildAt(EtiketSatiriYolu.Bayrak, bayrak);
+        root.AddChildAt(EtiketSatiriYolu.Yazi, yazi);
         return root;
     }
 

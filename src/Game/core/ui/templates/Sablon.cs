@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Kit;
 
 namespace Varnorix.Game;
 
@@ -97,6 +98,9 @@ internal static class Sablon
         return node;
     }
 
+    /// <summary>Makes the node's text shrink from its size towards <paramref name="enAz"/> until it fits its box.</summary>
+    public static Node Sigdir(Node node, float enAz, bool tekSatir = false) => node.Shrinks(enAz, tekSatir);
+
     /// <summary>A close button with a cross.</summary>
     public static Node Kapat(string ad, Vector2 capa, Vector2 konum, float boyut = 64f) =>
         Dugme(ad, capa, konum, new Vector2(boyut, boyut), Gorunum.Kirmizi,
@@ -106,10 +110,16 @@ internal static class Sablon
     /// A vertical scroll page: child 0 the viewport holding the text (its child 0), child 1 the scroll bar.
     /// The text grows with its content.
     /// </summary>
+    /// <summary>Below a <see cref="KaydirmaYazi"/>: the viewport, its text and the scrollbar.</summary>
+    public const int KaydirmaGorunum = 0, KaydirmaMetin = 0, KaydirmaCubugu = 1;
+
+    public static readonly ChildPath<RichText> KaydirmaMetni = new(KaydirmaGorunum, KaydirmaMetin);
+
     public static Node KaydirmaYazi(string ad, Vector2 capa, Vector2 konum, Vector2 boyut, float punto)
     {
         Node page = Yer(ad, capa, konum, boyut);
         Node viewport = Dolu("viewport");
+        viewport.AddComponent(new RectMask());   // drawing and clicks stay inside the page
         viewport.GetComponent<RectTransform>()!.SizeDelta = new Vector2(-24, 0);
         viewport.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-12, 0);
         Node icerik = Yer("metin", UstSol, Vector2.Zero, new Vector2(boyut.X - 40, boyut.Y));
@@ -119,11 +129,11 @@ internal static class Sablon
         rect.SizeDelta = new Vector2(-16, boyut.Y);
         YaziEkle(icerik, punto, "", HorizontalAlignment.Left, VerticalAlignment.Top);
         icerik.AddComponent(new ContentSizeFitter());
-        viewport.AddChild(icerik);
+        viewport.AddChildAt(KaydirmaMetin, icerik);
         Node bar = Kutu("kaydirma", Sag, new Vector2(0, 0), new Vector2(12, boyut.Y), Gorunum.KoyuCizgi);
         var scrollbar = bar.AddComponent(new Scrollbar());
-        page.AddChild(viewport);
-        page.AddChild(bar);
+        page.AddChildAt(KaydirmaGorunum, viewport);
+        page.AddChildAt(KaydirmaCubugu, bar);
         var view = page.AddComponent(new ScrollView());
         view.Viewport = viewport.GetComponent<RectTransform>();
         view.Content = rect;

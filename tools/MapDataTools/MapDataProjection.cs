@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 
 namespace Varnorix.Game.MapView;
@@ -22,7 +23,7 @@ public static class MapDataProjection
     /// <summary>How far the raw Miller y is moved down so the map is centred on the origin.</summary>
     public static double YOffset => RawY(NorthLimitDegrees) - HalfHeight;
 
-    public static MapDataRect Bounds => new((float)-HalfWidth, (float)-HalfHeight, (float)HalfWidth, (float)HalfHeight);
+    public static RectF Bounds => new((float)-HalfWidth, (float)-HalfHeight, (float)(2 * HalfWidth), (float)(2 * HalfHeight));
 
     public static double SouthLimitDegrees => LatitudeOf(-HalfHeight);
 

@@ -1,3 +1,4 @@
+using Varnorix.Engine.UI;
 using System.Numerics;
 using System.Text;
 
@@ -67,11 +68,11 @@ public static class MapDataWriter
         w.Write(p.Y);
     }
 
-    private static void WriteRect(BinaryWriter w, MapDataRect r)
+    private static void WriteRect(BinaryWriter w, RectF r)
     {
-        w.Write(r.MinX);
-        w.Write(r.MinY);
-        w.Write(r.MaxX);
-        w.Write(r.MaxY);
+        w.Write(r.Min.X);
+        w.Write(r.Min.Y);
+        w.Write(r.Max.X);
+        w.Write(r.Max.Y);
     }
 }

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Bench;
+
+/// <summary>
+/// The strike pop-up and a strike on the real map scene. Headless: filling the weapon table and the start list
+/// for a target while the player holds 30 regions, beside the bare reads of the 285 region records that the
+/// list cannot avoid. In the window at 1920x1080: the frames of a ten-missile strike (launches, flights,
+/// impacts, letters, repaints) beside the idle map frames of the same run.
+/// </summary>
+public static class StrikeBench
+{
+    private const int Owned = 30;
+    private const int Fills = 200;
+    private const double FillBudgetMs = 5.0;
+    private const double FrameBudgetMs = 1000.0 / 60.0;
+    private const double MedianRatioLimit = 1.5;
+    private const int IdleFrames = 240;
+    private const float StrikeSeconds = 10f;
+
+    public static int Run()
+    {
+        using var slot = new BenchSlot("strike", randomSeed: 11);
+        using var runtime = new EngineRuntime(Services.Log);
+        runtime.Resources.Discover(typeof(Yonetici).Assembly);
+        HaritaSahnesi.Kaydet(runtime);
+        runtime.Scenes.Register("Activity_menu", _ => { });
+        LangData.SozlukDoldur();
+        BenchSlot.SeedNewGame();
+        KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
+        Arm();
+
+        runtime.Scenes.Load(Yonetici.SahneAdi);
+        runtime.Step(1f / 60f);
+        Yonetici yonetici = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
+        string target = HoldThirty(yonetici);
+        var (fill, reads) = FillTimes(runtime, yonetici, target);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"strike pop-up fill (weapon table, start list of {Owned} regions, buttons): {fill:0.000} ms, the bare reads of the 285 records {reads:0.000} ms, ratio {fill / reads:0.0} (goal: under {FillBudgetMs} ms)"));
+        bool ok = fill < FillBudgetMs;
+
+        if (!RaylibWindow.DisplayAvailable)
+        {
+            Console.WriteLine("strike frames: window part skipped, no display (run under xvfb-run -s \"-screen 0 1920x1080x24\")");
+            return ok ? 0 : 1;
+        }
+        ok &= StrikeFrames(runtime);
+        Console.WriteLine(ok ? "strike: within budget" : "strike: OVER BUDGET");
+        return ok ? 0 : 1;
+    }
+
+    private static void Arm()
+    {
+        KaydetSpecial.Oyuncu_set("tekno_fuze", "1#1#1#1#1#1");
+        KaydetSpecial.Oyuncu_set("tekno_dok1", "1#1#1");
+        KaydetSpecial.Oyuncu_set("adet_fuze", "20-20-20-20-20-20-0-0-0-0");
+        KaydetSpecial.Oyuncu_set("puan_savas", "500");
+    }
+
+    // Gives the player the 30 regions nearest to its first one; returns the foreign region nearest to that one.
+    private static string HoldThirty(Yonetici y)
+    {
+        string first = y.Dunya_dizi_bolge_text.First(r => Fonksiyonlar.HIZLI_ANAHTAR_BUL(r, 0) == "turkiye");
+        Vector3 at = y.Bolge(first)!.WorldPosition;
+        var nearest = y.Dunya_dizi_bolge_text.OrderBy(r => Vector3.Distance(y.Bolge(r)!.WorldPosition, at)).ToList();
+        foreach (string r in nearest.Take(Owned))
+            KaydetSpecial.Veri_guncelle(r, "0", k => Fonksiyonlar.RegexGuncelle(k, "#", 0, "turkiye"));
+        return nearest[Owned];
+    }
+
+    private static PopupHEDEF Open(EngineRuntime runtime, Yonetici y, string target)
+    {
+        y.BolgeyeDokun(y.Bolge(target)!.WorldPosition);
+        runtime.Step(1f / 60f);
+        return y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
+    }
+
+    /// <summary>Medians of refilling the open pop-up's lists for the tank attack, and of the bare record reads.</summary>
+    private static (double Fill, double Reads) FillTimes(EngineRuntime runtime, Yonetici y, string target)
+    {
+        PopupHEDEF panel = Open(runtime, y, target);
+        panel.SAVAS_HARITA_TESPIT("tekno_dok1", 2);
+        panel.SAVAS_PANEL_GONDER(1, "tekno_dok1", 2);
+        Node popup = panel.Node.Children.Last(c => c.Name == "PAZ_POPUP_SAVAS" && c.ActiveSelf);
+        Dropdown weapons = popup.Child(SaldiriYolu.Kutu).Child(SaldiriYolu.Silah).GetComponent<Dropdown>()!;
+        var fill = new List<double>();
+        var reads = new List<double>();
+        int sink = 0;
+        for (int i = 0; i < Fills; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            panel.SAVAS_HARITA_TESPIT("tekno_dok1", 2);
+            weapons.OnValueChanged.Invoke(i % 3);
+            fill.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
+            foreach (string bolge in y.Dunya_dizi_bolge_text)
+                sink += Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir(bolge, "0"), 0).Length;
+            reads.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        GC.KeepAlive(sink);
+        y.HEDEF_PANEL_KAPAT();
+        runtime.Step(1f / 60f);
+        return (Stats.Median(fill), Stats.Median(reads));
+    }
+
+    /// <summary>Frames of the idle map and of a ten-missile strike, the camera on the target.</summary>
+    private static bool StrikeFrames(EngineRuntime runtime)
+    {
+        using RaylibWindow window = RaylibWindow.Open(new WindowOptions { Width = 1920, Height = 1080, TargetFrameRate = 0, Msaa = false, Resizable = false });
+        using var host = new RaylibHost(runtime, window);
+        host.UseSceneRenderer();
+        runtime.Scenes.Load(Yonetici.SahneAdi);
+        host.Run(10);
+        Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
+        for (int i = 0; i < 2000 && !y.harita_oynat; i++) host.Frame();
+        string target = HoldThirty(y);
+        Vector3 at = y.Bolge(target)!.WorldPosition;
+        y.KameraOYUNCU.Node.WorldPosition = new Vector3(at.X, at.Y, -10);
+        y.KameraOYUNCU.OrthographicSize = 6f;
+        host.Run(30);
+
+        var idle = new List<(double Cpu, double Whole)>();
+        for (int i = 0; i < IdleFrames; i++) idle.Add(TimedFrame(host));
+
+        PopupHEDEF panel = Open(runtime, y, target);
+        panel.SAVAS_HARITA_TESPIT("tekno_fuze", 5);
+        panel.SAVAS_PANEL_GONDER(0, "tekno_fuze", 5);
+        host.Run(5);
+        Node popup = panel.Node.Children.Last(c => c.Name == "PAZ_POPUP_SAVAS" && c.ActiveSelf);
+        popup.Child(SaldiriYolu.Kutu).Child(SaldiriYolu.Miktarlar).Child(4).GetComponent<Button>()!.Press();
+        var strike = new List<(double Cpu, double Whole)>();
+        var clock = Stopwatch.StartNew();
+        var detail = new List<(double T, double Step, double Draw)>();
+        while (clock.Elapsed.TotalSeconds < StrikeSeconds)
+        {
+            strike.Add(TimedFrame(host));
+            detail.Add((clock.Elapsed.TotalSeconds, host.LastFrame.Step.TotalMilliseconds, (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds));
+        }
+
+
+        double idleMedian = Stats.Median(idle.Select(f => f.Cpu)), strikeMedian = Stats.Median(strike.Select(f => f.Cpu));
+        double worst = strike.Max(f => f.Cpu);
+        int fired = 20 - Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir("adet_fuze", "0"), 5));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"strike of 10 missiles, engine CPU a frame over {StrikeSeconds} s ({strike.Count} frames): median {strikeMedian:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {strikeMedian / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms, ratio at most {MedianRatioLimit}); missiles fired {fired}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  slowest frames (seconds after the click: step / drawing ms): {string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(d => $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}"))}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  whole frames with the GL driver and swap: strike median {Stats.Median(strike.Select(f => f.Whole)):0.000} ms, worst {strike.Max(f => f.Whole):0.000} ms; idle median {Stats.Median(idle.Select(f => f.Whole)):0.000} ms"));
+        return worst < FrameBudgetMs && strikeMedian <= MedianRatioLimit * idleMedian;
+    }
+
+    // The engine's own time in one frame (step and drawing outside the GL driver), and the whole frame.
+    private static (double Cpu, double Whole) TimedFrame(RaylibHost host)
+    {
+        long start = Stopwatch.GetTimestamp();
+        host.Frame();
+        return (host.LastFrame.EngineCpu.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+}

@@ -1,0 +1,107 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>The government, pause, points, encyclopedia and tutorial panels drawn over the real map at 1920x1080.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-gov-window-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>A shot of the map screen after <paramref name="open"/> ran, named for the language.</summary>
+    private sealed record Shot(string Name, Action<Yonetici, EngineRuntime> Open, Action<Node>? Then = null);
+
+    private static readonly Shot[] Shots_ =
+    [
+        new("pause", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_DURDUR, false)),
+        new("encyclopedia", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_REHBER, false)),
+        new("points", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_PUANLAR, false)),
+        new("government", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_YONETIM, false)),
+        new("tutorial-1", Egitim),
+        new("tutorial-9", Egitim, t => Ileri(t, 8)),
+        new("tutorial-17", Egitim, t => Ileri(t, 16)),
+        new("government-region", Yonetim, p => Press(YonetimYeri.BolgeListesiIcerik.From(p).Child(1))),
+        new("government-policy", Yonetim, p => Press(YonetimYeri.PolitikaDugmesi.From(p))),
+        new("government-policy-running", (y, _) =>
+        {
+            KaydetSpecial.Oyuncu_set(PlayerKeys.PolitikaId, "6");
+            KaydetSpecial.Oyuncu_set(PlayerKeys.PolitikaGun, "27");
+            Yonetim(y, null!);
+        }, p => Press(YonetimYeri.PolitikaDugmesi.From(p))),
+        new("government-production", (y, _) =>
+        {
+            KaydetSpecial.Oyuncu_set("sys_asker1", "1-4-1-30");
+            KaydetSpecial.Oyuncu_set("sys_asker8", "1-12-2-3");
+            KaydetSpecial.Oyuncu_set("sys_casus_a2", "1-21-1-5");
+            Yonetim(y, null!);
+        }, p => Press(YonetimYeri.UretimDugmesi.From(p))),
+        new("government-bank", (y, _) =>
+        {
+            KaydetSpecial.Oyuncu_set("tekno_ekonomi", "1#" + string.Join('#', Enumerable.Repeat("0", 19)));
+            Yonetim(y, null!);
+        }, p => Press(YonetimYeri.BankaDugmesi.From(p))),
+    ];
+
+    private static void Egitim(Yonetici y, EngineRuntime r) => r.Resources.Instantiate(Yonetici.SablonRehber, y.CerceveGENEL);
+
+    private static void Ileri(Node tutorial, int times)
+    {
+        for (int i = 0; i < times; i++) Press(EgitimYolu.Ileri.From(tutorial));
+    }
+
+    private static void Yonetim(Yonetici y, EngineRuntime _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_YONETIM, false);
+
+    /// <summary>A button's listeners, as a click would run them (the panel was made this frame).</summary>
+    private static void Press(Node button) => button.GetComponent<Button>()!.OnClick.Invoke();
+
+    [WindowFact]
+    public void Panels_draw_over_the_map_in_english_and_arabic()
+    {
+        var errors = new List<string>();
+        var missing = new List<string>();
+        foreach (int lang in new[] { 0, 9 })
+        {
+            var (shots, e, m) = window.Run(() => Play(lang));
+            errors.AddRange(e);
+            missing.AddRange(m);
+            foreach (var (name, image) in shots) Shots.Save(image, "gov-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
+        }
+        Assert.Empty(errors);
+        Assert.Empty(missing);
+    }
+
+    private (List<(string, RgbaImage)>, List<string>, List<string>) Play(int lang)
+    {
+        using var session = new MapWindowSession(window.Window, _folder, lang);
+        Yonetici yonetici = session.Yonetici;
+        EngineRuntime runtime = session.Runtime;
+        var shots = new List<(string, RgbaImage)> { ("map", session.Capture()) };
+        foreach (Shot shot in Shots_)
+        {
+            shot.Open(yonetici, runtime);
+            session.Host.Frame();
+            if (shot.Then != null) shot.Then(yonetici.CerceveGENEL.Children[^1]);
+            // Long enough for the tutorial box to slide into place.
+            for (int i = 0; i < 4; i++) { runtime.Step(0.25f); session.Host.Frame(); }
+            shots.Add((shot.Name, session.Capture()));
+            yonetici.HEDEF_PANEL_KAPAT();
+            foreach (Node panel in yonetici.CerceveGENEL.Children.Skip(1).ToList()) panel.Destroy();
+            session.Host.Frame();
+        }
+        return (shots, session.Errors, session.Missing);
+    }
+
+    public void Dispose()
+    {
+        Services.Reset();
+        TextMeasuring.Reset();
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        EngineRuntime.ResetCurrent();
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+}

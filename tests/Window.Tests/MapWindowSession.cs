@@ -1,0 +1,84 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>
+/// A new game for Turkey in a temporary data folder, its map scene drawn in the test window (1920x1080 unless
+/// told) in one language and played past the intro. Run inside the window thread; disposing ends the host and
+/// the runtime, <see cref="CleanUp"/> then forgets the game and its folder.
+/// </summary>
+internal sealed class MapWindowSession : IDisposable
+{
+    public const int Width = 1920, Height = 1080;
+
+    public MapWindowSession(RaylibWindow window, string folder, int lang, Action? seed = null, DisplaySize? size = null)
+    {
+        Size = size ?? new DisplaySize(Width, Height);
+        Directory.CreateDirectory(folder);
+        Services.Reset();
+        Services.Data = new DataFolder(folder);
+        Services.Log = Log;
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        SaniyeManager.Reset();
+        EngineRuntime.ResetCurrent();
+        Runtime = new EngineRuntime(Services.Log).MakeCurrent();
+        Runtime.Resources.Discover(typeof(Yonetici).Assembly);
+        HaritaSahnesi.Kaydet(Runtime);
+        Runtime.Scenes.Register("Activity_menu", _ => { });
+        GlobalVariables.kaydet_lang = lang;
+        LangData.SozlukDoldur();
+        var menu = new Menu_kod();
+        menu.LangDegisimKontrol();
+        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
+        seed?.Invoke();
+        Host = new RaylibHost(Runtime, window);
+        Host.UseSceneRenderer();
+        Services.Display = new HeadlessDisplay(Size);
+        Runtime.Scenes.Load(Yonetici.SahneAdi);
+        Host.Run(5);
+        Yonetici = Runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
+        for (int i = 0; i < 2000 && !Yonetici.harita_oynat; i++) Host.Frame();
+    }
+
+    public DisplaySize Size { get; }
+
+    public MemoryLog Log { get; } = new();
+
+    public EngineRuntime Runtime { get; }
+
+    public RaylibHost Host { get; }
+
+    public Yonetici Yonetici { get; }
+
+    public RgbaImage Capture() => Host.Capture(Size.Width, Size.Height);
+
+    /// <summary>Resources and pictures the game asked for and the assets lack.</summary>
+    public List<string> Missing => Log.Lines.Where(l => MissingMarks.Any(m => l.StartsWith(m, StringComparison.Ordinal))).Distinct().ToList();
+
+    private static readonly string[] MissingMarks = ["Resource not found", "no picture", "picture could not"];
+
+    public List<string> Errors => Runtime.Errors.Select(e => e.ToString()).ToList();
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Runtime.Dispose();
+    }
+
+    /// <summary>After a test: the services, stores and runtime back to new, and the game folder gone.</summary>
+    public static void CleanUp(string folder)
+    {
+        Services.Reset();
+        TextMeasuring.Reset();
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        EngineRuntime.ResetCurrent();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+}

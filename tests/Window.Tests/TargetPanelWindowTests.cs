@@ -1,0 +1,153 @@
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>The region target panel in the real window: its faces and popups in English and Arabic, at two sizes.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
+{
+    private const int Width = 1280, Height = 720;
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-target-window-" + Guid.NewGuid().ToString("N"));
+
+    [WindowFact]
+    public void Faces_and_popups_draw_in_english_and_arabic_at_both_sizes()
+    {
+        var (missing, errors) = window.Run(() =>
+        {
+            var missing = new List<string>();
+            var errors = new List<string>();
+            foreach (int lang in new[] { 0, 9 }) Play(window.Window, lang, missing, errors);
+            return (missing, errors);
+        });
+        Assert.Empty(errors);
+        Assert.Empty(missing);
+    }
+
+    private void Play(RaylibWindow raylib, int lang, List<string> missing, List<string> errors)
+    {
+        string tag = lang == 9 ? "ar" : "en";
+        Directory.CreateDirectory(_folder);
+        Services.Reset();
+        Services.Data = new DataFolder(Path.Combine(_folder, tag));
+        var log = new MemoryLog();
+        Services.Log = log;
+        Services.Random = new SystemRandomSource(3);
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        EngineRuntime.ResetCurrent();
+        using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
+        runtime.Resources.Discover(typeof(Yonetici).Assembly);
+        HaritaSahnesi.Kaydet(runtime);
+        runtime.Scenes.Register("Activity_menu", _ => { });
+        GlobalVariables.kaydet_lang = lang;
+        LangData.SozlukDoldur();
+        var menu = new Menu_kod();
+        menu.LangDegisimKontrol();
+        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
+        KaydetSpecial.Oyuncu_set("tekno_ekonomi", string.Join('#', Enumerable.Repeat("1", 20)));
+        KaydetSpecial.Oyuncu_set("tekno_casus", string.Join('#', Enumerable.Repeat("1", 20)));
+        KaydetSpecial.Oyuncu_set(PlayerKeys.SysHedefCasus, "0-0-3-0-0-0-0-0-0-0");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetCasusInsan(1), "12");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.PuanCasus, "30");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetSavunmaKara, "250-40-0-7-0");
+        KaydetSpecial.Veri_guncelle("turkiye_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.Tax, "1-2"),
+            "#", RegionRecord.Investments, "2-0-1-0-0-0-0-0-0-0"));
+        KaydetSpecial.Veri_guncelle("ulke_almanya", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", CountryRecord.Stance, "E4"),
+            "#", CountryRecord.StanceCooldown, "12"));
+        KaydetSpecial.Veri_guncelle("almanya_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.ReportDays, "0-4-0"),
+            "#", RegionRecord.StationedAgents, "1-0-2"));
+        using var host = new RaylibHost(runtime, raylib);
+        host.UseSceneRenderer();
+        Services.Display = new HeadlessDisplay(new DisplaySize(Width, Height));
+        runtime.Scenes.Load(Yonetici.SahneAdi);
+        Wait(runtime, host, 0.2f);
+        Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
+        for (int i = 0; i < 200 && !y.harita_oynat; i++) Wait(runtime, host, 0.05f);
+
+        PopupHEDEF Open(string region)
+        {
+            Node shape = y.Bolge(region)!;
+            y.KameraOYUNCU.Node.WorldPosition = shape.WorldPosition with { Z = -10 };
+            y.KameraOYUNCU.OrthographicSize = 4f;
+            y.BolgeyeDokun(shape.WorldPosition);
+            Wait(runtime, host, 0.3f);
+            return y.CerceveGENEL.Children.Last(c => c.IsAlive && !c.IsDestroyPending && c.Name == "CAV_HEDEF").GetComponent<PopupHEDEF>()!;
+        }
+        void Shot(string name)
+        {
+            foreach (var (w, h) in new[] { (1920, 1080), (1280, 720) })
+            {
+                IDisplay shown = Services.Display;
+                Services.Display = new HeadlessDisplay(new DisplaySize(w, h));
+                runtime.Step(0f);
+                Shots.Save(host.Capture(w, h), "target-" + tag + "-" + name + "-" + h + ".png");
+                Services.Display = shown;
+                runtime.Step(0f);
+            }
+        }
+        void Press(Node node)
+        {
+            UiClicks.Invoke(node);
+            Wait(runtime, host, 0.2f);
+        }
+        Node Top(PopupHEDEF p, string name) => p.Node.Children.Last(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+
+        PopupHEDEF panel = Open("turkiye_bolge1");
+        Shot("own-overview");
+        Press(panel.Yuz!.Path("5/0")!);
+        Shot("tax");
+        Press(Top(panel, "PAZ_POPUP_VERGI").Child(1));
+        Press(panel.Yuz!.Path("5/1")!);
+        Press(Top(panel, "PAZ_POPUP_YATIRIM").Path("2/3")!);
+        Wait(runtime, host, 1f);
+        Shot("invest-confirm");
+        Press(y.CerceveGENEL.Children.Last(c => c.Name == "PANEL_KABUL_RED").Path("0/1/1")!);
+        Wait(runtime, host, 1f);
+        Press(Top(panel, "PAZ_POPUP_YATIRIM").Child(1));
+        Press(panel.Yuz!.Path("4/1")!);
+        Press(panel.Yuz!.Path("6/0")!);
+        Top(panel, "PAZ_SAVUNMA").Path("2/0/2")!.GetComponent<Slider>()!.Value = 35;
+        Wait(runtime, host, 0.1f);
+        Shot("defence");
+        Press(Top(panel, "PAZ_SAVUNMA").Child(1));
+
+        KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaHedefKategori, "0");
+        panel = Open("almanya_bolge1");
+        Shot("foreign-diplomacy");
+        Press(panel.Yuz!.Path("9/1")!);
+        Shot("intelligence");
+        Press(panel.Yuz!.Path("11/2/0/0")!.Child(0));
+        Node send = Top(panel, "PAZ_CASUS_HAVA");
+        send.Child(3).GetComponent<Slider>()!.Value = 4;
+        Wait(runtime, host, 0.1f);
+        Shot("send");
+
+        missing.AddRange(log.Lines.Where(l => l.StartsWith("Resource not found", StringComparison.Ordinal)).Select(l => tag + ": " + l));
+        errors.AddRange(runtime.Errors.Select(e => tag + ": " + e));
+        Services.Reset();
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        EngineRuntime.ResetCurrent();
+    }
+
+    private static void Wait(EngineRuntime runtime, RaylibHost host, float seconds)
+    {
+        for (float t = 0; t < seconds; t += 0.05f) runtime.Step(0.05f);
+        host.Frame();
+    }
+
+    public void Dispose()
+    {
+        Services.Reset();
+        TextMeasuring.Reset();
+        SaveStores.Reset();
+        GlobalVariables.Reset();
+        EngineRuntime.ResetCurrent();
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.Window;
+using Varnorix.Game;
+
+namespace Varnorix.Window.Tests;
+
+/// <summary>The field mission, battle tab, strike and special operation of the target panel drawn over the real map.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class TargetWindowTests(WindowThread window) : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-target-window-" + Guid.NewGuid().ToString("N"));
+
+    [WindowFact]
+    public void Missions_strikes_and_operations_draw_in_english_and_arabic()
+    {
+        var errors = new List<string>();
+        var missing = new List<string>();
+        foreach (int lang in new[] { 0, 9 })
+        {
+            var (shots, e, m) = window.Run(() => Play(lang));
+            errors.AddRange(e);
+            missing.AddRange(m);
+            foreach (var (name, image) in shots) Shots.Save(image, "target-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
+        }
+        Assert.Empty(errors);
+        Assert.Empty(missing);
+    }
+
+    private static Button Btn(Node node) => node.GetComponent<Button>()!;
+
+    private static void Arm()
+    {
+        KaydetSpecial.Oyuncu_set("tekno_fuze", "1#1#1#0#0#0");
+        KaydetSpecial.Oyuncu_set("tekno_dok1", "1#1#1");
+        KaydetSpecial.Oyuncu_set("tekno_dok2", "1#0#1#0#1");
+        KaydetSpecial.Oyuncu_set("tekno_operasyon", "1#1#0#0#0");
+        KaydetSpecial.Oyuncu_set("adet_fuze", "12-4-0-0-0-0-0-0-0-0");
+        var army = Enumerable.Repeat("0", 50).ToArray();
+        army[1] = "25";
+        army[2] = "8";
+        army[10] = "6";
+        army[11] = "2";
+        army[24] = "3";
+        KaydetSpecial.Oyuncu_set("adet_ordu", string.Join("-", army));
+        KaydetSpecial.Oyuncu_set("puan_savas", "240");
+    }
+
+    private (List<(string, RgbaImage)>, List<string>, List<string>) Play(int lang)
+    {
+        using var session = new MapWindowSession(window.Window, _folder, lang, Arm);
+        RaylibHost host = session.Host;
+        Yonetici y = session.Yonetici;
+
+        string own = y.Dunya_dizi_bolge_text.First(r => Fonksiyonlar.HIZLI_ANAHTAR_BUL(r, 0) == "turkiye");
+        string target = y.Dunya_dizi_bolge_text.Where(r => Fonksiyonlar.HIZLI_ANAHTAR_BUL(r, 0) != "turkiye")
+            .OrderBy(r => Vector3.Distance(y.Bolge(r)!.WorldPosition, y.Bolge(own)!.WorldPosition)).First();
+        string record = KaydetSpecial.Veri_getir(target, "0");
+        KaydetSpecial.Oyuncu_set(target, Fonksiyonlar.RegexGuncelle(record, "#", 92, "12-4-0"));
+
+        var shots = new List<(string, RgbaImage)>();
+        void Frames(int n)
+        {
+            for (int i = 0; i < n; i++) host.Frame();
+        }
+        void Seconds(float s)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < s) host.Frame();
+        }
+        void Shot(string name)
+        {
+            Frames(3);
+            shots.Add((name, session.Capture()));
+        }
+        PopupHEDEF Open()
+        {
+            Vector3 at = y.Bolge(target)!.WorldPosition;
+            y.KameraOYUNCU.Node.WorldPosition = new Vector3(at.X - 1, at.Y - 1, -10);
+            y.KameraOYUNCU.OrthographicSize = 4f;
+            y.BolgeyeDokun(at);
+            Frames(2);
+            return y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
+        }
+        Node Box(PopupHEDEF p, string name) => p.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+
+        // The field mission pop-up, then a mission and its report.
+        PopupHEDEF panel = Open();
+        panel.POPUP_CASUS_GOREV(panel.Yuz!);
+        Frames(2);
+        Node mission = Box(panel, "PAZ_CASUS_GOREV");
+        mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirCubuk).GetComponent<Slider>()!.Value = 12;
+        Shot("mission");
+        Btn(mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirGonder)).Press();
+        var wait = System.Diagnostics.Stopwatch.StartNew();
+        while (wait.Elapsed.TotalSeconds < 16 && !y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR")) host.Frame();
+        Seconds(0.7f);
+        Shot("mission-report");
+        foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
+
+        // The battle tab with the land doctrine picked.
+        panel = Open();
+        Btn(panel.Yuz!.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2)).Press();
+        Frames(2);
+        Node page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
+        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(1)).Press();
+        Frames(2);
+        Shot("battle-tab");
+
+        // The strike pop-up for tanks, with each list open in turn.
+        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(2)).Press();
+        Frames(2);
+        Node strike = Box(panel, "PAZ_POPUP_SAVAS");
+        Dropdown starts = strike.Child(SaldiriYolu.Baslangic).GetComponent<Dropdown>()!;
+        Dropdown weapons = strike.Child(SaldiriYolu.Silah).GetComponent<Dropdown>()!;
+        starts.Show();
+        Shot("strike-start-list");
+        starts.Hide();
+        weapons.Show();
+        Shot("strike-weapon-list");
+        weapons.Hide();
+        Frames(2);
+        Shot("strike-popup");
+        Btn(strike.Child(SaldiriYolu.Kapat)).Press();
+        Frames(2);
+
+        // Five missiles in flight.
+        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(0)).Press();
+        Frames(2);
+        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(0)).Press();
+        Frames(2);
+        strike = Box(panel, "PAZ_POPUP_SAVAS");
+        Btn(strike.Child(SaldiriYolu.Miktarlar).Child(3)).Press();
+        Seconds(3.2f);
+        Shot("strike-in-flight");
+        Seconds(9f);
+
+        // A raid of 25 soldiers: in flight, then its result.
+        panel = Open();
+        Btn(panel.Yuz!.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2)).Press();
+        Frames(2);
+        page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
+        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(3)).Press();
+        Frames(2);
+        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(0)).Press();
+        Frames(2);
+        Node operation = Box(panel, "PAZ_POPUP_PARASUT");
+        operation.Child(ParasutYolu.Cubuk).GetComponent<Slider>()!.Value = 25;
+        Shot("operation-popup");
+        Btn(operation.Child(ParasutYolu.Baslat)).Press();
+        Seconds(7.5f);
+        Shot("operation-in-flight");
+        Seconds(4.2f);
+        Shot("operation-result");
+
+        return (shots, session.Errors, session.Missing);
+    }
+
+    public void Dispose() => MapWindowSession.CleanUp(_folder);
+}
