@@ -122,6 +122,30 @@ public sealed class TargetIntelligenceTests
         Assert.Equal("2-0-0", Field(Foreign, RegionRecord.StationedAgents));
     }
 
+    [Theory]
+    [InlineData("5", "2", true)]   // points arrived after the popup opened: kept
+    [InlineData("2", "2", false)]  // points fell short meanwhile: nothing taken, the popup stays
+    public void A_send_takes_its_points_from_what_is_stored_at_the_confirm(string atConfirm, string after, bool started)
+    {
+        using var t = Game(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoCasus);
+            Set(PlayerKeys.AdetCasusInsan(1), "3");
+            Set(PlayerKeys.PuanCasus, "3");
+        });
+        t.Draws.Queue(1, 100, 15, 15, 15).Queue(15, 25, 15, 15, 15);
+        t.Open(Foreign);
+        t.Click(Action(t, 0));
+        Node box = t.Box("PAZ_CASUS_HAVA");
+        box.Child(3).GetComponent<Slider>()!.Value = 3;
+        Set(PlayerKeys.PuanCasus, atConfirm);
+        t.Click(box.Child(5));
+        t.Step();
+        Assert.Equal(after, Get(PlayerKeys.PuanCasus));
+        Assert.Equal(started, t.Panel is null);
+        if (!started) Assert.True(box.IsAlive);
+    }
+
     [Fact]
     public void Reconnaissance_finds_on_success_loses_a_unit_only_on_a_high_second_draw_and_runs_without_a_start_region()
     {

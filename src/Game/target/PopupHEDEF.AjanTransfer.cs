@@ -22,26 +22,47 @@ public sealed partial class PopupHEDEF
     }
 
     /// <summary>
-    /// Step one of the run, inside the confirm: the points are stored, the button's cool-down set, the panel
-    /// closed; the rest runs on the routine host, which flushes the slot first.
+    /// Step one of the run, inside the confirm: the points are taken, the button's cool-down set, the panel
+    /// closed; the rest runs on the routine host, which flushes the slot first. False when the points held now
+    /// do not cover the send: nothing changes and the popup stays.
     /// </summary>
-    public void AJAN_VERI_KAYDET(string kategori, Node pan1, Node pan2, int slot_id, int istenen_adet, int hava_secilen)
+    public bool AJAN_VERI_KAYDET(string kategori, Node pan1, Node pan2, int slot_id, int istenen_adet, int hava_secilen)
     {
+        int birim = slot_id + hava_secilen;
+        bool ajan = kategori == Ajanlar;
+        long maliyet = (long)Casus_puan_tespit(kategori, ajan ? birim + 1 : birim) * istenen_adet;
+        // The points are taken now, from what is stored now: a day run may have changed them since the popup opened.
+        if (istenen_adet <= 0 || CasusPuanHarca(maliyet) is null) return false;
         ax_raporlar1 = [];
         ax_raporlar2 = [];
         Kamera(true);
-        long kalan = cas_zarar_dinamik;
-        KaydetSpecial.Oyuncu_set(PlayerKeys.PuanCasus, Yazi(kalan));
         cas_zarar_dinamik = 0;
         if (yonetici_destek is { } y) Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(y.CerceveGENEL);
-        int birim = slot_id + hava_secilen;
         Hedef_izin_yukselt(1, IstihbaratBirimi.Tablo.TryGetValue(birim, out var b) ? b.Slot : 0);
-        var calisma = new TransferCalismasi(kategori == Ajanlar, birim, istenen_adet, istek_bolge_kod, yonetici_destek,
+        var calisma = new TransferCalismasi(ajan, birim, istenen_adet, istek_bolge_kod, yonetici_destek,
             devam_nesneler, Genel, ax_raporlar1, ax_raporlar2);
         pan2.Destroy();
         pan1.Destroy();
         PaneliKapat();
         KaliciBaslat(calisma.Calis());
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a send's cost from the intelligence points as one read-modify-write at this moment. Refuses (and
+    /// changes nothing) when the points held now are fewer than 1 or than the cost. Returns the points left, or null.
+    /// </summary>
+    public static long? CasusPuanHarca(long maliyet)
+    {
+        long? kalan = null;
+        KaydetSpecial.Veri_guncelle(PlayerKeys.PuanCasus, Fonksiyonlar.Sifir, mevcut =>
+        {
+            long puan = Fonksiyonlar.CEVIR_LONG(mevcut);
+            if (puan < 1 || puan - maliyet < 0) return null;
+            kalan = puan - maliyet;
+            return Yazi(kalan.Value);
+        });
+        return kalan;
     }
 
     /// <summary>

@@ -140,8 +140,8 @@ public sealed partial class PopupHEDEF
         dugme.OnClick.AddListener(() =>
         {
             if (basladi || !dugme.Interactable) return;
-            basladi = true;
-            AJAN_VERI_KAYDET(k, buyuk_pan, popup, secim.Value, (int)cubuk.Value, ajan ? 0 : birim);
+            basladi = AJAN_VERI_KAYDET(k, buyuk_pan, popup, secim.Value, (int)cubuk.Value, ajan ? 0 : birim);
+            if (!basladi) SPIN_DEGISTIR(k, ilk, secim, cubuk, bilgi, dugme);
         });
     }
 
