@@ -60,6 +60,28 @@ public sealed class TargetOperationTests : IDisposable
         Assert.Contains("63 / 60", Requirement);
     }
 
+    [Theory]
+    [InlineData(20, 3, "59", 20)]  // points spent elsewhere while the popup is open: START dims
+    [InlineData(20, 1, "60", 20)]  // a transport fewer than needed: START dims
+    [InlineData(19, 3, "60", 19)]  // a soldier fewer than chosen: the slider comes down to what is held
+    public void Start_checks_soldiers_transports_and_points_held_then(int soldiers, int transports, string points, int shown)
+    {
+        Army(soldiers: 20, transports: 2);
+        KaydetSpecial.Oyuncu_set("puan_savas", "60");
+        _t.Attack(3, 0);
+        Slider.Value = 20;
+        Assert.True(Start.Interactable);
+        Army(soldiers, transports);
+        KaydetSpecial.Oyuncu_set("puan_savas", points);
+        _t.Game.Click(Box.Child(ParasutYolu.Baslat));
+        Assert.NotNull(_t.Panel);
+        Assert.Equal(points, KaydetSpecial.Veri_getir("puan_savas", "x"));
+        Assert.Equal(soldiers.ToString(), Soldiers());
+        Assert.Equal("0-0-0-0-0-0-0-0-0-0", KaydetSpecial.Veri_getir("sys_hedef_savas", "0"));
+        Assert.Equal(shown, Slider.Value);
+        Assert.Equal(shown < 20, Start.Interactable);
+    }
+
     [Fact]
     public void Twenty_five_soldiers_fly_in_waves_of_ten_ten_and_five_and_all_come_back_paid()
     {

@@ -130,6 +130,19 @@ public sealed class TargetStrikeTests : IDisposable
     }
 
     [Fact]
+    public void Units_are_checked_at_the_start_against_the_stock_held_then()
+    {
+        Missiles(stock: 7, points: 30);
+        _t.Attack(0, 0);
+        TargetActionGame.Stock("adet_fuze", 10, 0, 2);  // fired elsewhere while the popup is open
+        _t.Game.Click(_t.Quantity(2));                   // three asked, two held
+        Assert.Equal("30", Points);
+        Assert.Equal("2", Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir("adet_fuze", "0"), 0));
+        Assert.NotNull(_t.Popup("PAZ_POPUP_SAVAS"));
+        Assert.False(_t.Quantity(2).ActiveSelf);
+    }
+
+    [Fact]
     public void A_strike_on_a_region_the_player_took_meanwhile_changes_no_stance_and_no_record()
     {
         Missiles(stock: 7, points: 30);

@@ -31,20 +31,22 @@ public sealed partial class PopupHEDEF
         hedefler.AddOptions(OperasyonHedefleri.Select(LangData.LangGET));
         hedefler.SetValueWithoutNotify(0);
 
-        string liste = KaydetSpecial.Veri_getir(PlayerKeys.AdetOrdu, Fonksiyonlar.Sifir);
-        string asker = Fonksiyonlar.RegexGetirDetay(liste, pan_kate);
-        string nakliye = Fonksiyonlar.RegexGetirDetay(liste, OzelOperasyonKurali.NakliyeSlotu);
-        string puan = KaydetSpecial.Veri_getir(PlayerKeys.PuanSavas, Fonksiyonlar.Sifir);
-
         Slider cubuk = ParasutYolu.AskerCubugu.Of(popup);
         cubuk.OnValueChanged.RemoveAllListeners();
         cubuk.SetValueWithoutNotify(0);
-        cubuk.MaxValue = OzelOperasyonKurali.EnFazla(Fonksiyonlar.CEVIR_INTEGER(asker));
+        cubuk.MaxValue = OzelOperasyonKurali.EnFazla(Fonksiyonlar.CEVIR_INTEGER(OperasyonStogu(pan_kate)));
         cubuk.SetValueWithoutNotify(0);
         RichText birim = ParasutYolu.BirimYazisi.Of(popup);
         RichText gereken = ParasutYolu.GerekenYazisi.Of(popup);
         Image renk = ParasutYolu.DurumResmi.Of(popup);
-        void Degerlendir() => ValueChangeAdet(popup, pan_kate, asker, nakliye, puan, hedefler, cubuk, baslat, birim, gereken, renk);
+        // Soldiers, transports and points are read at every evaluation, so START never acts on a stale count.
+        void Degerlendir() => ValueChangeAdet(popup, pan_kate, OperasyonStogu(pan_kate), OperasyonStogu(OzelOperasyonKurali.NakliyeSlotu),
+            KaydetSpecial.Veri_getir(PlayerKeys.PuanSavas, Fonksiyonlar.Sifir), hedefler, cubuk, baslat, birim, gereken, renk);
+        _operasyonYenile = () =>
+        {
+            cubuk.MaxValue = OzelOperasyonKurali.EnFazla(Fonksiyonlar.CEVIR_INTEGER(OperasyonStogu(pan_kate)));
+            Degerlendir();
+        };
         Degerlendir();
         cubuk.OnValueChanged.AddListener(_ => Degerlendir());
 
@@ -52,11 +54,17 @@ public sealed partial class PopupHEDEF
         kapat.OnClick.RemoveAllListeners();
         kapat.OnClick.AddListener(() =>
         {
+            _operasyonYenile = null;
             Kamera(true);
             popup.Destroy();
         });
         return popup;
     }
+
+    private Action? _operasyonYenile;
+
+    private static string OperasyonStogu(int slot) =>
+        Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir(PlayerKeys.AdetOrdu, Fonksiyonlar.Sifir), slot);
 
     /// <summary>Evaluates the slider: the unit line, the requirements, and START bound to this evaluation.</summary>
     public void ValueChangeAdet(Node arg_buyuk_panel, int arg_rakam, string arg_piyade, string arg_nakliye, string arg_puan, Dropdown arg_drop,
@@ -88,17 +96,25 @@ public sealed partial class PopupHEDEF
             + Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("head472_kelime9") + " : ", false)
             + Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[7] + " " + Fonksiyonlar.Bas3(arg_puan) + " / " + Yazi(maliyet), false);
         if (engelli) return;
-        arg_btn.OnClick.AddListener(() => OPERASYON_BASLAT(arg_rakam, arg_buyuk_panel, v, bonus1, bonus2));
+        arg_btn.OnClick.AddListener(() =>
+        {
+            if (!OPERASYON_BASLAT(arg_rakam, arg_buyuk_panel, v, bonus1, bonus2)) _operasyonYenile?.Invoke();
+        });
     }
 
     /// <summary>
     /// START: cool-down, the points (taken from what is held now), the return rolls and losses at once; the waves
-    /// fly 0.5, 3.1 and 5.7 s later and the result with the money shows after 11 s.
+    /// fly 0.5, 3.1 and 5.7 s later and the result with the money shows after 11 s. False, with nothing changed,
+    /// when the soldiers, transports or points held now no longer cover the operation.
     /// </summary>
-    public void OPERASYON_BASLAT(int arg_rakam, Node arg_buyuk_panel, int insan_cevir, int bonus_aa1, int bonus_aa2)
+    public bool OPERASYON_BASLAT(int arg_rakam, Node arg_buyuk_panel, int insan_cevir, int bonus_aa1, int bonus_aa2)
     {
-        if (yonetici_destek is not { } yonetici || devam_nesneler is not { } klasor || buyuk_canvas is not { } canvas) return;
-        if (SaldiriKurali.PuanHarca(OzelOperasyonKurali.Maliyet(insan_cevir)) == null) return;
+        if (yonetici_destek is not { } yonetici || devam_nesneler is not { } klasor || buyuk_canvas is not { } canvas) return false;
+        if (SaldiriKurali.Stok(PlayerKeys.AdetOrdu, arg_rakam) < insan_cevir
+            || SaldiriKurali.Stok(PlayerKeys.AdetOrdu, OzelOperasyonKurali.NakliyeSlotu) < OzelOperasyonKurali.Nakliye(insan_cevir))
+            return false;
+        if (SaldiriKurali.PuanHarca(OzelOperasyonKurali.Maliyet(insan_cevir)) == null) return false;
+        _operasyonYenile = null;
         string hedef = istek_bolge_kod;
         Hedef_izin_yukselt(2, SaldiriTablosu.OperasyonDoktrini);
         Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(yonetici.CerceveGENEL);
@@ -127,6 +143,7 @@ public sealed partial class PopupHEDEF
         yonetici.KAMERA_KONTROL(true);
         if (arg_buyuk_panel.IsAlive) arg_buyuk_panel.Destroy();
         yonetici.HEDEF_PANEL_KAPAT();
+        return true;
     }
 
     // The result box; the money for the soldiers who came back goes into the treasury of this moment.

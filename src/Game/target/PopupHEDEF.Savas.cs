@@ -252,7 +252,8 @@ public sealed partial class PopupHEDEF
         string hedef = istek_bolge_kod;
         int slot = Fonksiyonlar.CEVIR_INTEGER(faz_numara);
         int tur = Fonksiyonlar.CEVIR_INTEGER(faz_opera[(faz_opera.IndexOf(':', StringComparison.Ordinal) + 1)..]);
-        if (SaldiriKurali.PuanHarca(SaldiriKurali.Maliyet(faz_adet, faz_izin, tur)) == null)
+        // Units and points are checked against what is held at the start, not what the popup showed.
+        if (SaldiriKurali.Stok(faz_stok, slot) < faz_adet || SaldiriKurali.PuanHarca(SaldiriKurali.Maliyet(faz_adet, faz_izin, tur)) == null)
         {
             _savasYenile?.Invoke();
             yield break;
