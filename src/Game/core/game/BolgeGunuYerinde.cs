@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Varnorix.Game;
 
@@ -40,19 +43,29 @@ internal static class BolgeGunuYerinde
     {
         if (kayit.Length > EnUzunKayit) return false;
         baslar[0] = 0;
-        int bas = 0;
-        for (int alan = 1; alan < baslar.Length; alan++)
+        int alan = 1;
+        // Sixteen characters at a time: each '#' found in the block starts the next field.
+        ReadOnlySpan<ushort> metin = MemoryMarshal.Cast<char, ushort>(kayit.AsSpan());
+        Vector256<ushort> ayrac = Vector256.Create((ushort)'#');
+        int i = 0;
+        for (; i <= metin.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
         {
-            int ayrac = kayit.AsSpan(bas).IndexOf('#');
-            if (ayrac < 0)
+            uint bulunan = Vector256.Equals(Vector256.Create(metin.Slice(i, Vector256<ushort>.Count)), ayrac).ExtractMostSignificantBits();
+            while (bulunan != 0)
             {
-                baslar[alan] = kayit.Length + 1;
-                return alan > RegionRecord.ReportDays;
+                baslar[alan++] = i + BitOperations.TrailingZeroCount(bulunan) + 1;
+                if (alan == baslar.Length) return true;
+                bulunan &= bulunan - 1;
             }
-            bas += ayrac + 1;
-            baslar[alan] = bas;
         }
-        return true;
+        for (; i < metin.Length; i++)
+        {
+            if (metin[i] != '#') continue;
+            baslar[alan++] = i + 1;
+            if (alan == baslar.Length) return true;
+        }
+        baslar[alan] = kayit.Length + 1;
+        return alan > RegionRecord.ReportDays;
     }
 
     internal static ReadOnlySpan<char> Alan(string kayit, ReadOnlySpan<int> baslar, int alan) =>
