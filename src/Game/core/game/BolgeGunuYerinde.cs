@@ -168,6 +168,33 @@ internal static class BolgeGunuYerinde
         return new string(yeni[..(n + kalan.Length)]);
     }
 
+    /// <summary>
+    /// The country record with the amount added to its treasury; false when the field is missing, no number or
+    /// the sum leaves the 64-bit range. A treasury in plain digits is changed on the text, any other form through
+    /// the field helper.
+    /// </summary>
+    internal static bool HazineyeEkle(string ulke, long miktar, out string yeni)
+    {
+        int bas = 0;
+        for (int alan = 0; alan < CountryRecord.Treasury && bas >= 0; alan++)
+        {
+            int ayrac = ulke.AsSpan(bas).IndexOf('#');
+            bas = ayrac < 0 ? -1 : bas + ayrac + 1;
+        }
+        int son = bas < 0 ? -1 : ulke.AsSpan(bas).IndexOf('#');
+        int bitis = son < 0 ? ulke.Length : bas + son;
+        if (bas < 0 || !Rakamlar(ulke.AsSpan(bas, bitis - bas), 18, out long hazine))
+            return Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, ulke, "#", CountryRecord.Treasury,
+                miktar.ToString(CultureInfo.InvariantCulture), false, false, 0, out yeni);
+
+        yeni = Fonksiyonlar.Sifir;
+        if (!Topla(hazine, miktar, out long toplam)) return false;
+        Span<char> sayi = stackalloc char[20];
+        int uzunluk = Sayi(toplam, sayi);
+        yeni = string.Concat(ulke.AsSpan(0, bas), sayi[..uzunluk], ulke.AsSpan(bitis));
+        return true;
+    }
+
     // Sub-field n of a '-' list; "0" past its end, as the text helpers give.
     private static ReadOnlySpan<char> Alt(ReadOnlySpan<char> liste, int n)
     {
