@@ -50,6 +50,36 @@ public sealed class DayStageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("500", "3600", "0")]
+    [InlineData("-3100", "0", "0")]
+    [InlineData(" 500", "3600", "0")]
+    [InlineData("+500", "3600", "0")]
+    [InlineData("x", "x", "3100")]
+    [InlineData("", "", "3100")]
+    [InlineData("9223372036854775807", "9223372036854775807", "3100")]
+    public void A_region_balance_leaves_only_when_its_owner_treasury_takes_it(string treasury, string expectedTreasury, string expectedBalance)
+    {
+        KaydetSpecial.Oyuncu_set("ulke_abd", Country("abd", "United States-Amerika", (14, treasury)));
+        KaydetSpecial.Oyuncu_set("dunya_tarih", "60");
+        GunAsamalari.TUM_HAREKETLER(["abd_bolge1"]);
+        Assert.Equal(expectedTreasury, Field("ulke_abd", 14));
+        Assert.Equal(expectedBalance, Field("abd_bolge1", 6));
+        Assert.Equal(Country("abd", "United States-Amerika", (14, expectedTreasury)), KaydetSpecial.Veri_getir("ulke_abd", "0"));
+    }
+
+    [Theory]
+    [InlineData("abd#United States-Amerika")]
+    [InlineData("0")]
+    public void A_treasury_field_the_country_record_lacks_keeps_the_balance_and_the_record(string country)
+    {
+        KaydetSpecial.Oyuncu_set("ulke_abd", country);
+        KaydetSpecial.Oyuncu_set("dunya_tarih", "60");
+        GunAsamalari.TUM_HAREKETLER(["abd_bolge1"]);
+        Assert.Equal(country, KaydetSpecial.Veri_getir("ulke_abd", "-"));
+        Assert.Equal("3100", Field("abd_bolge1", 6));
+    }
+
+    [Theory]
     [InlineData("100", "1-4", "1-3-2", "99", "5", "4")]
     [InlineData("1", "1-4", "0-0-0", "0", "0", "0")]
     [InlineData("60", "1-0", "0-0-0", "62", "1", "0")]

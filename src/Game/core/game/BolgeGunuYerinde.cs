@@ -1,5 +1,8 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Varnorix.Game;
 
@@ -40,19 +43,29 @@ internal static class BolgeGunuYerinde
     {
         if (kayit.Length > EnUzunKayit) return false;
         baslar[0] = 0;
-        int bas = 0;
-        for (int alan = 1; alan < baslar.Length; alan++)
+        int alan = 1;
+        // Sixteen characters at a time: each '#' found in the block starts the next field.
+        ReadOnlySpan<ushort> metin = MemoryMarshal.Cast<char, ushort>(kayit.AsSpan());
+        Vector256<ushort> ayrac = Vector256.Create((ushort)'#');
+        int i = 0;
+        for (; i <= metin.Length - Vector256<ushort>.Count; i += Vector256<ushort>.Count)
         {
-            int ayrac = kayit.AsSpan(bas).IndexOf('#');
-            if (ayrac < 0)
+            uint bulunan = Vector256.Equals(Vector256.Create(metin.Slice(i, Vector256<ushort>.Count)), ayrac).ExtractMostSignificantBits();
+            while (bulunan != 0)
             {
-                baslar[alan] = kayit.Length + 1;
-                return alan > RegionRecord.ReportDays;
+                baslar[alan++] = i + BitOperations.TrailingZeroCount(bulunan) + 1;
+                if (alan == baslar.Length) return true;
+                bulunan &= bulunan - 1;
             }
-            bas += ayrac + 1;
-            baslar[alan] = bas;
         }
-        return true;
+        for (; i < metin.Length; i++)
+        {
+            if (metin[i] != '#') continue;
+            baslar[alan++] = i + 1;
+            if (alan == baslar.Length) return true;
+        }
+        baslar[alan] = kayit.Length + 1;
+        return alan > RegionRecord.ReportDays;
     }
 
     internal static ReadOnlySpan<char> Alan(string kayit, ReadOnlySpan<int> baslar, int alan) =>
@@ -153,6 +166,33 @@ internal static class BolgeGunuYerinde
         ReadOnlySpan<char> kalan = kayit.AsSpan(okunan);
         kalan.CopyTo(yeni[n..]);
         return new string(yeni[..(n + kalan.Length)]);
+    }
+
+    /// <summary>
+    /// The country record with the amount added to its treasury; false when the field is missing, no number or
+    /// the sum leaves the 64-bit range. A treasury in plain digits is changed on the text, any other form through
+    /// the field helper.
+    /// </summary>
+    internal static bool HazineyeEkle(string ulke, long miktar, out string yeni)
+    {
+        int bas = 0;
+        for (int alan = 0; alan < CountryRecord.Treasury && bas >= 0; alan++)
+        {
+            int ayrac = ulke.AsSpan(bas).IndexOf('#');
+            bas = ayrac < 0 ? -1 : bas + ayrac + 1;
+        }
+        int son = bas < 0 ? -1 : ulke.AsSpan(bas).IndexOf('#');
+        int bitis = son < 0 ? ulke.Length : bas + son;
+        if (bas < 0 || !Rakamlar(ulke.AsSpan(bas, bitis - bas), 18, out long hazine))
+            return Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, ulke, "#", CountryRecord.Treasury,
+                miktar.ToString(CultureInfo.InvariantCulture), false, false, 0, out yeni);
+
+        yeni = Fonksiyonlar.Sifir;
+        if (!Topla(hazine, miktar, out long toplam)) return false;
+        Span<char> sayi = stackalloc char[20];
+        int uzunluk = Sayi(toplam, sayi);
+        yeni = string.Concat(ulke.AsSpan(0, bas), sayi[..uzunluk], ulke.AsSpan(bitis));
+        return true;
     }
 
     // Sub-field n of a '-' list; "0" past its end, as the text helpers give.

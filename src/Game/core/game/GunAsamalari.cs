@@ -128,9 +128,8 @@ public static class GunAsamalari
             else
             {
                 // The balance goes only when the owner's treasury took it.
-                string ulke = "ulke_" + BolgeGunuYerinde.Alan(kayit, baslar, RegionRecord.Holder).ToString();
-                if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
-                        CountryRecord.Treasury, Yazi(gun.Banka), false, false, 0, out string hazine))
+                string ulke = string.Concat("ulke_", BolgeGunuYerinde.Alan(kayit, baslar, RegionRecord.Holder));
+                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), gun.Banka, out string hazine))
                 {
                     KaydetSpecial.Oyuncu_set(bolge, BolgeGunuYerinde.Yaz(kayit, baslar, gun, false));
                     return new BolgeSonucu(false, false, false);
@@ -172,8 +171,7 @@ public static class GunAsamalari
             {
                 // The balance goes only when the owner's treasury took it.
                 string ulke = "ulke_" + sahip;
-                if (!Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), "#",
-                        CountryRecord.Treasury, Yazi(banka), false, false, 0, out string hazine))
+                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), banka, out string hazine))
                 {
                     KaydetSpecial.Oyuncu_set(bolge, string.Join('#', alanlar));
                     return new BolgeSonucu(false, false, false);
