@@ -27,7 +27,6 @@ internal static class MektupSablonu
         {
             Node sayfa = KaydirmaYazi("sayfa" + (k + 1), UstSol, new Vector2(8, -92), new Vector2(Genislik - 16, Yukseklik - 170),
                 MektupManager.IlkBoyut);
-            if (Gorunum.SagdanSola) KaydirmaMetni.Of(sayfa).Alignment = HorizontalAlignment.Right;
             root.AddChildAt(MektupYolu.IlkSayfa + k, sayfa);
         }
         root.AddChildAt(MektupYolu.Buyut, YaziDugme("buyut", AltSag, new Vector2(-8, 8), new Vector2(64, 56), Gorunum.Dugme, "A+", 26));

@@ -106,15 +106,15 @@ internal static class Sablon
         Dugme(ad, capa, konum, new Vector2(boyut, boyut), Gorunum.Kirmizi,
             DoluYazi("x", boyut * 0.6f, "X", HorizontalAlignment.Center, kalin: true));
 
-    /// <summary>
-    /// A vertical scroll page: child 0 the viewport holding the text (its child 0), child 1 the scroll bar.
-    /// The text grows with its content.
-    /// </summary>
     /// <summary>Below a <see cref="KaydirmaYazi"/>: the viewport, its text and the scrollbar.</summary>
     public const int KaydirmaGorunum = 0, KaydirmaMetin = 0, KaydirmaCubugu = 1;
 
     public static readonly ChildPath<RichText> KaydirmaMetni = new(KaydirmaGorunum, KaydirmaMetin);
 
+    /// <summary>
+    /// A vertical scroll page: child 0 the viewport holding the text (its child 0), child 1 the scroll bar.
+    /// The text grows with its content and sits right in a right-to-left language.
+    /// </summary>
     public static Node KaydirmaYazi(string ad, Vector2 capa, Vector2 konum, Vector2 boyut, float punto)
     {
         Node page = Yer(ad, capa, konum, boyut);
@@ -127,7 +127,7 @@ internal static class Sablon
         rect.AnchorMin = new Vector2(0, 1);
         rect.AnchorMax = new Vector2(1, 1);
         rect.SizeDelta = new Vector2(-16, boyut.Y);
-        YaziEkle(icerik, punto, "", HorizontalAlignment.Left, VerticalAlignment.Top);
+        YaziEkle(icerik, punto, "", Gorunum.SagdanSola ? HorizontalAlignment.Right : HorizontalAlignment.Left, VerticalAlignment.Top);
         icerik.AddComponent(new ContentSizeFitter());
         viewport.AddChildAt(KaydirmaMetin, icerik);
         Node bar = Kutu("kaydirma", Sag, new Vector2(0, 0), new Vector2(12, boyut.Y), Gorunum.KoyuCizgi);
