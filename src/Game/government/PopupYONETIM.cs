@@ -9,7 +9,7 @@ namespace Varnorix.Game;
 /// The government panel: the country card, the held regions and the daily report on its home page; the policy,
 /// production list and regional bank pages open as copies of hidden templates on top of it.
 /// </summary>
-public sealed class PopupYONETIM : Component, IPointerClickHandler
+public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHandler
 {
     public const string BolgeDugmesi = "Popup/YONETIM_BOLGE_BTN";
     public const string UretimSatirSablonu = "Popup/ASKER_GEREKEN";
@@ -42,7 +42,10 @@ public sealed class PopupYONETIM : Component, IPointerClickHandler
         }
     }
 
-    private Yonetici? Kontrol => PanelKapatici.Yonetici(Node);
+    public Yonetici? kuresel_yonetici { get; set; }
+
+    // The opener hands the controller over; a panel made some other way looks it up in the scene (a long walk on the map).
+    private Yonetici? Kontrol => kuresel_yonetici is { IsAlive: true } yonetici ? yonetici : PanelKapatici.Yonetici(Node);
 
     public void PANEL_ANASAYFA(Node GELEN_PAN1, Node GELEN_PAN2, Node GELEN_PAN3, Node GELEN_PAN4)
     {
