@@ -55,7 +55,7 @@ public static class GovernmentBench
             return panel;
         }, panel =>
         {
-            rows = YonetimYeri.BolgeListesiIcerik.From(panel).ChildCount;
+            rows = YonetimYeri.BolgeListesiIcerik.Of(panel).Count;
             panel.Destroy();
             runtime.Step(Frame);
         }));

@@ -292,6 +292,85 @@ public class UiWidgetTests
         Assert.Equal(view.VerticalNormalizedPosition, bar.Value);
     }
 
+    // A scroll view at a point of the canvas over a list of 40-unit rows spaced 6 inside an 8-unit padding.
+    private static (ScrollView View, Node Content) RowList(UiTestKit kit, float x, Component arranger)
+    {
+        var content = new Node("content");
+        content.AddComponent(new RectTransform());
+        content.AddComponent(arranger);
+        var view = kit.Canvas.AddChild(UiParts.Scroll("list", content, new Vector2(400, 300))).Offset(x, 0);
+        return (view.GetComponent<ScrollView>()!, content);
+    }
+
+    private static Node Row(string name) => UiParts.Image(name, size: new Vector2(100, 40));
+
+    [Theory]
+    [InlineData(500, 1f)]
+    [InlineData(500, 0.37f)]
+    [InlineData(500, 0f)]
+    [InlineData(3, 1f)]
+    public void A_recycled_list_shows_the_rows_in_sight_where_a_full_list_puts_them_and_takes_the_same_clicks(int count, float position)
+    {
+        using var kit = new UiTestKit();
+        var padding = new Padding(8, 8, 8, 8);
+        var (fullView, full) = RowList(kit, -450, new VerticalLayoutGroup { Spacing = 6, Padding = padding, ControlChildHeight = false });
+        for (int i = 0; i < count; i++) full.AddChild(Row("row " + i));
+        var (view, content) = RowList(kit, 450, new RecycledRows { Spacing = 6, Padding = padding });
+        var rows = content.GetComponent<RecycledRows>()!;
+        int fills = 0;
+        rows.Show(count, () => Row("recycled"), (node, i) => { node.Name = "row " + i; fills++; });
+        kit.Ui.Canvases();
+        fullView.VerticalScrollbar!.Value = position;
+        view.VerticalScrollbar!.Value = position;
+        kit.Ui.Canvases();
+
+        Assert.Equal(full.GetComponent<RectTransform>()!.Height, content.GetComponent<RectTransform>()!.Height, 3);
+        Assert.Equal(fullView.VerticalScrollbar.Size, view.VerticalScrollbar.Size, 5);
+        RectF sight = fullView.Viewport!.ScreenRect;
+        var inSight = Enumerable.Range(0, count)
+            .Where(i => full.Child(i).GetComponent<RectTransform>()!.ScreenRect is var r && r.Max.Y > sight.Min.Y && r.Min.Y < sight.Max.Y)
+            .ToList();
+        Assert.NotEmpty(inSight);
+        Assert.True(rows.Nodes.Count <= Math.Min(count, inSight.Count + 1), $"{rows.Nodes.Count} nodes for {inSight.Count} rows in sight");
+        foreach (int i in inSight)
+        {
+            Node node = rows.NodeOf(i) ?? throw new Xunit.Sdk.XunitException($"row {i} is in sight but has no node");
+            Assert.Equal("row " + i, node.Name);
+            RectF want = full.Child(i).GetComponent<RectTransform>()!.ScreenRect;
+            RectF got = node.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.Equal(want.Min + new Vector2(900, 0), got.Min);
+            Assert.Equal(want.Size, got.Size);
+            // A click on the shown part of the row lands on the row in both lists.
+            var point = new Vector2(want.Center.X, (Math.Max(want.Min.Y, sight.Min.Y) + Math.Min(want.Max.Y, sight.Max.Y)) / 2);
+            Assert.Equal(full.Child(i), kit.Ui.Raycast(point)[0].Node);
+            Assert.Equal(node, kit.Ui.Raycast(point + new Vector2(900, 0))[0].Node);
+        }
+        // Layout without a move fills nothing again.
+        int filled = fills;
+        kit.Ui.Canvases();
+        Assert.Equal(filled, fills);
+    }
+
+    [Fact]
+    public void The_wheel_moves_a_recycled_list_as_far_as_a_full_list_and_the_rows_follow()
+    {
+        using var kit = new UiTestKit();
+        var (fullView, full) = RowList(kit, -450, new VerticalLayoutGroup { Spacing = 6, ControlChildHeight = false });
+        for (int i = 0; i < 200; i++) full.AddChild(Row("row " + i));
+        var (view, content) = RowList(kit, 450, new RecycledRows { Spacing = 6 });
+        var rows = content.GetComponent<RecycledRows>()!;
+        rows.Show(200, () => Row("recycled"), (node, i) => node.Name = "row " + i);
+        kit.Ui.Canvases();
+
+        kit.Ui.Scroll(UiTestKit.At(-450, 0), -5f);
+        kit.Ui.Scroll(UiTestKit.At(450, 0), -5f);
+
+        Assert.Equal(fullView.VerticalNormalizedPosition, view.VerticalNormalizedPosition, 5);
+        Assert.True(view.VerticalNormalizedPosition < 1f);
+        Assert.Equal(kit.Ui.Raycast(UiTestKit.At(-450, 100))[0].Node.Name, kit.Ui.Raycast(UiTestKit.At(450, 100))[0].Node.Name);
+        Assert.NotEqual("row 0", kit.Ui.Raycast(UiTestKit.At(450, 100))[0].Node.Name);
+    }
+
     [Fact]
     public void Size_fitter_grows_a_text_and_a_layout_group_to_their_preferred_heights()
     {

@@ -44,6 +44,13 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
             KaydetSpecial.Oyuncu_set("tekno_ekonomi", "1#" + string.Join('#', Enumerable.Repeat("0", 19)));
             Yonetim(y, null!);
         }, p => Press(YonetimYeri.BankaDugmesi.From(p))),
+        // Last, as every region stays the player's: the longest list, scrolled part way down.
+        new("government-every-region", (y, _) =>
+        {
+            foreach (string key in y.Dunya_dizi_bolge_text)
+                KaydetSpecial.Oyuncu_set(key, Fonksiyonlar.RegexGuncelle(KaydetSpecial.Veri_getir(key, "0"), "#", RegionRecord.Holder, "turkiye"));
+            Yonetim(y, null!);
+        }, p => YonetimYeri.BolgeListesiIcerik.From(p).GetComponentInParent<ScrollView>()!.VerticalScrollbar!.Value = 0.4f),
     ];
 
     private static void Egitim(Yonetici y, EngineRuntime r) => r.Resources.Instantiate(Yonetici.SablonRehber, y.CerceveGENEL);

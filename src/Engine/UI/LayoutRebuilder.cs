@@ -15,7 +15,7 @@ public static class LayoutRebuilder
             if (child.IsAlive) Rebuild(child);
         if (!root.ActiveSelf) return;
         ContentSizeFitter? fitter = null;
-        VerticalLayoutGroup? group = null;
+        ILayoutGroup? group = null;
         ScrollView? scroll = null;
         foreach (var component in root.Components)
         {
@@ -23,7 +23,7 @@ public static class LayoutRebuilder
             switch (component)
             {
                 case ContentSizeFitter f: fitter ??= f; break;
-                case VerticalLayoutGroup g: group ??= g; break;
+                case ILayoutGroup g: group ??= g; break;
                 case ScrollView v: scroll ??= v; break;
             }
         }

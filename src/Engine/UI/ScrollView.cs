@@ -80,6 +80,8 @@ public sealed class ScrollView : Component, IScrollHandler, IDragHandler
     {
         if (RowHeight > 0) return RowHeight;
         if (Content is null) return DefaultRowHeight;
+        // A recycled list has nodes only for the rows in sight: its own count says how many rows share the height.
+        if (Content.Node.GetComponent<RecycledRows>() is { Count: > 0 } list) return Math.Max(1f, Content.Height / list.Count);
         int rows = 0;
         foreach (var child in Content.Node.Children)
             if (child.ActiveSelf) rows++;

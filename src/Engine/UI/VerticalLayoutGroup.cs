@@ -7,7 +7,7 @@ namespace Varnorix.Engine.UI;
 /// Stacks the active child rects from the top down, each at its own height (or its preferred height
 /// when <see cref="ControlChildHeight"/> is on), spaced by <see cref="Spacing"/> inside the padding.
 /// </summary>
-public sealed class VerticalLayoutGroup : Component, ILayoutElement
+public sealed class VerticalLayoutGroup : Component, ILayoutElement, ILayoutGroup
 {
     public Padding Padding { get; set; } = Padding.None;
 

@@ -9,7 +9,7 @@ namespace Varnorix.Game;
 /// The government panel: the country card, the held regions and the daily report on its home page; the policy,
 /// production list and regional bank pages open as copies of hidden templates on top of it.
 /// </summary>
-public sealed class PopupYONETIM : Component, IPointerClickHandler
+public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHandler
 {
     public const string BolgeDugmesi = "Popup/YONETIM_BOLGE_BTN";
     public const string UretimSatirSablonu = "Popup/ASKER_GEREKEN";
@@ -42,7 +42,10 @@ public sealed class PopupYONETIM : Component, IPointerClickHandler
         }
     }
 
-    private Yonetici? Kontrol => PanelKapatici.Yonetici(Node);
+    public Yonetici? kuresel_yonetici { get; set; }
+
+    // The opener hands the controller over; a panel made some other way looks it up in the scene (a long walk on the map).
+    private Yonetici? Kontrol => kuresel_yonetici is { IsAlive: true } yonetici ? yonetici : PanelKapatici.Yonetici(Node);
 
     public void PANEL_ANASAYFA(Node GELEN_PAN1, Node GELEN_PAN2, Node GELEN_PAN3, Node GELEN_PAN4)
     {
@@ -55,22 +58,24 @@ public sealed class PopupYONETIM : Component, IPointerClickHandler
         YonetimKurallari.Ozet ozet = YonetimKurallari.BolgeOzeti(bolgeler, devlet_kod);
         string bayrak = "devlet_foto/border_hd_" + devlet_kod;
 
-        Node liste = YonetimYeri.BolgeListesiIcerik.From(Node);
+        RecycledRows liste = YonetimYeri.BolgeListesiIcerik.Of(Node);
         RichText rapor = YonetimYeri.RaporMetni.Of(Node);
         // Many held regions share the country in their key: its name is looked up once.
         var ulkeAdlari = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (string anahtar in ozet.Bolgeler)
-        {
-            Node? dugme = Runtime.Resources.Instantiate(BolgeDugmesi, liste);
-            if (dugme == null) continue;
-            BolgeSatiriYolu.BayrakResmi.Of(dugme).SpritePath = bayrak;
-            BolgeSatiriYolu.UlkeAdi.Of(dugme).Text = UlkeAdi(anahtar, ulkeAdlari);
-            BolgeSatiriYolu.BolgeAdi.Of(dugme).Text = Fonksiyonlar.Bolge_sadece_isim_getir(anahtar, false);
-            Button b = Fonksiyonlar.Dugme(dugme);
-            b.OnClick.RemoveAllListeners();
-            string bolge = anahtar;
-            b.OnClick.AddListener(() => BOLGE_DETAY_GOSTER(rapor, bolge));
-        }
+        IReadOnlyList<string> tutulan = ozet.Bolgeler;
+        // The list keeps rows only for the regions in sight and fills them again as it scrolls.
+        liste.Show(tutulan.Count,
+            () => Runtime.Resources.Instantiate(BolgeDugmesi, liste.Node) ?? throw new InvalidOperationException("region row template missing"),
+            (dugme, sira) =>
+            {
+                string bolge = tutulan[sira];
+                BolgeSatiriYolu.BayrakResmi.Of(dugme).SpritePath = bayrak;
+                BolgeSatiriYolu.UlkeAdi.Of(dugme).Text = UlkeAdi(bolge, ulkeAdlari);
+                BolgeSatiriYolu.BolgeAdi.Of(dugme).Text = Fonksiyonlar.Bolge_sadece_isim_getir(bolge, false);
+                Button b = Fonksiyonlar.Dugme(dugme);
+                b.OnClick.RemoveAllListeners();
+                b.OnClick.AddListener(() => BOLGE_DETAY_GOSTER(rapor, bolge));
+            });
 
         YonetimYeri.BayrakResmi.Of(Node).SpritePath = bayrak;
         string Altin(string metin) => Fonksiyonlar.BasitTMP("#f7ba0b", metin, false);

@@ -50,12 +50,17 @@ public static class YonetimKurallari
         var tutulan = new List<string>();
         foreach (string anahtar in bolgeler)
         {
-            // One read and one split per record serve the land, the holder and both daily figures; the fields
-            // past the last one they read stay in one piece.
-            string[] alanlar = KaydetSpecial.Veri_getir(anahtar, Fonksiyonlar.Sifir).Split('#', OzetAlanSiniri + 1);
+            // One read per record; only a held one is split (once, for its land and both daily figures, the fields
+            // past the last one they read left in one piece), another gives just its land.
+            string kayit = KaydetSpecial.Veri_getir(anahtar, Fonksiyonlar.Sifir);
+            if (!string.Equals(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder), devlet_kod, StringComparison.Ordinal))
+            {
+                dunya += Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Area));
+                continue;
+            }
+            string[] alanlar = kayit.Split('#', OzetAlanSiniri + 1);
             long alan = Fonksiyonlar.CEVIR_LONG(Alan(alanlar, RegionRecord.Area));
             dunya += alan;
-            if (!string.Equals(Alan(alanlar, RegionRecord.Holder), devlet_kod, StringComparison.Ordinal)) continue;
             adet++;
             kendi += alan;
             tutulan.Add(anahtar);

@@ -82,6 +82,29 @@ public sealed class GovernmentPanelTests : IDisposable
         Assert.True(_game.Yonetici.KameraKontrolAcik);
     }
 
+    [Fact]
+    public void With_every_region_held_the_wheel_reaches_the_last_region_and_a_click_there_shows_its_figures()
+    {
+        IReadOnlyList<string> all = _game.Yonetici.Dunya_dizi_bolge_text;
+        foreach (string key in all)
+            KaydetSpecial.Oyuncu_set(key, Fonksiyonlar.RegexGuncelle(KaydetSpecial.Veri_getir(key, "0"), "#", 0, "turkiye"));
+        Node panel = Open();
+        RecycledRows list = YonetimYeri.BolgeListesiIcerik.Of(panel);
+        Assert.Equal(all.Count, list.Count);
+        Assert.True(list.Nodes.Count < 12, $"{list.Nodes.Count} row nodes for a list that shows about eight");
+
+        Node view = list.Node.Parent!.Parent!;
+        _game.Host.Scroll(view.GetComponent<RectTransform>()!.ScreenCenter, -all.Count);
+        _game.Step();
+        Assert.Equal(0f, view.GetComponent<ScrollView>()!.VerticalNormalizedPosition);
+        string last = all[^1];
+        Node row = list.NodeOf(all.Count - 1)!;
+        Assert.Equal(Fonksiyonlar.Bolge_sadece_isim_getir(last, false), BolgeSatiriYolu.BolgeAdi.Of(row).Text);
+        Assert.Equal(Fonksiyonlar.Bolge_sadece_isim_getir(last, true), BolgeSatiriYolu.UlkeAdi.Of(row).Text);
+        _game.Click(row);
+        Assert.Equal(YonetimKurallari.BolgeDetayi(last), _game.Text(YonetimYeri.RaporMetni.From(panel)));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(35)]

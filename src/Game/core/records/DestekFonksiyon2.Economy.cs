@@ -108,10 +108,11 @@ public static partial class DestekFonksiyon2
 
     private static long YatirimGeliri(string[] kayit)
     {
-        string sayilar = Alan(kayit, YatirimSayilari);
+        // One split for the counts of every investment kind; a kind past the last count has none.
+        string[] sayilar = Alan(kayit, YatirimSayilari).Split('-', Fonksiyonlar.invest_kazan.Count + 1);
         long toplam = 0;
-        for (int i = 0; i < Fonksiyonlar.invest_kazan.Count; i++)
-            toplam += (long)Fonksiyonlar.invest_kazan[i] * Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(sayilar, i));
+        for (int i = 0; i < Fonksiyonlar.invest_kazan.Count && i < sayilar.Length; i++)
+            toplam += (long)Fonksiyonlar.invest_kazan[i] * Fonksiyonlar.CEVIR_INTEGER(sayilar[i]);
         return toplam;
     }
 

@@ -46,7 +46,7 @@ internal static class Parcalar2
         Node gorunum = sayfa.Child(KaydirmaGorunum);
         Boya(gorunum, Color.Clear);
         gorunum.AddComponent(new RectMask());
-        gorunum.Child(KaydirmaMetin).GetComponent<RichText>()!.Alignment = HorizontalAlignment.Start;
+        OkumaYonunde(gorunum.Child(KaydirmaMetin).GetComponent<RichText>()!);
         return sayfa;
     }
 

@@ -32,7 +32,7 @@ public static class YonetimYeri
     public static readonly ChildPath<RichText> KartMetni = new(AnaSayfa, Pencere, Kart, ChildStep.Each(KartMetinSayisi, 1));
     public static readonly ChildPath<RichText> BolgeBasligiMetni = new(AnaSayfa, Pencere, BolgeBasligi);
     public static readonly ChildPath<RichText> RaporMetni = new(AnaSayfa, Pencere, Rapor, Sablon.KaydirmaGorunum, Sablon.KaydirmaMetin);
-    public static readonly ChildPath<VerticalLayoutGroup> BolgeListesiIcerik = new(AnaSayfa, Pencere, BolgeListesi, 0, 0);
+    public static readonly ChildPath<RecycledRows> BolgeListesiIcerik = new(AnaSayfa, Pencere, BolgeListesi, 0, 0);
     public static readonly ChildPath<Button> KapatDugmesi = new(AnaSayfa, Pencere, Kapat);
     public static readonly ChildPath<Button> PolitikaDugmesi = new(AnaSayfa, Pencere, Politika);
     public static readonly ChildPath<Image> PolitikaResmi = new(AnaSayfa, Pencere, Politika, 0);
@@ -106,7 +106,7 @@ internal static class YonetimSablonu
             kart.AddChildAt(i, Metin("TEXT_ABC" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), UstSol,
                 new Vector2(330, -16 - (i - 1) * 62), new Vector2(650, 58), 30, "", okuma, kalin: true));     // 0/1..5
 
-        Node liste = Ui.Scroll("bolgeler", new Vector2(640, 760));
+        Node liste = Ui.RowScroll("bolgeler", new Vector2(640, 760));
         liste.GetComponent<RectTransform>()!.Place(UstSag, new Vector2(-30, -110), new Vector2(640, 760));
         Node pencere = Kutu("cerceve", Merkez, Vector2.Zero, new Vector2(1760, 960), Parcalar2.Pencere);
         pencere.AddChildAt(YonetimYeri.Kart, kart);

@@ -168,7 +168,20 @@ public static class Ui
     /// A vertical scroll view: child 0 the viewport (masked) whose child 0 is the content, child 1 the
     /// scroll bar. The content stacks its children and grows with them.
     /// </summary>
-    public static Node Scroll(string name, Vector2 size, params Node[] contentChildren)
+    public static Node Scroll(string name, Vector2 size, params Node[] contentChildren) =>
+        ScrollOver(name, size, new VerticalLayoutGroup { Spacing = ListSpacing, Padding = ListPadding }, contentChildren);
+
+    /// <summary>
+    /// A scroll view like <see cref="Scroll"/> over a long list of equal rows: the content's
+    /// <see cref="RecycledRows"/> makes nodes only for the rows in sight and fills them as the view moves.
+    /// </summary>
+    public static Node RowScroll(string name, Vector2 size) =>
+        ScrollOver(name, size, new RecycledRows { Spacing = ListSpacing, Padding = ListPadding });
+
+    private const float ListSpacing = 6;
+    private static readonly Padding ListPadding = new(8, 8, 8, 8);
+
+    private static Node ScrollOver(string name, Vector2 size, Component arranger, params Node[] contentChildren)
     {
         var content = new Node("content");
         var contentRect = content.AddComponent(new RectTransform());
@@ -177,7 +190,7 @@ public static class Ui
         contentRect.Pivot = new Vector2(0.5f, 1);
         contentRect.SizeDelta = new Vector2(-24, size.Y);
         contentRect.AnchoredPosition = new Vector2(-12, 0);
-        content.AddComponent(new VerticalLayoutGroup { Spacing = 6, Padding = new Padding(8, 8, 8, 8) });
+        content.AddComponent(arranger);
         content.AddComponent(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         foreach (var child in contentChildren) content.AddChild(child);
 

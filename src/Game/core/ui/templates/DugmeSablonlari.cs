@@ -44,7 +44,11 @@ internal static class DugmeSablonlari
         root.AddChildAt(BolgeSatiriYolu.Bayrak, Kutu("bayrak", Sol, new Vector2(14, 0), new Vector2(84, 63), Color.White));
         Node ulke = Sigdir(Metin("ulke", UstSol, new Vector2(112, -8), new Vector2(390, 42), 26, "", kalin: true), 16, tekSatir: true);
         Node bolge = Metin("bolge", AltSol, new Vector2(112, 8), new Vector2(390, 36), 22);
-        foreach (Node n in new[] { ulke, bolge }) n.GetComponent<RichText>()!.RaycastTarget = false;
+        foreach (Node n in new[] { ulke, bolge })
+        {
+            RichText yazi = OkumaYonunde(n.GetComponent<RichText>()!);
+            yazi.RaycastTarget = false;
+        }
         bolge.GetComponent<RichText>()!.Color = BolgeYaziRengi;
         root.AddChildAt(BolgeSatiriYolu.Ulke, ulke);
         root.AddChildAt(BolgeSatiriYolu.Bolge, bolge);

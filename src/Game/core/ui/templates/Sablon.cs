@@ -98,6 +98,17 @@ internal static class Sablon
         return node;
     }
 
+    /// <summary>
+    /// The text starts on the reading side: in a right-to-left language its paragraphs run right to left, so
+    /// a line of figures or a Latin name starts at the right edge as an Arabic line does.
+    /// </summary>
+    public static RichText OkumaYonunde(RichText yazi)
+    {
+        yazi.Alignment = HorizontalAlignment.Start;
+        yazi.RightToLeft = Gorunum.SagdanSola;
+        return yazi;
+    }
+
     /// <summary>Makes the node's text shrink from its size towards <paramref name="enAz"/> until it fits its box.</summary>
     public static Node Sigdir(Node node, float enAz, bool tekSatir = false) => node.Shrinks(enAz, tekSatir);
 
