@@ -14,6 +14,10 @@ public static partial class Fonksiyonlar
         return hat.StartsWith("sys_asker", StringComparison.Ordinal) && POLITIKA_ID_ARA(PolitikaSavunma) ? 2 : 0;
     }
 
+    /// <summary>The percentages the money and population policies add to each of the player's regions today.</summary>
+    public static (int Para, int Nufus) PolitikaDestegi() =>
+        (POLITIKA_ID_ARA(PolitikaPara) ? PolitikaParaYuzde : 0, POLITIKA_ID_ARA(PolitikaNufus) ? PolitikaNufusYuzde : 0);
+
     /// <summary>A positive daily figure raised by a percentage (rounded down); others unchanged.</summary>
     public static long PolitikaArtisi(long gunluk, int yuzde) => gunluk > 0 ? gunluk + gunluk * yuzde / 100 : gunluk;
 }

@@ -48,6 +48,8 @@ public static class YonetimKurallari
     {
         long adet = 0, kendi = 0, dunya = 0, para = 0, nufus = 0;
         var tutulan = new List<string>();
+        // The daily figures as the day pays them, support policies included.
+        (int Para, int Nufus) destek = Fonksiyonlar.PolitikaDestegi();
         foreach (string anahtar in bolgeler)
         {
             // One read per record; only a held one is split (once, for its land and both daily figures, the fields
@@ -64,8 +66,8 @@ public static class YonetimKurallari
             adet++;
             kendi += alan;
             tutulan.Add(anahtar);
-            para += DestekFonksiyon2.Kazanc(11, alanlar);
-            nufus += DestekFonksiyon2.Kazanc(8, alanlar);
+            para += Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.Kazanc(11, alanlar), destek.Para);
+            nufus += Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.Kazanc(8, alanlar), destek.Nufus);
         }
         return new Ozet(adet, kendi, dunya, para, nufus, tutulan);
     }

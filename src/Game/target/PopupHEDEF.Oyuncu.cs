@@ -72,14 +72,16 @@ public sealed partial class PopupHEDEF
         Metin(durum.Child(HedefYollari.Oyuncu.Mutluluk)).Text = MutlulukMetni(bolge.Sayi(RegionRecord.Happiness));
         int donem = BankaDonemi(KaydetSpecial.Veri_getir(PlayerKeys.PolitikaBanka, Fonksiyonlar.Sifir));
         long kalan = BankaKalanGun(donem, GunSayaci());
+        // Daily figures as the day pays them, support policies included.
+        (int Para, int Nufus) destek = Fonksiyonlar.PolitikaDestegi();
         Metin(durum.Child(HedefYollari.Oyuncu.Banka)).Text =
             Fonksiyonlar.BasitTMP_gelismis(Altin, PopupARAYUZ.sp_dizi[0] + Fonksiyonlar.Bas3_sembol(Yazi(bolge.Sayi(RegionRecord.Bank))), 100, false, false)
-            + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3_sembol(Yazi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 11))) + ")", 80, false, false)
+            + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3_sembol(Yazi(Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 11), destek.Para))) + ")", 80, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("hedef7461_gecis"), 80, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Mavi, Yazi(kalan) + " " + LangData.LangGET("sadece_gun"), 80, false, false);
         Metin(durum.Child(HedefYollari.Oyuncu.Nufus)).Text =
             Fonksiyonlar.BasitTMP_gelismis(Altin, PopupARAYUZ.sp_dizi[1] + Fonksiyonlar.Bas3(Yazi(bolge.Sayi(RegionRecord.Population))), 100, false, false)
-            + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3(Yazi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 8))) + ")", 80, false, false);
+            + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3(Yazi(Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 8), destek.Nufus))) + ")", 80, false, false);
 
         string[] istatistik =
         [

@@ -44,6 +44,20 @@ public sealed class PolicyEffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0", "5")]
+    [InlineData("1", "5")]
+    [InlineData("2", "5")]
+    public void The_government_report_shows_the_daily_figures_the_day_pays(string id, string days)
+    {
+        Policy(id, days);
+        long bank = Field("turkiye_bolge1", RegionRecord.Bank), population = Field("turkiye_bolge1", RegionRecord.Population);
+        var shown = YonetimKurallari.BolgeOzeti(Regions, "turkiye");
+        GunAsamalari.TUM_HAREKETLER(Regions);
+        Assert.Equal(Field("turkiye_bolge1", RegionRecord.Bank) - bank, shown.GunlukPara);
+        Assert.Equal(Field("turkiye_bolge1", RegionRecord.Population) - population, shown.GunlukNufus);
+    }
+
+    [Theory]
     [InlineData("sys_casus_a2", "1-1-1-10", "7", "adet_casus_insan2", "12", "10")]
     [InlineData("sys_asker1", "1-1-2-20", "8", "adet_ordu", "0-0-23-0", "0-0-20-0")]
     [InlineData("sys_asker8", "1-1-1-4", "9", "adet_fuze", "0-6-0-0", "0-4-0-0")]

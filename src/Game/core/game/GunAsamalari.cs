@@ -75,8 +75,7 @@ public static class GunAsamalari
         bool oyuncuTahsil = donem is int gun && Fonksiyonlar.GunModTespit(gun);
         bool digerTahsil = Fonksiyonlar.GunModTespit(DigerBankaDonemi);
         // Money and population support policies raise the player's regions only.
-        (int Para, int Nufus) destek = (Fonksiyonlar.POLITIKA_ID_ARA(Fonksiyonlar.PolitikaPara) ? Fonksiyonlar.PolitikaParaYuzde : 0,
-            Fonksiyonlar.POLITIKA_ID_ARA(Fonksiyonlar.PolitikaNufus) ? Fonksiyonlar.PolitikaNufusYuzde : 0);
+        (int Para, int Nufus) destek = Fonksiyonlar.PolitikaDestegi();
 
         int oyuncuBolge = 0, odenen = 0;
         bool digerleri = false;
