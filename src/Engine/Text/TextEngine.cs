@@ -85,6 +85,30 @@ public sealed class TextEngine : IDisposable
         }
     }
 
+    /// <summary>
+    /// Renders the texts that have no bitmap yet, on several threads at once, into the bitmap cache, so that a
+    /// frame showing many new texts pays for the longest of them rather than for all; <see cref="Render"/> then
+    /// finds them. Layout runs one text at a time; other callers wait until the whole batch is done.
+    /// </summary>
+    public void Prerender(IReadOnlyList<(string Markup, TextStyle Style, TextBox Box)> texts)
+    {
+        lock (gate)
+        {
+            var keys = new HashSet<LayoutKey>();
+            var work = new List<(LayoutKey Key, TextLayout Layout)>();
+            foreach (var (markup, style, box) in texts)
+            {
+                Check(markup, style);
+                var key = new LayoutKey(markup, style, box);
+                if (!keys.Add(key) || bitmaps.TryGet(key, out _)) continue;
+                work.Add((key, LayoutLocked(key)));
+            }
+            var done = new TextBitmap[work.Count];
+            Parallel.For(0, work.Count, i => done[i] = rasterizer.Render(work[i].Layout, work[i].Key.Style));
+            for (int i = 0; i < work.Count; i++) bitmaps.Add(work[i].Key, done[i]);
+        }
+    }
+
     /// <summary>Drops what the caches keep of one text drawn in this style and box (a text replaced for good).</summary>
     public void Forget(string markup, TextStyle style, TextBox box = default)
     {
