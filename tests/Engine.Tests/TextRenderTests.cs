@@ -57,7 +57,8 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
         using var together = new TextEngine(fixture.Fonts, new SolidIcons());
         using var alone = new TextEngine(fixture.Fonts, new SolidIcons());
 
-        together.Prerender(batch);
+        // A text Render refuses is skipped here, not thrown for the whole batch.
+        together.Prerender([.. batch, ("refused", Style with { Size = 0 }, default)]);
 
         Assert.Equal(texts.Length, together.BitmapCache.Count);
         foreach (var (markup, style, box) in batch)

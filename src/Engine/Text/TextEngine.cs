@@ -98,7 +98,8 @@ public sealed class TextEngine : IDisposable
             var work = new List<(LayoutKey Key, TextLayout Layout)>();
             foreach (var (markup, style, box) in texts)
             {
-                Check(markup, style);
+                // A text Render would refuse is left for Render to refuse when it is drawn.
+                if (markup is null || style is null || !SizeValid(style) || !LineSpacingValid(style)) continue;
                 var key = new LayoutKey(markup, style, box);
                 if (!keys.Add(key) || bitmaps.TryGet(key, out _)) continue;
                 work.Add((key, LayoutLocked(key)));
@@ -150,11 +151,15 @@ public sealed class TextEngine : IDisposable
     {
         ArgumentNullException.ThrowIfNull(markup);
         ArgumentNullException.ThrowIfNull(style);
-        if (!(style.Size > 0 && style.Size <= 2048))
+        if (!SizeValid(style))
             throw new ArgumentOutOfRangeException(nameof(style), style.Size, "text size must lie in (0, 2048] pixels");
-        if (!(style.LineSpacing > 0 && float.IsFinite(style.LineSpacing)))
+        if (!LineSpacingValid(style))
             throw new ArgumentOutOfRangeException(nameof(style), style.LineSpacing, "line spacing must be positive");
     }
+
+    static bool SizeValid(TextStyle style) => style.Size > 0 && style.Size <= 2048;
+
+    static bool LineSpacingValid(TextStyle style) => style.LineSpacing > 0 && float.IsFinite(style.LineSpacing);
 
     static long ShapedCost(Shaped s) =>
         128 + s.Styled.Text.Length * 4L + s.Paragraphs.Sum(p => 128 + p.Length * 12L + p.Runs.Sum(r => 64 + 20L * r.Glyphs.Length));
