@@ -55,6 +55,7 @@ public sealed class CanvasRenderer
             _frameGraphics.Clear();
             UiRaycaster.Collect(canvas.Node, _frameGraphics);
             float scale = canvas.ScaleFactor;
+            PrepareTexts(scale, height);
             foreach (Graphic graphic in _frameGraphics)
             {
                 Clip(graphic.Node, height);
@@ -100,14 +101,30 @@ public sealed class CanvasRenderer
         _boxes.Draw(x, y, w, h, box.CornerRadius * scale, top.ToRaylib(), bottom.ToRaylib(), box.BorderWidth * scale, border.ToRaylib());
     }
 
+    // The canvas's new texts are rasterised together before any of them is drawn.
+    private void PrepareTexts(float scale, int height)
+    {
+        _frameTexts.Clear();
+        foreach (Graphic graphic in _frameGraphics)
+            if (graphic is RichText text && Drawable(text, scale, height) is var (_, _, style, box))
+                _frameTexts.Add((text, text.Text, style, box));
+        if (_frameTexts.Count > 1) _texts.Prepare(_frameTexts);
+    }
+
+    private readonly List<(object, string, TextStyle, TextBox)> _frameTexts = new();
+
+    // Where a UI text is drawn, in which style and box; null when nothing of it shows.
+    private (float X, float Y, TextStyle Style, TextBox Box)? Drawable(RichText text, float scale, int height)
+    {
+        if (text.Text.Length == 0 || text.FontSize <= 0 || text.DrawColor.A <= 0) return null;
+        var (x, y, w, h) = PixelRect(text.Rect, height);
+        return (x, y, StyleOf(text, scale), new TextBox(MathF.Round(w), MathF.Round(h)));
+    }
+
     private void DrawText(RichText text, float scale, int height)
     {
-        if (text.Text.Length == 0 || text.FontSize <= 0) return;
-        var (x, y, w, h) = PixelRect(text.Rect, height);
+        if (Drawable(text, scale, height) is not var (x, y, style, box)) return;
         Color color = text.DrawColor;
-        if (color.A <= 0) return;
-        TextStyle style = StyleOf(text, scale);
-        var box = new TextBox(MathF.Round(w), MathF.Round(h));
         if (_texts.Get(text, text.Text, style, box) is not TextPicture picture) return;
         float left = MathF.Round(x) - picture.OriginX, top = MathF.Round(y) - picture.OriginY;
         _graphics.Quads.DrawPixels(picture.Region, left, top, picture.Region.Width, picture.Region.Height,

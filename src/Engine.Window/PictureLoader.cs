@@ -30,6 +30,44 @@ public sealed class PictureLoader
     /// <summary>The picture's texture; an SVG is rendered at <paramref name="width"/> x <paramref name="height"/> pixels (rounded up to steps of 16).</summary>
     public AtlasRegion? Get(string resourcePath, int width = 0, int height = 0)
     {
+        if (Wanted(resourcePath, width, height) is not var (file, svg, key, w, h)) return null;
+        if (Held(key) is AtlasRegion held) return held;
+        Decoded decoded = Decode(resourcePath, file, svg, w, h);
+        Decodes++;
+        return decoded.Rgba is null ? null : Store(key, decoded.Rgba, decoded.Width, decoded.Height);
+    }
+
+    /// <summary>Pictures decoded one at a time by <see cref="Get"/> (a hit or a preloaded picture decodes none).</summary>
+    public int Decodes { get; private set; }
+
+    /// <summary>
+    /// Loads the pictures that are not held yet, decoding them on several threads at once and putting them in
+    /// the textures here; a frame that shows many new pictures then need not decode them one by one.
+    /// </summary>
+    public void Preload(IReadOnlyList<(string ResourcePath, int Width, int Height)> pictures)
+    {
+        var missing = new List<(string Path, string File, bool Svg, string Key, int W, int H)>();
+        var keys = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (resourcePath, width, height) in pictures)
+        {
+            if (Wanted(resourcePath, width, height) is not var (file, svg, key, w, h) || !keys.Add(key) || Held(key) is not null) continue;
+            missing.Add((resourcePath, file, svg, key, w, h));
+        }
+        if (missing.Count < 2) return;
+        var decoded = new Decoded[missing.Count];
+        Parallel.For(0, missing.Count, i => decoded[i] = Decode(missing[i].Path, missing[i].File, missing[i].Svg, missing[i].W, missing[i].H, report: false));
+        for (int i = 0; i < missing.Count; i++)
+        {
+            if (decoded[i].Rgba is { } rgba) Store(missing[i].Key, rgba, decoded[i].Width, decoded[i].Height);
+            else if (decoded[i].Fault is { } fault) Report(missing[i].Path, fault);
+        }
+    }
+
+    private readonly record struct Decoded(byte[]? Rgba, int Width, int Height, string? Fault);
+
+    // The file, kind, key and size of a picture drawn at a size; null (logged once) when there is no such picture.
+    private (string File, bool Svg, string Key, int Width, int Height)? Wanted(string resourcePath, int width, int height)
+    {
         if (!_files.TryGetValue(resourcePath, out var found))
         {
             string? path = _assets.Find(resourcePath);
@@ -43,28 +81,39 @@ public sealed class PictureLoader
             return null;
         }
         int w = svg ? Step(width) : 0, h = svg ? Step(height) : 0;
-        string key = svg ? SizedKey(resourcePath, w, h) : rasterKey;
+        return (file, svg, svg ? SizedKey(resourcePath, w, h) : rasterKey, w, h);
+    }
+
+    private AtlasRegion? Held(string key)
+    {
         if (_atlas != null && _atlas.TryGet(key, out AtlasRegion packed)) return packed;
         if (_textures.TryGet(key, out Texture2D known)) return Whole(known);
+        return null;
+    }
+
+    // Decodes a picture to RGBA pixels; touches no texture, so it may run on any thread.
+    private Decoded Decode(string resourcePath, string file, bool svg, int width, int height, bool report = true)
+    {
         try
         {
-            return svg ? LoadSvg(key, file, w, h) : LoadRaster(key, file);
+            var (rgba, w, h) = svg ? DecodeSvg(file, width, height) : DecodeRaster(file);
+            return new Decoded(rgba, w, h, null);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or InvalidOperationException)
         {
-            Report(resourcePath, "picture could not be read: " + resourcePath + " (" + e.Message + ")");
-            return null;
+            string fault = "picture could not be read: " + resourcePath + " (" + e.Message + ")";
+            if (report) Report(resourcePath, fault);
+            return new Decoded(null, 0, 0, fault);
         }
     }
 
-    private AtlasRegion LoadRaster(string key, string file)
+    private static (byte[], int, int) DecodeRaster(string file)
     {
         Image image = Raylib.LoadImage(file);
         if (image.Width <= 0) throw new InvalidDataException("not a picture");
         try
         {
-            byte[] rgba = TextureUpload.ToRgba(ref image);
-            return Store(key, rgba, image.Width, image.Height);
+            return (TextureUpload.ToRgba(ref image), image.Width, image.Height);
         }
         finally
         {
@@ -72,7 +121,7 @@ public sealed class PictureLoader
         }
     }
 
-    private AtlasRegion LoadSvg(string key, string file, int width, int height)
+    private static (byte[], int, int) DecodeSvg(string file, int width, int height)
     {
         using var svg = new SKSvg();
         using SKPicture picture = svg.Load(file) ?? throw new InvalidDataException("not an SVG picture");
@@ -96,7 +145,7 @@ public sealed class PictureLoader
             fixed (byte* data = rgba)
                 if (!surface.ReadPixels(outInfo, (IntPtr)data, width * 4, 0, 0)) throw new InvalidOperationException("SVG pixels could not be read");
         }
-        return Store(key, rgba, width, height);
+        return (rgba, width, height);
     }
 
     private AtlasRegion Store(string key, byte[] rgba, int width, int height)

@@ -62,6 +62,7 @@ public sealed class RaylibHost : IDisposable
     public SceneRenderer UseSceneRenderer()
     {
         var renderer = new SceneRenderer(Runtime, Graphics);
+        Graphics.Atlas.Reserve(Graphics.Atlas.MaxPages);
         UI.TextMeasuring.Measurer = new ShapedTextMeasurer(renderer.Text);
         Renderer = renderer;
         return renderer;

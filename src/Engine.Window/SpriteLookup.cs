@@ -34,6 +34,13 @@ public sealed class SpriteLookup
         return asset;
     }
 
+    /// <summary>Pictures decoded one at a time so far; a change within a frame means new pictures are being drawn.</summary>
+    public int Decodes => _pictures.Decodes;
+
+    /// <summary>Loads the pictures of sprites about to be drawn at these pixel sizes, several at once.</summary>
+    public void Preload(IReadOnlyList<(SpriteAsset Asset, int PixelWidth, int PixelHeight)> sprites) =>
+        _pictures.Preload(sprites.Select(s => (s.Asset.Source ?? s.Asset.Path, s.PixelWidth, s.PixelHeight)).ToList());
+
     /// <summary>The picture of a sprite drawn <paramref name="pixelWidth"/> x <paramref name="pixelHeight"/>, cut to the sprite's region.</summary>
     public AtlasRegion? Picture(SpriteAsset asset, int pixelWidth = 0, int pixelHeight = 0)
     {

@@ -82,6 +82,28 @@ public sealed class TextTextures
         return held.Picture;
     }
 
+    /// <summary>
+    /// Makes the pictures of texts about to be drawn for their owners, several at once when more than one is
+    /// new; the owners' <see cref="Get(object, string, TextStyle, TextBox)"/> calls then only upload them.
+    /// </summary>
+    public void Prepare(IReadOnlyList<(object Owner, string Markup, TextStyle Style, TextBox Box)> texts)
+    {
+        var fresh = new List<(string, TextStyle, TextBox)>();
+        foreach (var (owner, markup, style, box) in texts)
+            if (markup.Length > 0 && !Drawn(owner, markup, style, box)) fresh.Add((markup, style, box));
+        if (fresh.Count > 1) _text.Prerender(fresh);
+    }
+
+    // Whether the owner's picture of this text is made and still in its texture (no key is built for a held text).
+    private bool Drawn(object owner, string markup, TextStyle style, TextBox box)
+    {
+        if (_held.TryGetValue(owner, out Held? held) && held.Box == box && string.Equals(held.Markup, markup, StringComparison.Ordinal)
+            && (ReferenceEquals(held.Style, style) || held.Style.Equals(style)))
+            return held.Picture is not TextPicture known || IsResident(known);
+        string key = Key(markup, style, box);
+        return _origins.ContainsKey(key) && (_graphics.Atlas.TryGet(key, out _) || _graphics.Textures.TryGet(key, out _));
+    }
+
     /// <summary>A text's picture with no owner to release it; it stays until it has not been drawn for a while.</summary>
     public TextPicture? Get(string markup, TextStyle style, TextBox box) => markup.Length == 0 ? null : Get(Key(markup, style, box), markup, style, box);
 

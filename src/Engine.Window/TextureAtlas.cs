@@ -127,6 +127,15 @@ public sealed class TextureAtlas : IDisposable
         entry.Region = new AtlasRegion(page, x / size, y / size, (x + width) / size, (y + height) / size, width, height, entry.Region.Stamp);
     }
 
+    /// <summary>
+    /// Makes pages up to <paramref name="pages"/> (at most <see cref="MaxPages"/>) now, while nothing is on screen:
+    /// a software driver takes longer than a frame to set up a page, so one made in play stalls that frame.
+    /// </summary>
+    public void Reserve(int pages)
+    {
+        while (_pages.Count < Math.Min(pages, MaxPages)) NewPage();
+    }
+
     public bool TryGet(string key, out AtlasRegion region)
     {
         if (_entries.TryGetValue(key, out Entry? entry))

@@ -62,8 +62,10 @@ public sealed class WorldRenderer : IDisposable
 
         SettleCrowdedLabels(items, ppu);
         QuadDrawer quads = _graphics.Quads;
-        foreach (WorldDrawable drawable in items)
+        bool preloaded = false;
+        for (int i = 0; i < items.Count; i++)
         {
+            WorldDrawable drawable = items[i];
             switch (drawable)
             {
                 case PolygonShape shape when _shapes.WaitsToDraw(shape.SortingOrder):
@@ -72,7 +74,14 @@ public sealed class WorldRenderer : IDisposable
                     _graphics.Driver.End(start);
                     break;
                 case SpriteRenderer sprite:
+                    int decodes = _sprites.Decodes;
                     DrawSprite(quads, sprite, ppu);
+                    // A sprite had to load its picture: the rest of the frame's new pictures are loaded together.
+                    if (!preloaded && _sprites.Decodes != decodes)
+                    {
+                        preloaded = true;
+                        PreloadSprites(items, i + 1, ppu);
+                    }
                     break;
                 case WorldText text:
                     DrawText(quads, text, ppu);
@@ -86,15 +95,32 @@ public sealed class WorldRenderer : IDisposable
 
     public void Dispose() => _shapes.Dispose();
 
+    private void PreloadSprites(IReadOnlyList<WorldDrawable> items, int from, float ppu)
+    {
+        var wanted = new List<(SpriteAsset, int, int)>();
+        Span<Vector2> c = stackalloc Vector2[4];
+        for (int i = from; i < items.Count; i++)
+        {
+            if (items[i] is not SpriteRenderer sprite || sprite.SpritePath.Length == 0 || _sprites.Asset(sprite.SpritePath) is not { } asset) continue;
+            var (pixelWidth, pixelHeight) = PixelSize(sprite, asset, ppu, c);
+            wanted.Add((asset, pixelWidth, pixelHeight));
+        }
+        _sprites.Preload(wanted);
+    }
+
+    private static (int Width, int Height) PixelSize(SpriteRenderer sprite, SpriteAsset asset, float ppu, Span<Vector2> c)
+    {
+        sprite.WorldCorners(asset, c);
+        return ((int)MathF.Ceiling(Vector2.Distance(c[0], c[3]) * ppu), (int)MathF.Ceiling(Vector2.Distance(c[0], c[1]) * ppu));
+    }
+
     private void DrawSprite(QuadDrawer quads, SpriteRenderer sprite, float ppu)
     {
         if (sprite.SpritePath.Length == 0) return;
         var asset = _sprites.Asset(sprite.SpritePath);
         if (asset is null) return;
         Span<Vector2> c = stackalloc Vector2[4];
-        sprite.WorldCorners(asset, c);
-        int pixelWidth = (int)MathF.Ceiling(Vector2.Distance(c[0], c[3]) * ppu);
-        int pixelHeight = (int)MathF.Ceiling(Vector2.Distance(c[0], c[1]) * ppu);
+        var (pixelWidth, pixelHeight) = PixelSize(sprite, asset, ppu, c);
         if (_sprites.Picture(asset, pixelWidth, pixelHeight) is not AtlasRegion picture) return;
         float u0 = picture.U0, u1 = picture.U1, v0 = picture.V0, v1 = picture.V1;
         if (sprite.FlipX) (u0, u1) = (u1, u0);

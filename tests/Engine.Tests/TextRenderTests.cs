@@ -45,6 +45,32 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
     }
 
     [Fact]
+    public void Texts_rendered_together_on_several_threads_match_the_same_texts_rendered_alone()
+    {
+        string[] texts =
+        [
+            "<color=#FF0000>HH</color> plain", "<b>Bold</b> <size=70%>small</size>", "مرحبا بالعالم", "नमस्ते दुनिया",
+            "<sprite index=0 color=#00FF00> icon", "wrapped words over a narrow box\nand a second paragraph", "HH",
+        ];
+        var batch = texts.Select((t, i) => (t, Style with { Wrap = i == 5 }, new TextBox(i == 5 ? 120 : 0, 0))).ToList();
+        batch.Add(batch[0]);   // the same text twice is rendered once
+        using var together = new TextEngine(fixture.Fonts, new SolidIcons());
+        using var alone = new TextEngine(fixture.Fonts, new SolidIcons());
+
+        // A text Render refuses is skipped here, not thrown for the whole batch.
+        together.Prerender([.. batch, ("refused", Style with { Size = 0 }, default)]);
+
+        Assert.Equal(texts.Length, together.BitmapCache.Count);
+        foreach (var (markup, style, box) in batch)
+        {
+            TextBitmap expected = alone.Render(markup, style, box), got = together.Render(markup, style, box);
+            Assert.Equal((expected.Width, expected.Height, expected.OriginX, expected.OriginY), (got.Width, got.Height, got.OriginX, got.OriginY));
+            Assert.True(expected.Pixels.AsSpan().SequenceEqual(got.Pixels), markup);
+        }
+        Assert.Equal(texts.Length, together.BitmapCache.Count);   // every later render was a cache hit
+    }
+
+    [Fact]
     public void Setting_the_icon_sheet_later_redraws_icons()
     {
         using var engine = new TextEngine(fixture.Fonts);

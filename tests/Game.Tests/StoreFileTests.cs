@@ -224,6 +224,32 @@ public sealed class StoreFileTests : IDisposable
     }
 
     [Fact]
+    public void Flushes_racing_on_two_threads_leave_the_newest_table_on_disk_and_never_lock_each_other_out()
+    {
+        const int Rounds = 60;
+        void Run(string key, bool holdStoreLock)
+        {
+            for (int i = 1; i <= Rounds; i++)
+            {
+                // One side flushes the way a multi-step change does, with the store lock held around it.
+                using (holdStoreLock ? SaveStores.StoreLock.EnterScope() : default)
+                {
+                    Slot.SetString(key, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                    Slot.Flush();
+                }
+            }
+        }
+        var threads = new[] { new Thread(() => Run("worker", holdStoreLock: false)), new Thread(() => Run("main", holdStoreLock: true)) };
+        foreach (Thread thread in threads) thread.IsBackground = true;   // a lock-out fails the test instead of hanging the run
+        foreach (Thread thread in threads) thread.Start();
+        Assert.All(threads, t => Assert.True(t.Join(TimeSpan.FromSeconds(30)), "the flushes locked each other out"));
+
+        _env.Relaunch();
+        Assert.Equal("60", Slot.GetString("worker", "0"));
+        Assert.Equal("60", Slot.GetString("main", "0"));
+    }
+
+    [Fact]
     public void The_log_never_holds_the_key_the_device_id_or_saved_text()
     {
         Slot.SetString("secret_key", "secret_value");

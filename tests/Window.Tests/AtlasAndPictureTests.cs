@@ -185,4 +185,23 @@ public sealed class AtlasAndPictureTests(WindowThread window)
         Assert.Null(missing);
         Assert.Single(log.Lines, l => l.Contains("devlet_foto/nowhere", StringComparison.Ordinal));
     }
+
+    [WindowFact]
+    public void Pictures_preloaded_together_are_held_so_drawing_them_decodes_none_and_a_missing_one_logs_once()
+    {
+        var log = new MemoryLog();
+        string[] flags = ["devlet_foto/border_hd_abd", "devlet_foto/border_hd_cin", "devlet_foto/border_hd_kanada", "devlet_foto/border_hd_peru"];
+        var (sizes, decodes) = window.Run(() =>
+        {
+            using var graphics = new GraphicsResources(AssetIndex.ForApp());
+            var pictures = new PictureLoader(graphics.Assets, graphics.Textures, graphics.Atlas, () => log);
+            pictures.Preload([.. flags.Select(f => (f, 0, 0)), (flags[0], 0, 0), ("devlet_foto/nowhere", 0, 0)]);
+            var found = flags.Select(f => pictures.Get(f)).ToList();
+            pictures.Get("devlet_foto/nowhere");
+            return (found.Select(r => r is AtlasRegion a ? (a.Width, a.Height) : (0, 0)).ToList(), pictures.Decodes);
+        });
+        Assert.All(sizes, size => Assert.Equal((128, 96), size));
+        Assert.Equal(0, decodes);
+        Assert.Single(log.Lines, l => l.Contains("devlet_foto/nowhere", StringComparison.Ordinal));
+    }
 }

@@ -85,6 +85,31 @@ public sealed class TextEngine : IDisposable
         }
     }
 
+    /// <summary>
+    /// Renders the texts that have no bitmap yet, on several threads at once, into the bitmap cache, so that a
+    /// frame showing many new texts pays for the longest of them rather than for all; <see cref="Render"/> then
+    /// finds them. Layout runs one text at a time; other callers wait until the whole batch is done.
+    /// </summary>
+    public void Prerender(IReadOnlyList<(string Markup, TextStyle Style, TextBox Box)> texts)
+    {
+        lock (gate)
+        {
+            var keys = new HashSet<LayoutKey>();
+            var work = new List<(LayoutKey Key, TextLayout Layout)>();
+            foreach (var (markup, style, box) in texts)
+            {
+                // A text Render would refuse is left for Render to refuse when it is drawn.
+                if (markup is null || style is null || !SizeValid(style) || !LineSpacingValid(style)) continue;
+                var key = new LayoutKey(markup, style, box);
+                if (!keys.Add(key) || bitmaps.TryGet(key, out _)) continue;
+                work.Add((key, LayoutLocked(key)));
+            }
+            var done = new TextBitmap[work.Count];
+            Parallel.For(0, work.Count, i => done[i] = rasterizer.Render(work[i].Layout, work[i].Key.Style));
+            for (int i = 0; i < work.Count; i++) bitmaps.Add(work[i].Key, done[i]);
+        }
+    }
+
     /// <summary>Drops what the caches keep of one text drawn in this style and box (a text replaced for good).</summary>
     public void Forget(string markup, TextStyle style, TextBox box = default)
     {
@@ -126,11 +151,15 @@ public sealed class TextEngine : IDisposable
     {
         ArgumentNullException.ThrowIfNull(markup);
         ArgumentNullException.ThrowIfNull(style);
-        if (!(style.Size > 0 && style.Size <= 2048))
+        if (!SizeValid(style))
             throw new ArgumentOutOfRangeException(nameof(style), style.Size, "text size must lie in (0, 2048] pixels");
-        if (!(style.LineSpacing > 0 && float.IsFinite(style.LineSpacing)))
+        if (!LineSpacingValid(style))
             throw new ArgumentOutOfRangeException(nameof(style), style.LineSpacing, "line spacing must be positive");
     }
+
+    static bool SizeValid(TextStyle style) => style.Size > 0 && style.Size <= 2048;
+
+    static bool LineSpacingValid(TextStyle style) => style.LineSpacing > 0 && float.IsFinite(style.LineSpacing);
 
     static long ShapedCost(Shaped s) =>
         128 + s.Styled.Text.Length * 4L + s.Paragraphs.Sum(p => 128 + p.Length * 12L + p.Runs.Sum(r => 64 + 20L * r.Glyphs.Length));

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Varnorix.Engine.Text;
 
-/// <summary>Draws a laid-out text with Skia into an RGBA bitmap, inline icons tinted.</summary>
+/// <summary>
+/// Draws a laid-out text with Skia into an RGBA bitmap, inline icons tinted. <see cref="Render"/> may run on
+/// several threads at once; the icons may only change while none is running.
+/// </summary>
 internal sealed class TextRasterizer : IDisposable
 {
     /// <summary>Longest side of a text bitmap (64 MB at most); text beyond it is cut off.</summary>
@@ -144,6 +147,11 @@ internal sealed class TextRasterizer : IDisposable
     }
 
     SKImage? IconImage(int index)
+    {
+        lock (iconImages) return IconImageLocked(index);
+    }
+
+    SKImage? IconImageLocked(int index)
     {
         if (iconImages.TryGetValue(index, out var cached)) return cached;
         SKImage? image = null;

@@ -277,6 +277,8 @@ public sealed partial class PopupHEDEF
         }
         SaldiriKurali.OYUNCU_ENVANTER_AZALT(faz_stok, slot, SaldiriKurali.Harcanan(faz_opera, faz_stok, faz_adet, iska));
         SaldiriKurali.TutumKotulestir(yonetici, hedef, faz_adet);
+        // A worse stance may open the news screen; the first launch waits a frame so one frame does not build both.
+        yield return Wait.NextFrame;
 
         SaldiriSatiri? satir = SaldiriTablosu.Satir(faz_opera, faz_stok, slot);
         foreach (bool vurdu in vuruslar)

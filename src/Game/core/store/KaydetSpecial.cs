@@ -28,12 +28,11 @@ public static class KaydetSpecial
     /// <summary>The same flush; false when the file could not be written (the change stays for the next flush).</summary>
     public static bool Oyuncu_flush_dene(string? argu_hedef = null)
     {
-        using (StoreLock.EnterScope())
-        {
-            SaveStore store = Hedef(argu_hedef);
-            store.Flush();
-            return !store.WriteFailing;
-        }
+        // The store is picked under the lock; the flush takes it itself only to copy the table out.
+        SaveStore store;
+        using (StoreLock.EnterScope()) store = Hedef(argu_hedef);
+        store.Flush();
+        return !store.WriteFailing;
     }
 
     /// <summary>

@@ -16,7 +16,6 @@ public sealed class SaveStore
     private bool _loaded;
 
     private bool hashTableChanged;
-    private string serializedOutput = "";
     private string serializedInput = "";
     private string fileName = "";
     private string secureFileName = "";
@@ -85,32 +84,59 @@ public sealed class SaveStore
     /// <summary>
     /// Writes the table if it changed since the load: enciphered text to a temporary file beside the save,
     /// flushed to disk and renamed over it, then the plain file is deleted. A failed write keeps the old
-    /// file and the change, so a later flush tries again.
+    /// file and the change, so a later flush tries again. The table's entries are copied out under the store lock; the
+    /// text, the ciphering and the write hold only this store's write lock, so a flush on the worker thread does not
+    /// hold up the main thread's reads and writes. An older copy never replaces a newer one on disk.
     /// </summary>
     public void Flush()
     {
+        KeyValuePair<string, object>[] copy;
+        long version;
         using (_storeLock.EnterScope())
         {
             EnsureLoaded();
             if (!hashTableChanged) return;
-            serializedOutput = Serialize();
-            byte[] fileText = Cipher.EncryptToBase64Bytes(serializedOutput);
-            serializedOutput = "";
-            try
-            {
-                AtomicFile.WriteAllBytes(PreparedPath(secureFileName), fileText);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log("SaveStore::Flush() opening file for writing failed: " + secureFileName);
-                if (!_writeFailing) _failureStreaks++;
-                _writeFailing = true;
-                return;
-            }
-            _writeFailing = false;
-            DeletePlainFile();
+            copy = [.. _table];
+            version = ++_copies;
+        }
+        bool wrote;
+        using (_writeLock.EnterScope())
+        {
+            if (version <= _written) return;
+            wrote = Write(Cipher.EncryptToBase64Bytes(StoreText.Serialize(copy)));
+            if (wrote) _written = version;
+        }
+        // The outcome is taken under the store lock only after the write lock is let go: a caller may hold the
+        // store lock while it waits for this store's write lock.
+        using (_storeLock.EnterScope())
+        {
+            if (version < _outcome) return;
+            _outcome = version;
+            if (!wrote && !_writeFailing) _failureStreaks++;
+            _writeFailing = !wrote;
+        }
+        if (wrote) DeletePlainFile();
+    }
+
+    private bool Write(byte[] fileText)
+    {
+        try
+        {
+            AtomicFile.WriteAllBytes(PreparedPath(secureFileName), fileText);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log("SaveStore::Flush() opening file for writing failed: " + secureFileName);
+            return false;
         }
     }
+
+    // Copies taken by flushes, and the newest one on disk; the write lock orders writes of one store.
+    private readonly Lock _writeLock = new();
+    private long _copies;
+    private long _written;
+    private long _outcome;
 
     /// <summary>Whether the last flush could not write the file, so the table holds changes that are not on disk.</summary>
     public bool WriteFailing
@@ -170,7 +196,6 @@ public sealed class SaveStore
         _loaded = true;
         _table = new Dictionary<string, object>(StringComparer.Ordinal);
         hashTableChanged = false;
-        serializedOutput = "";
         serializedInput = "";
         string root = Services.Data.Root;
         fileName = root + "/" + _files.PlainFile;
