@@ -62,7 +62,7 @@ public sealed class RaylibHost : IDisposable
     public SceneRenderer UseSceneRenderer()
     {
         var renderer = new SceneRenderer(Runtime, Graphics);
-        UI.TextMeasuring.Measurer = new ShapedTextMeasurer(renderer.Text);
+        UI.TextMeasuring.UseTextMeasurer(Runtime, new ShapedTextMeasurer(renderer.Text));
         Renderer = renderer;
         return renderer;
     }

@@ -296,7 +296,6 @@ public class UiWidgetTests
     public void Size_fitter_grows_a_text_and_a_layout_group_to_their_preferred_heights()
     {
         using var kit = new UiTestKit();
-        TextMeasuring.Reset();
         var content = UiTestKit.Box(kit.Canvas, "content", Vector2.Zero, new Vector2(600, 10), image: false);
         content.AddComponent(new VerticalLayoutGroup { Spacing = 10, Padding = new Padding(5, 5, 20, 30) });
         content.AddComponent(new ContentSizeFitter());
@@ -333,16 +332,12 @@ public class UiWidgetTests
     public void The_text_layout_measures_texts_through_the_installed_measurer()
     {
         using var kit = new UiTestKit();
-        try
-        {
-            TextMeasuring.Measurer = new FixedMeasurer(123);
-            var node = UiTestKit.Box(kit.Canvas, "t", Vector2.Zero, new Vector2(300, 10), image: false);
-            var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>" });
-            node.AddComponent(new ContentSizeFitter());
-            kit.Step();
-            Assert.Equal(123f, text.Rect.Height);
-        }
-        finally { TextMeasuring.Reset(); }
+        kit.Runtime.UseTextMeasurer(new FixedMeasurer(123));
+        var node = UiTestKit.Box(kit.Canvas, "t", Vector2.Zero, new Vector2(300, 10), image: false);
+        var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>" });
+        node.AddComponent(new ContentSizeFitter());
+        kit.Step();
+        Assert.Equal(123f, text.Rect.Height);
     }
 
     [Fact]

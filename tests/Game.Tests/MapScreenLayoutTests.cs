@@ -67,7 +67,7 @@ public sealed class MapScreenLayoutTests
     public void Every_country_name_fits_its_status_bar_box_on_one_line_by_the_real_shaper(int language)
     {
         using var shaper = new RealTextMeasure();
-        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
+        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); }, measurer: shaper.Measurer);
         RichText name = ArayuzYolu.Metin.Of(game.Bar, 0);
         FitText fit = name.Node.GetComponent<FitText>()!;
         var overflows = new List<string>();
@@ -76,7 +76,7 @@ public sealed class MapScreenLayoutTests
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletIsim1, Fonksiyonlar.RegexGetirKare(row, 1));
             name.Text = PopupARAYUZ.Metinler()[0];
             fit.Fit();
-            float width = TextMeasuring.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, name.RightToLeft)).X;
+            float width = shaper.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, name.RightToLeft)).X;
             if (width > name.Rect.Width || name.WordWrap) overflows.Add($"\"{name.Text}\" at {name.FontSize} needs {width} of {name.Rect.Width}");
         }
         Assert.Empty(overflows);

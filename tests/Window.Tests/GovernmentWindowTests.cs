@@ -98,7 +98,6 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
         SaveStores.Reset();
         GlobalVariables.Reset();
         EngineRuntime.ResetCurrent();

@@ -75,7 +75,6 @@ internal sealed class MapWindowSession : IDisposable
     public static void CleanUp(string folder)
     {
         Services.Reset();
-        TextMeasuring.Reset();
         SaveStores.Reset();
         GlobalVariables.Reset();
         EngineRuntime.ResetCurrent();

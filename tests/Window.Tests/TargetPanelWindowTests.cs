@@ -144,7 +144,6 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
         SaveStores.Reset();
         GlobalVariables.Reset();
         EngineRuntime.ResetCurrent();

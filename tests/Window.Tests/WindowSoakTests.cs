@@ -109,7 +109,6 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
         SaveStores.Reset();
         GlobalVariables.Reset();
         EngineRuntime.ResetCurrent();

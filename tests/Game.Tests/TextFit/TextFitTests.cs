@@ -54,7 +54,7 @@ public sealed class TextFitTests(ITestOutputHelper output)
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.GuncellemeYolu, "45#1.2");
             Services.Web = web;
             env.Relaunch();
-        });
+        }, measurer: walker.Measurer);
         void Walk(string screen) { game.Step(); walker.Walk(game.Runtime, screen); }
 
         Node giris = game.Node("Giris");
@@ -107,7 +107,7 @@ public sealed class TextFitTests(ITestOutputHelper output)
         {
             Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
             SetLanguage(language);
-        });
+        }, measurer: walker.Measurer);
         Yonetici y = game.Yonetici;
         void Run(float seconds)
         {
