@@ -17,8 +17,6 @@ public sealed class FrontEndGame : IDisposable
     {
         Env = new StoreTestEnv();
         Services.Random = Random;
-        SaniyeManager.Reset();
-        EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Env.Log).MakeCurrent();
         if (measurer != null) Runtime.UseTextMeasurer(measurer);
         if (!realMap) Runtime.Scenes.Register(Menu_kod.HaritaSahnesi, s => { MapLoads++; s.Add(new Node("harita")); });
@@ -91,8 +89,6 @@ public sealed class FrontEndGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        EngineRuntime.ResetCurrent();
-        SaniyeManager.Reset();
         Env.Dispose();
     }
 }

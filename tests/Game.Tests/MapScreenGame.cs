@@ -22,10 +22,6 @@ public sealed class MapScreenGame : IDisposable
     /// the tutorial's box does not lie over what a test clicks.</param>
     public MapScreenGame(string country = "turkiye", Action? before = null, bool load = true, bool tutorial = false, ITextMeasurer? measurer = null)
     {
-        MektupManager.Reset();
-        YapayzekaManager.Reset();
-        SaniyeManager.Reset();
-        CoroutineManager.Reset();
         LangData.SozlukDoldur();
         Host = new HeadlessHost(new EngineRuntime(Env.Log), Frame);
         Runtime = Host.Runtime;
@@ -98,11 +94,6 @@ public sealed class MapScreenGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        EngineRuntime.ResetCurrent();
-        MektupManager.Reset();
-        YapayzekaManager.Reset();
-        SaniyeManager.Reset();
-        CoroutineManager.Reset();
         Env.Dispose();
     }
 }

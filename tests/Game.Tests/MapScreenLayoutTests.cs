@@ -19,29 +19,21 @@ public sealed class MapScreenLayoutTests
     [InlineData(9, HorizontalAlignment.Right)]
     public void Letters_window_day_bar_and_button_column_do_not_cover_each_other(int lang, HorizontalAlignment pages)
     {
-        try
+        using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
+        Node letters = game.Mektup.Child(0);
+        var windows = new (string Name, RectF Rect)[]
         {
-            using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
-            Node letters = game.Mektup.Child(0);
-            var windows = new (string Name, RectF Rect)[]
-            {
-                ("letters", Screen(letters)),
-                ("buttons", Screen(game.Bar.Child(1))),
-                ("status bar", Screen(game.Bar.Child(0))),
-                ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
-            };
-            foreach (var (a, ra) in windows)
-                foreach (var (b, rb) in windows)
-                    if (string.CompareOrdinal(a, b) < 0) Assert.False(Overlap(ra, rb), $"{a} {ra} covers {b} {rb}");
-            Assert.True(windows[0].Rect.Min.X >= windows[1].Rect.Max.X, "the letters window starts right of the button column");
-            for (int k = 1; k <= 4; k++)
-                Assert.Equal(pages, letters.Path(k + "/0/0")!.GetComponent<RichText>()!.Alignment);
-        }
-        finally
-        {
-            GlobalVariables.kaydet_lang = 0;
-            LangData.SozlukDoldur();
-        }
+            ("letters", Screen(letters)),
+            ("buttons", Screen(game.Bar.Child(1))),
+            ("status bar", Screen(game.Bar.Child(0))),
+            ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
+        };
+        foreach (var (a, ra) in windows)
+            foreach (var (b, rb) in windows)
+                if (string.CompareOrdinal(a, b) < 0) Assert.False(Overlap(ra, rb), $"{a} {ra} covers {b} {rb}");
+        Assert.True(windows[0].Rect.Min.X >= windows[1].Rect.Max.X, "the letters window starts right of the button column");
+        for (int k = 1; k <= 4; k++)
+            Assert.Equal(pages, letters.Path(k + "/0/0")!.GetComponent<RichText>()!.Alignment);
     }
 
     [Theory]
