@@ -329,15 +329,29 @@ public class UiWidgetTests
     }
 
     [Fact]
-    public void The_text_layout_measures_texts_through_the_installed_measurer()
+    public void Texts_measure_with_the_measurer_of_their_own_runtime()
     {
-        using var kit = new UiTestKit();
-        kit.Runtime.UseTextMeasurer(new FixedMeasurer(123));
-        var node = UiTestKit.Box(kit.Canvas, "t", Vector2.Zero, new Vector2(300, 10), image: false);
-        var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>" });
-        node.AddComponent(new ContentSizeFitter());
-        kit.Step();
-        Assert.Equal(123f, text.Rect.Height);
+        using var measured = new UiTestKit();
+        using var estimated = new UiTestKit();
+        measured.Runtime.UseTextMeasurer(new FixedMeasurer(123));
+        RichText Fitted(UiTestKit kit)
+        {
+            var node = UiTestKit.Box(kit.Canvas, "t", Vector2.Zero, new Vector2(300, 10), image: false);
+            var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>", FontSize = 20 });
+            node.AddComponent(new ContentSizeFitter());
+            return text;
+        }
+        RichText own = Fitted(measured), other = Fitted(estimated);
+        measured.Step();
+        estimated.Step();
+        Assert.Equal(123f, own.Rect.Height);
+        Assert.Equal(20 * EstimatingTextMeasurer.LineHeightFactor, other.Rect.Height, 3);
+
+        // Out of its scene a text has no runtime and is estimated.
+        var loose = new Node("loose");
+        loose.AddComponent(new RectTransform());
+        Assert.Same(TextMeasuring.Estimate, TextMeasuring.For(loose));
+        Assert.Same(measured.Runtime.TextMeasurer(), TextMeasuring.For(own.Node));
     }
 
     [Fact]
