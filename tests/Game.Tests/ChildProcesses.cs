@@ -11,10 +11,3 @@ internal static class ChildProcesses
         return process != null && Path.GetFileNameWithoutExtension(process) == "dotnet" ? process : "dotnet";
     }
 }
-
-/// <summary>Tests that start and kill helper programs run alone: their timings are the machine's, not the test's.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ChildProcessCollection
-{
-    public const string Name = "child processes";
-}

@@ -7,6 +7,7 @@ using Varnorix.Engine.UI;
 namespace Varnorix.Game.Tests;
 
 /// <summary>Saves, settings and texts that someone else wrote: shown inert, refused clearly, never fatal.</summary>
+[Collection(TimedCollection.Name)]
 public sealed class HostileInputTests
 {
     private const string Markup = "<size=500>HUGE</size>";
