@@ -4,8 +4,8 @@ using Varnorix.Game;
 namespace Varnorix.Bench;
 
 /// <summary>
-/// A benchmark's own world: a temporary data folder, a fixed device id and a quiet log, and empty
-/// stores; disposing puts the process-wide state back and removes the folder.
+/// A benchmark's own world: a game session of its own over a temporary data folder, a fixed device id and a
+/// quiet log; disposing ends the session and removes the folder.
 /// </summary>
 internal sealed class BenchSlot : IDisposable
 {
@@ -13,14 +13,14 @@ internal sealed class BenchSlot : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), $"varnorix-bench-{name}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(Folder);
-        Services.Reset();
+        _session = GameSession.Begin();
         Services.Data = new DataFolder(Folder);
         Services.DeviceId = new FixedDeviceId("bench-device");
         Services.Log = new MemoryLog();
         if (randomSeed is int seed) Services.Random = new SystemRandomSource(seed);
-        GlobalVariables.Reset();
-        SaveStores.Reset();
     }
+
+    private readonly GameSession _session;
 
     public string Folder { get; }
 
@@ -37,9 +37,7 @@ internal sealed class BenchSlot : IDisposable
 
     public void Dispose()
     {
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        Services.Reset();
+        _session.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

@@ -45,7 +45,6 @@ public static class IdleFrameBench
         }
         finally
         {
-            TextMeasuring.Reset();
             EngineRuntime.ResetCurrent();
         }
         return 0;

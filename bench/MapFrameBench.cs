@@ -33,7 +33,6 @@ public static class MapFrameBench
         finally
         {
             Services.Reset();
-            TextMeasuring.Reset();
             SaveStores.Reset();
             GlobalVariables.Reset();
             Directory.Delete(folder, recursive: true);

@@ -1,3 +1,5 @@
+using Varnorix.Game;
+
 namespace Varnorix.Bench;
 
 public static class Program
@@ -26,6 +28,7 @@ public static class Program
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>
     public static int Main(string[] args)
     {
+        GameSession.Launch();
         int failures = 0;
         foreach (var (name, run) in Benchmarks)
             if (args.Length == 0 || args.Contains(name, StringComparer.Ordinal))

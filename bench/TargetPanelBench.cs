@@ -33,7 +33,6 @@ public static class TargetPanelBench
         }
         finally
         {
-            TextMeasuring.Reset();
         }
     }
 

@@ -38,7 +38,6 @@ public static class WorldFrameBench
         FrameTiming empty = Measure(window, withWorld: false, out _, out _);
         FrameTiming full = Measure(window, withWorld: true, out Recolouring recolour, out int drawCalls);
         Services.Reset();
-        TextMeasuring.Reset();
 
         Console.WriteLine(Line("world frame, engine CPU (step + draw outside the driver)", full.EngineCpu, empty.EngineCpu));
         Console.WriteLine(Line("  of which the engine step", full.Step, empty.Step));

@@ -9,6 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        GameSession.Launch();
         Services.UseSystemServices();
         LoadSettingsFile();
         using var runtime = new EngineRuntime();

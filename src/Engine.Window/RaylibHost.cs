@@ -63,7 +63,7 @@ public sealed class RaylibHost : IDisposable
     {
         var renderer = new SceneRenderer(Runtime, Graphics);
         Graphics.Atlas.Reserve(Graphics.Atlas.MaxPages);
-        UI.TextMeasuring.Measurer = new ShapedTextMeasurer(renderer.Text);
+        UI.TextMeasuring.UseTextMeasurer(Runtime, new ShapedTextMeasurer(renderer.Text));
         Renderer = renderer;
         return renderer;
     }

@@ -55,6 +55,7 @@ public static class Program
             return 2;
         }
         string end = args.Length == 4 ? args[3] : "kill";
+        GameSession.Launch();
         Services.Data = new DataFolder(args[0]);
         Services.DeviceId = new FixedDeviceId(args[1]);
         Services.Log = new MemoryLog();

@@ -375,7 +375,6 @@ public class UiWidgetTests
     public void Size_fitter_grows_a_text_and_a_layout_group_to_their_preferred_heights()
     {
         using var kit = new UiTestKit();
-        TextMeasuring.Reset();
         var content = UiTestKit.Box(kit.Canvas, "content", Vector2.Zero, new Vector2(600, 10), image: false);
         content.AddComponent(new VerticalLayoutGroup { Spacing = 10, Padding = new Padding(5, 5, 20, 30) });
         content.AddComponent(new ContentSizeFitter());
@@ -409,19 +408,29 @@ public class UiWidgetTests
     }
 
     [Fact]
-    public void The_text_layout_measures_texts_through_the_installed_measurer()
+    public void Texts_measure_with_the_measurer_of_their_own_runtime()
     {
-        using var kit = new UiTestKit();
-        try
+        using var measured = new UiTestKit();
+        using var estimated = new UiTestKit();
+        measured.Runtime.UseTextMeasurer(new FixedMeasurer(123));
+        RichText Fitted(UiTestKit kit)
         {
-            TextMeasuring.Measurer = new FixedMeasurer(123);
             var node = UiTestKit.Box(kit.Canvas, "t", Vector2.Zero, new Vector2(300, 10), image: false);
-            var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>" });
+            var text = node.AddComponent(new RichText { Text = "<color=#FFFFFF>x</color>", FontSize = 20 });
             node.AddComponent(new ContentSizeFitter());
-            kit.Step();
-            Assert.Equal(123f, text.Rect.Height);
+            return text;
         }
-        finally { TextMeasuring.Reset(); }
+        RichText own = Fitted(measured), other = Fitted(estimated);
+        measured.Step();
+        estimated.Step();
+        Assert.Equal(123f, own.Rect.Height);
+        Assert.Equal(20 * EstimatingTextMeasurer.LineHeightFactor, other.Rect.Height, 3);
+
+        // Out of its scene a text has no runtime and is estimated.
+        var loose = new Node("loose");
+        loose.AddComponent(new RectTransform());
+        Assert.Same(TextMeasuring.Estimate, TextMeasuring.For(loose));
+        Assert.Same(measured.Runtime.TextMeasurer(), TextMeasuring.For(own.Node));
     }
 
     [Fact]

@@ -14,11 +14,7 @@ public sealed class AiTurnTests : IDisposable
         KaydetSpecial.Oyuncu_set("devlet_kod", "turkiye");
     }
 
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private sealed class Recorder : IOperasyonBaslatici
     {

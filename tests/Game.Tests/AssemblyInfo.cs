@@ -1,2 +1,2 @@
-// Game code keeps process-wide state (stores, globals, services); tests reset it and run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test runs in its own game session (StoreTestEnv), so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

@@ -72,7 +72,6 @@ public sealed class CameraTests : IDisposable
 
     private CameraTests(string smooth)
     {
-        CoroutineManager.Reset();
         KaydetSpecial.Oyuncu_set("dunya_kamera_hiz", smooth, KaydetSpecial.AYAR);
         _runtime = new EngineRuntime(_env.Log).MakeCurrent();
         Camera2D? camera = null;
@@ -105,8 +104,6 @@ public sealed class CameraTests : IDisposable
     public void Dispose()
     {
         _runtime.Dispose();
-        EngineRuntime.ResetCurrent();
-        CoroutineManager.Reset();
         _env.Dispose();
     }
 

@@ -16,11 +16,7 @@ public sealed class ConquestTests : IDisposable
         KaydetSpecial.Oyuncu_set("turkiye_bolge1", Region("turkiye"));
     }
 
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private void Target(params (int Field, string Value)[] fields) => KaydetSpecial.Oyuncu_set("abd_bolge2", Region("abd", fields));
 

@@ -8,6 +8,7 @@ namespace Varnorix.Game.Tests;
 /// the slot must always reload to a whole table, the one the last finished flush wrote or the one under way. Ended
 /// by an error nothing catches or by SIGTERM, the game's crash guard keeps the days played and leaves a report.
 /// </summary>
+[Collection(ChildProcessCollection.Name)]
 public sealed class DayKillTests : IDisposable
 {
     private const int Kills = 8;

@@ -19,7 +19,7 @@ public sealed class DropdownListTests : IDisposable
 
     private Dropdown OpenCountries(int language = 0)
     {
-        _game = new FrontEndGame();
+        _game = new FrontEndGame(measurer: _fonts.Measurer);
         UiInputBridge.Connect(_game.Runtime);
         GlobalVariables.kaydet_lang = language;
         _game.EnterMenu();
@@ -54,7 +54,7 @@ public sealed class DropdownListTests : IDisposable
             var label = item.FindChild("Item Label")!.GetComponent<RichText>()!;
             RectF box = label.Rect.ScreenRect;
             float scale = box.Width / label.Rect.Width;
-            float width = TextMeasuring.Measurer.Measure(label.MeasureRequest(0f)).X * scale;
+            float width = _fonts.Measurer.Measure(label.MeasureRequest(0f)).X * scale;
             (float from, float to) = label.Alignment == HorizontalAlignment.Right ? (box.Max.X - width, box.Max.X) : (box.Min.X, box.Min.X + width);
             string name = Dropdown.PlainText(label.Text);
             Assert.True(to <= flag.Min.X || from >= flag.Max.X, $"{name}: text {from}..{to} overlaps its flag {flag.Min.X}..{flag.Max.X}");

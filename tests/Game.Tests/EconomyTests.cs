@@ -7,13 +7,7 @@ public sealed class EconomyTests : IDisposable
 {
     private readonly StoreTestEnv _env = new();
 
-    public EconomyTests() => YapayzekaManager.Reset();
-
-    public void Dispose()
-    {
-        YapayzekaManager.Reset();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private static void Set(string key, string value) => KaydetSpecial.Oyuncu_set(key, value);
     private static string Get(string key) => KaydetSpecial.Veri_getir(key, "missing");

@@ -7,16 +7,7 @@ public sealed class FormatTests : IDisposable
 {
     private readonly StoreTestEnv _env = new();
 
-    public FormatTests()
-    {
-        LangData.Bosalt();
-    }
-
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private static void Language(int id)
     {

@@ -13,13 +13,12 @@ public sealed class FrontEndGame : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true, bool realMap = false)
+    public FrontEndGame(Action<StoreTestEnv>? beforeLaunch = null, bool launch = true, bool realMap = false, ITextMeasurer? measurer = null)
     {
         Env = new StoreTestEnv();
         Services.Random = Random;
-        SaniyeManager.Reset();
-        EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Env.Log).MakeCurrent();
+        if (measurer != null) Runtime.UseTextMeasurer(measurer);
         if (!realMap) Runtime.Scenes.Register(Menu_kod.HaritaSahnesi, s => { MapLoads++; s.Add(new Node("harita")); });
         GameScenes.Register(Runtime);
         beforeLaunch?.Invoke(Env);
@@ -90,8 +89,6 @@ public sealed class FrontEndGame : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        EngineRuntime.ResetCurrent();
-        SaniyeManager.Reset();
         Env.Dispose();
     }
 }

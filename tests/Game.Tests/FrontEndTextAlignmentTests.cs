@@ -5,7 +5,9 @@ namespace Varnorix.Game.Tests;
 
 public sealed class FrontEndTextAlignmentTests : IDisposable
 {
-    public void Dispose() => GlobalVariables.Reset();
+    private readonly GameSession _session = GameSession.Begin();
+
+    public void Dispose() => _session.Dispose();
 
     public static TheoryData<string, Func<Node>, string> Titles => new()
     {

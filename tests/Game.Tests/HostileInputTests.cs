@@ -7,6 +7,7 @@ using Varnorix.Engine.UI;
 namespace Varnorix.Game.Tests;
 
 /// <summary>Saves, settings and texts that someone else wrote: shown inert, refused clearly, never fatal.</summary>
+[Collection(TimedCollection.Name)]
 public sealed class HostileInputTests
 {
     private const string Markup = "<size=500>HUGE</size>";
@@ -197,20 +198,12 @@ public sealed class HostileInputTests
     public void A_stored_name_of_a_mebibyte_opens_load_game_and_the_map_as_fast_as_a_short_one()
     {
         using var text = TextEngine.CreateDefault();
-        TextMeasuring.Measurer = new ShapedTextMeasurer(text);
-        try
-        {
-            // The same road with a short name is the reference: building the map scene takes its own time.
-            LongestFrame(text, "Congo");   // warms the code paths up
-            double reference = LongestFrame(text, "Congo");
-            double huge = LongestFrame(text, new string('W', 1 << 20));
-            Console.WriteLine($"longest frame from Load Game into the map: {huge:F0} ms with a 1 MiB name, {reference:F0} ms with a short one");
-            Assert.True(huge < Math.Max(100, 1.5 * reference), $"a frame took {huge:F0} ms (a short name: {reference:F0} ms)");
-        }
-        finally
-        {
-            TextMeasuring.Reset();
-        }
+        // The same road with a short name is the reference: building the map scene takes its own time.
+        LongestFrame(text, "Congo");   // warms the code paths up
+        double reference = LongestFrame(text, "Congo");
+        double huge = LongestFrame(text, new string('W', 1 << 20));
+        Console.WriteLine($"longest frame from Load Game into the map: {huge:F0} ms with a 1 MiB name, {reference:F0} ms with a short one");
+        Assert.True(huge < Math.Max(100, 1.5 * reference), $"a frame took {huge:F0} ms (a short name: {reference:F0} ms)");
     }
 
     private static double LongestFrame(TextEngine text, string name)
@@ -220,7 +213,7 @@ public sealed class HostileInputTests
             NewGameInSlot1();
             RenamePlayer(name);
             env.Relaunch();
-        }, realMap: true);
+        }, realMap: true, measurer: new ShapedTextMeasurer(text));
         game.EnterMenu();
         double longest = 0;
         void Frame()

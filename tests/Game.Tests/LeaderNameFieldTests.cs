@@ -11,7 +11,7 @@ public sealed class LeaderNameFieldTests
     public void A_long_name_scrolls_inside_the_box_and_characters_no_font_draws_are_refused()
     {
         using var fonts = new RealTextMeasure();
-        using var game = new FrontEndGame();
+        using var game = new FrontEndGame(measurer: fonts.Measurer);
         UiInputBridge.Connect(game.Runtime);
         game.EnterMenu();
         FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));

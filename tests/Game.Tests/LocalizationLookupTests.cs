@@ -5,20 +5,12 @@ namespace Varnorix.Game.Tests;
 /// <summary>The text lookup: fallbacks, fills by language id and refills.</summary>
 public sealed class LocalizationLookupTests : IDisposable
 {
+    private readonly GameSession _session = GameSession.Begin();
     private readonly MemoryLog _log = new();
 
-    public LocalizationLookupTests()
-    {
-        LangData.Bosalt();
-        Services.Log = _log;
-    }
+    public LocalizationLookupTests() => Services.Log = _log;
 
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        GlobalVariables.Reset();
-        Services.Reset();
-    }
+    public void Dispose() => _session.Dispose();
 
     private static IReadOnlyList<KeyValuePair<string, string>> Table(string name) => SozlukTablosu.Oku(name);
 

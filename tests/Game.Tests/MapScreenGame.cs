@@ -20,15 +20,12 @@ public sealed class MapScreenGame : IDisposable
 
     /// <param name="tutorial">Whether the new game still has the first-game tutorial to show; off by default, so
     /// the tutorial's box does not lie over what a test clicks.</param>
-    public MapScreenGame(string country = "turkiye", Action? before = null, bool load = true, bool tutorial = false)
+    public MapScreenGame(string country = "turkiye", Action? before = null, bool load = true, bool tutorial = false, ITextMeasurer? measurer = null)
     {
-        MektupManager.Reset();
-        YapayzekaManager.Reset();
-        SaniyeManager.Reset();
-        CoroutineManager.Reset();
         LangData.SozlukDoldur();
         Host = new HeadlessHost(new EngineRuntime(Env.Log), Frame);
         Runtime = Host.Runtime;
+        if (measurer != null) Runtime.UseTextMeasurer(measurer);
         Runtime.Resources.Discover(typeof(Yonetici).Assembly);
         HaritaSahnesi.Kaydet(Runtime, () => Map.Value);
         Runtime.Scenes.Register("Activity_menu", _ => { });
@@ -97,11 +94,6 @@ public sealed class MapScreenGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        EngineRuntime.ResetCurrent();
-        MektupManager.Reset();
-        YapayzekaManager.Reset();
-        SaniyeManager.Reset();
-        CoroutineManager.Reset();
         Env.Dispose();
     }
 }

@@ -37,7 +37,6 @@ public sealed class MapScreenHostTests
         SaniyeManager.SaniyeKAYDET();
         SaveStores.Reset();
         Assert.Equal("12", KaydetSpecial.Veri_getir(SaniyeManager.ToplamAnahtari, "0", KaydetSpecial.AYAR));
-        SaniyeManager.Reset();
     }
 
     private static IEnumerator<Wait> Count(int[] box)

@@ -19,29 +19,21 @@ public sealed class MapScreenLayoutTests
     [InlineData(9, HorizontalAlignment.Right)]
     public void Letters_window_day_bar_and_button_column_do_not_cover_each_other(int lang, HorizontalAlignment pages)
     {
-        try
+        using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
+        Node letters = game.Mektup.Child(0);
+        var windows = new (string Name, RectF Rect)[]
         {
-            using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
-            Node letters = game.Mektup.Child(0);
-            var windows = new (string Name, RectF Rect)[]
-            {
-                ("letters", Screen(letters)),
-                ("buttons", Screen(game.Bar.Child(1))),
-                ("status bar", Screen(game.Bar.Child(0))),
-                ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
-            };
-            foreach (var (a, ra) in windows)
-                foreach (var (b, rb) in windows)
-                    if (string.CompareOrdinal(a, b) < 0) Assert.False(Overlap(ra, rb), $"{a} {ra} covers {b} {rb}");
-            Assert.True(windows[0].Rect.Min.X >= windows[1].Rect.Max.X, "the letters window starts right of the button column");
-            for (int k = 1; k <= 4; k++)
-                Assert.Equal(pages, letters.Path(k + "/0/0")!.GetComponent<RichText>()!.Alignment);
-        }
-        finally
-        {
-            GlobalVariables.kaydet_lang = 0;
-            LangData.SozlukDoldur();
-        }
+            ("letters", Screen(letters)),
+            ("buttons", Screen(game.Bar.Child(1))),
+            ("status bar", Screen(game.Bar.Child(0))),
+            ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
+        };
+        foreach (var (a, ra) in windows)
+            foreach (var (b, rb) in windows)
+                if (string.CompareOrdinal(a, b) < 0) Assert.False(Overlap(ra, rb), $"{a} {ra} covers {b} {rb}");
+        Assert.True(windows[0].Rect.Min.X >= windows[1].Rect.Max.X, "the letters window starts right of the button column");
+        for (int k = 1; k <= 4; k++)
+            Assert.Equal(pages, letters.Path(k + "/0/0")!.GetComponent<RichText>()!.Alignment);
     }
 
     [Theory]
@@ -67,7 +59,7 @@ public sealed class MapScreenLayoutTests
     public void Every_country_name_fits_its_status_bar_box_on_one_line_by_the_real_shaper(int language)
     {
         using var shaper = new RealTextMeasure();
-        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
+        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); }, measurer: shaper.Measurer);
         RichText name = ArayuzYolu.Metin.Of(game.Bar, 0);
         FitText fit = name.Node.GetComponent<FitText>()!;
         var overflows = new List<string>();
@@ -76,7 +68,7 @@ public sealed class MapScreenLayoutTests
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletIsim1, Fonksiyonlar.RegexGetirKare(row, 1));
             name.Text = PopupARAYUZ.Metinler()[0];
             fit.Fit();
-            float width = TextMeasuring.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, name.RightToLeft)).X;
+            float width = shaper.Measurer.Measure(new TextMeasureRequest(name.Text, name.FontSize, name.Bold, 0, false, name.RightToLeft)).X;
             if (width > name.Rect.Width || name.WordWrap) overflows.Add($"\"{name.Text}\" at {name.FontSize} needs {width} of {name.Rect.Width}");
         }
         Assert.Empty(overflows);

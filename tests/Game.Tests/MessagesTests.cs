@@ -36,7 +36,6 @@ public sealed class MessagesTests : IDisposable
     public void Dispose()
     {
         _runtime.Dispose();
-        EngineRuntime.ResetCurrent();
         _env.Dispose();
     }
 

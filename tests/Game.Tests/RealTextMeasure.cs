@@ -1,16 +1,26 @@
+using System.Collections.Concurrent;
 using Varnorix.Engine.Text;
 using Varnorix.Engine.UI;
 
 namespace Varnorix.Game.Tests;
 
-/// <summary>Installs the shipped fonts' shaper as the UI's measurer for one test, as the window does.</summary>
+/// <summary>
+/// The shipped fonts' shaper for one test, as the window measures: give <see cref="Measurer"/> to the test's
+/// runtime. Text engines are lent from a pool, each to one test at a time, since tests run side by side.
+/// </summary>
 public sealed class RealTextMeasure : IDisposable
 {
-    private static readonly Lazy<TextEngine> Engine = new(() => TextEngine.CreateDefault());
+    private static readonly ConcurrentBag<TextEngine> Idle = new();
 
-    public RealTextMeasure() => TextMeasuring.Measurer = new ShapedTextMeasurer(Engine.Value);
+    public RealTextMeasure()
+    {
+        Text = Idle.TryTake(out TextEngine? engine) ? engine : TextEngine.CreateDefault();
+        Measurer = new ShapedTextMeasurer(Text);
+    }
 
-    public static TextEngine Text => Engine.Value;
+    public TextEngine Text { get; }
 
-    public void Dispose() => TextMeasuring.Reset();
+    public ITextMeasurer Measurer { get; }
+
+    public void Dispose() => Idle.Add(Text);
 }

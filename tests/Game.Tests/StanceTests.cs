@@ -14,11 +14,7 @@ public sealed class StanceTests : IDisposable
         KaydetSpecial.Oyuncu_set("devlet_kod", "turkiye");
     }
 
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private static void Stance(string code, string level, string days) =>
         KaydetSpecial.Oyuncu_set("ulke_" + code, Country(code, "United States-Amerika", (36, level), (37, days)));

@@ -7,6 +7,7 @@ namespace Varnorix.Game.Tests;
 /// A child process flushes a full slot in a loop and is killed at random moments, many times over: the slot
 /// must always reload to a complete table, the last one the child reported or the one it was writing.
 /// </summary>
+[Collection(ChildProcessCollection.Name)]
 public sealed class StoreKillTests : IDisposable
 {
     private const int Kills = 40;

@@ -16,14 +16,7 @@ public sealed class StoreLockTests : IDisposable
 
     private readonly StoreTestEnv _env = new();
 
-    public StoreLockTests() => YapayzekaManager.Reset();
-
-    public void Dispose()
-    {
-        YapayzekaManager.Reset();
-        SaniyeManager.Reset();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     private static string Get(string key) => KaydetSpecial.Veri_getir(key, "missing");
 

@@ -3,8 +3,9 @@ using Varnorix.Engine.Platform;
 namespace Varnorix.Game.Tests;
 
 /// <summary>
-/// A fresh launch for one test: a temporary data folder, a fixed device id, a memory log, scripted random
-/// draws, unloaded stores and default globals. Dispose removes the folder and resets everything.
+/// A fresh launch for one test: its own game session (unloaded stores, default values, fresh services) over a
+/// temporary data folder, a fixed device id, a memory log and scripted random draws. Dispose ends the session and
+/// removes the folder.
 /// </summary>
 public sealed class StoreTestEnv : IDisposable
 {
@@ -14,14 +15,14 @@ public sealed class StoreTestEnv : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "varnorix-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Folder);
-        Services.Reset();
+        Session = GameSession.Begin();
         Services.Data = new DataFolder(Folder);
         Services.DeviceId = new FixedDeviceId(deviceId);
         Services.Log = Log;
         Services.Random = Random;
-        SaveStores.Reset();
-        GlobalVariables.Reset();
     }
+
+    public GameSession Session { get; }
 
     public string Folder { get; }
 
@@ -41,9 +42,7 @@ public sealed class StoreTestEnv : IDisposable
 
     public void Dispose()
     {
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        Services.Reset();
+        Session.Dispose();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

@@ -18,11 +18,7 @@ public sealed class TargetRulesTests : IDisposable
         KaydetSpecial.Oyuncu_set("abd_bolge2", Region("abd"));
     }
 
-    public void Dispose()
-    {
-        LangData.Bosalt();
-        _env.Dispose();
-    }
+    public void Dispose() => _env.Dispose();
 
     [Theory]
     [InlineData("adet_fuze", 0, 75)]

@@ -10,14 +10,14 @@ public sealed class TargetTabFitTests
 {
     private const string Country = "kongo";
 
-    private static (MapScreenGame Game, Node Panel) OpenForeign(int language)
+    private static (MapScreenGame Game, Node Panel) OpenForeign(int language, RealTextMeasure measure)
     {
         var game = new MapScreenGame(Country, before: () =>
         {
             Services.Display = new HeadlessDisplay(new DisplaySize(1600, 900));
             GlobalVariables.kaydet_lang = language;
             LangData.SozlukDoldur();
-        });
+        }, measurer: measure.Measurer);
         Yonetici y = game.Yonetici;
         string foreign = y.Dunya_dizi_bolge_text.First(b => !b.StartsWith(Country + "_", StringComparison.Ordinal));
         y.BolgeyeDokun(y.Bolge(foreign)!.WorldPosition);
@@ -31,20 +31,20 @@ public sealed class TargetTabFitTests
 
     private static float Scale(RichText text) => text.Rect.ScreenRect.Width / text.Rect.Width;
 
-    private static TextFitFaults DrawnFaults(RichText text)
+    private static TextFitFaults DrawnFaults(RichText text, TextEngine engine)
     {
         float scale = Scale(text);
         TextStyle style = RichTextStyles.For(text, scale);
         style = style with { Size = MathF.Round(style.Size * 2) / 2 };
         var box = new TextBox(MathF.Round(text.Rect.Width * scale), MathF.Round(text.Rect.Height * scale));
-        return TextFit.Check(RealTextMeasure.Text.Layout(text.Text, style, box));
+        return TextFit.Check(engine.Layout(text.Text, style, box));
     }
 
     [Fact]
     public void Intelligence_tab_label_fits_unbroken_when_plain_and_when_chosen()
     {
         using var measure = new RealTextMeasure();
-        var (game, panel) = OpenForeign(0);
+        var (game, panel) = OpenForeign(0, measure);
         using var _ = game;
         Node tab = panel.Descendants(includeInactive: false).First(n => n.Name == "istihbarat");
         RichText label = Label(panel, "istihbarat");
@@ -53,7 +53,7 @@ public sealed class TargetTabFitTests
         {
             PopupHEDEF.SekmeGorunumu(tab, chosen);
             game.Run(0.2f);
-            Assert.Equal(TextFitFaults.None, DrawnFaults(label));
+            Assert.Equal(TextFitFaults.None, DrawnFaults(label, measure.Text));
         }
     }
 
@@ -61,15 +61,15 @@ public sealed class TargetTabFitTests
     public void Arabic_tab_labels_take_the_largest_size_their_box_holds()
     {
         using var measure = new RealTextMeasure();
-        var (game, panel) = OpenForeign(9);
+        var (game, panel) = OpenForeign(9, measure);
         using var _ = game;
         foreach (string tab in new[] { "diplomasi", "istihbarat", "savas" })
         {
             RichText label = Label(panel, tab);
-            Assert.Equal(TextFitFaults.None, DrawnFaults(label));
+            Assert.Equal(TextFitFaults.None, DrawnFaults(label, measure.Text));
             MetinSigdir fitter = label.Node.GetComponent<MetinSigdir>()!;
             if (label.FontSize < fitter.MaxSize)
-                Assert.False(TextMeasuring.Measurer.FitsDrawn(label, label.FontSize + 1, Scale(label)), tab + " is smaller than its box needs");
+                Assert.False(measure.Measurer.FitsDrawn(label, label.FontSize + 1, Scale(label)), tab + " is smaller than its box needs");
         }
     }
 }

@@ -23,7 +23,6 @@ public sealed class TemplatePathTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        EngineRuntime.ResetCurrent();
         _env.Dispose();
     }
 

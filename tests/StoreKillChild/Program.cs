@@ -20,6 +20,7 @@ public static class Program
             Console.Error.WriteLine("usage: Varnorix.StoreKillChild <data folder> <device id>");
             return 2;
         }
+        GameSession.Launch();
         Services.Data = new DataFolder(args[0]);
         Services.DeviceId = new FixedDeviceId(args[1]);
         Services.Log = new MemoryLog();

@@ -126,6 +126,5 @@ public sealed class CameraCaptureTests(WindowThread window) : IDisposable
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
     }
 }

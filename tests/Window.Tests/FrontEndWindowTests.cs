@@ -20,7 +20,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
         public Road(RaylibWindow window, string updateReply)
         {
             Directory.CreateDirectory(_folder);
-            Services.Reset();
+            _session = GameSession.Begin();
             Services.Data = new DataFolder(_folder);
             Services.DeviceId = new FixedDeviceId("window-test");
             Services.Log = Log;
@@ -29,18 +29,16 @@ public sealed class FrontEndWindowTests(WindowThread window)
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.SurumYolu, updateReply);
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.GuncellemeYolu, "45#1.2");
             Services.Web = web;
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            SaniyeManager.Reset();
             // The stored size is the test window's, so the screens are laid out for what is captured.
             SaveStores.KaydetAyar.SetString(AyarAnahtarlari.Cozunurluk, "1");
-            EngineRuntime.ResetCurrent();
             Runtime = new EngineRuntime().MakeCurrent();
             Host = new RaylibHost(Runtime, window);
             Host.UseSceneRenderer();
             Services.Display = new HeadlessDisplay(new DisplaySize(Width, Height));
             Runtime.Scenes.Load(GameScenes.Register(Runtime));
         }
+
+        private readonly GameSession _session;
 
         public MemoryLog Log { get; } = new();
 
@@ -95,10 +93,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
         {
             Host.Dispose();
             Runtime.Dispose();
-            EngineRuntime.ResetCurrent();
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            Services.Reset();
+            _session.Dispose();
             try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
         }
     }

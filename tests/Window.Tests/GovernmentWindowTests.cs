@@ -102,13 +102,5 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
         return (shots, session.Errors, session.Missing);
     }
 
-    public void Dispose()
-    {
-        Services.Reset();
-        TextMeasuring.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => MapWindowSession.CleanUp(_folder);
 }

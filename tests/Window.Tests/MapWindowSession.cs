@@ -8,8 +8,8 @@ namespace Varnorix.Window.Tests;
 
 /// <summary>
 /// A new game for Turkey in a temporary data folder, its map scene drawn in the test window (1920x1080 unless
-/// told) in one language and played past the intro. Run inside the window thread; disposing ends the host and
-/// the runtime, <see cref="CleanUp"/> then forgets the game and its folder.
+/// told) in one language and played past the intro, in a game session of its own. Run inside the window thread;
+/// disposing ends the host, the runtime and the session, <see cref="CleanUp"/> then removes the game's folder.
 /// </summary>
 internal sealed class MapWindowSession : IDisposable
 {
@@ -19,13 +19,9 @@ internal sealed class MapWindowSession : IDisposable
     {
         Size = size ?? new DisplaySize(Width, Height);
         Directory.CreateDirectory(folder);
-        Services.Reset();
+        _session = GameSession.Begin();
         Services.Data = new DataFolder(folder);
         Services.Log = Log;
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        SaniyeManager.Reset();
-        EngineRuntime.ResetCurrent();
         Runtime = new EngineRuntime(Services.Log).MakeCurrent();
         Runtime.Resources.Discover(typeof(Yonetici).Assembly);
         HaritaSahnesi.Kaydet(Runtime);
@@ -45,6 +41,8 @@ internal sealed class MapWindowSession : IDisposable
         Yonetici = Runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
         for (int i = 0; i < 2000 && !Yonetici.harita_oynat; i++) Host.Frame();
     }
+
+    private readonly GameSession _session;
 
     public DisplaySize Size { get; }
 
@@ -69,16 +67,12 @@ internal sealed class MapWindowSession : IDisposable
     {
         Host.Dispose();
         Runtime.Dispose();
+        _session.Dispose();
     }
 
-    /// <summary>After a test: the services, stores and runtime back to new, and the game folder gone.</summary>
+    /// <summary>After a test: the game folder gone.</summary>
     public static void CleanUp(string folder)
     {
-        Services.Reset();
-        TextMeasuring.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

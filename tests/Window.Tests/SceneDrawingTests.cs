@@ -48,7 +48,6 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
             return (image, found, land, runtime.Errors.ToList());
         });
         Services.Reset();
-        TextMeasuring.Reset();
         Shots.Save(shot, "scene-scripts.png");
 
         Assert.Empty(errors);
@@ -158,6 +157,5 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
     }
 }

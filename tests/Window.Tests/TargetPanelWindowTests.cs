@@ -31,14 +31,11 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
     {
         string tag = lang == 9 ? "ar" : "en";
         Directory.CreateDirectory(_folder);
-        Services.Reset();
+        using var session = GameSession.Begin();
         Services.Data = new DataFolder(Path.Combine(_folder, tag));
         var log = new MemoryLog();
         Services.Log = log;
         Services.Random = new SystemRandomSource(3);
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
         using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
         runtime.Resources.Discover(typeof(Yonetici).Assembly);
         HaritaSahnesi.Kaydet(runtime);
@@ -129,10 +126,6 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
 
         missing.AddRange(log.Lines.Where(l => l.StartsWith("Resource not found", StringComparison.Ordinal)).Select(l => tag + ": " + l));
         errors.AddRange(runtime.Errors.Select(e => tag + ": " + e));
-        Services.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
     }
 
     private static void Wait(EngineRuntime runtime, RaylibHost host, float seconds)
@@ -143,11 +136,6 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
 
     public void Dispose()
     {
-        Services.Reset();
-        TextMeasuring.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 }

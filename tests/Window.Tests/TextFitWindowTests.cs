@@ -133,13 +133,9 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         {
             Directory.CreateDirectory(folder);
             foreach (string f in Directory.EnumerateFiles(folder)) File.Delete(f);
-            Services.Reset();
+            _session = GameSession.Begin();
             Services.Data = new DataFolder(folder);
             Services.Log = new MemoryLog();
-            SaveStores.Reset();
-            GlobalVariables.Reset();
-            SaniyeManager.Reset();
-            EngineRuntime.ResetCurrent();
             var menu = new Menu_kod();
             menu.LangDegisimKontrol();
             menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("kongo#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
@@ -155,6 +151,8 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
             Runtime.Scenes.Load(entry ? first : GameScenes.MenuScene);
             Host.Run(3);
         }
+
+        private readonly GameSession _session;
 
         public EngineRuntime Runtime { get; }
 
@@ -173,8 +171,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         {
             Host.Dispose();
             Runtime.Dispose();
-            EngineRuntime.ResetCurrent();
-            Services.Reset();
+            _session.Dispose();
         }
     }
 

@@ -71,6 +71,5 @@ public sealed class WorldTextScaleTests(WindowThread window) : IDisposable
     public void Dispose()
     {
         Services.Reset();
-        TextMeasuring.Reset();
     }
 }

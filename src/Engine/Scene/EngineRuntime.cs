@@ -14,7 +14,6 @@ namespace Varnorix.Engine.Scene;
 public sealed class EngineRuntime : IDisposable
 {
     private const int MaxKeptErrors = 200;
-    private static EngineRuntime? _current;
 
     private readonly ILog? _log;
     private readonly List<string> _errors = new();
@@ -36,11 +35,14 @@ public sealed class EngineRuntime : IDisposable
         Worker = new SerialWorker(ex => ReportError("worker", ex));
     }
 
-    /// <summary>The runtime game code reaches through static helpers; set by the host that runs it.</summary>
+    /// <summary>
+    /// The runtime game code reaches through static helpers; set by the host that runs it. It belongs to the
+    /// current <see cref="Services"/> set, so a services scope has its own.
+    /// </summary>
     public static EngineRuntime Current =>
-        _current ?? throw new InvalidOperationException("No engine runtime is current; the host sets one with MakeCurrent");
+        CurrentOrNull ?? throw new InvalidOperationException("No engine runtime is current; the host sets one with MakeCurrent");
 
-    public static EngineRuntime? CurrentOrNull => _current;
+    public static EngineRuntime? CurrentOrNull => Services.Current.CurrentRuntime as EngineRuntime;
 
     /// <summary>
     /// Makes this the runtime of <see cref="Current"/>: the calling thread becomes its main thread and its
@@ -48,14 +50,15 @@ public sealed class EngineRuntime : IDisposable
     /// </summary>
     public EngineRuntime MakeCurrent()
     {
-        _current = this;
-        Services.MainThread = Dispatcher;
+        ServiceSet services = Services.Current;
+        services.CurrentRuntime = this;
+        services.MainThread = Dispatcher;
         _mainThreadId = Environment.CurrentManagedThreadId;
         return this;
     }
 
-    /// <summary>No runtime is current afterwards (tests call it).</summary>
-    public static void ResetCurrent() => _current = null;
+    /// <summary>No runtime is current afterwards.</summary>
+    public static void ResetCurrent() => Services.Current.CurrentRuntime = null;
 
     /// <summary>The log given at construction, else the process log of <see cref="Services"/>.</summary>
     public ILog Log => _log ?? Services.Log;
@@ -248,6 +251,7 @@ public sealed class EngineRuntime : IDisposable
     {
         Scenes.UnloadAll();
         Worker.Dispose();
-        if (ReferenceEquals(_current, this)) _current = null;
+        ServiceSet services = Services.Current;
+        if (ReferenceEquals(services.CurrentRuntime, this)) services.CurrentRuntime = null;
     }
 }

@@ -354,7 +354,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     {
         float size = ItemFontSize;
         while (size > MinItemFontSize
-            && TextMeasuring.Measurer.Measure(new TextMeasureRequest(text, size, false, 0f, false, RightToLeft)).X > room)
+            && TextMeasuring.For(Node).Measure(new TextMeasureRequest(text, size, false, 0f, false, RightToLeft)).X > room)
             size -= 1f;
         return size;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Varnorix.Engine.Scene;
 
 namespace Varnorix.Engine.UI;
 
@@ -116,16 +117,19 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
     }
 }
 
-/// <summary>The measurer the UI uses; the app installs the text layout's, tests may install their own and <see cref="Reset"/>.</summary>
+/// <summary>
+/// The measurer a runtime's UI measures with: the host gives the runtime the text layout's; a runtime without one,
+/// or a node outside any scene, measures by estimate.
+/// </summary>
 public static class TextMeasuring
 {
-    private static ITextMeasurer? _measurer;
+    /// <summary>The estimate (it keeps no state, so every runtime may share it).</summary>
+    public static ITextMeasurer Estimate { get; } = new EstimatingTextMeasurer();
 
-    public static ITextMeasurer Measurer
-    {
-        get => _measurer ??= new EstimatingTextMeasurer();
-        set => _measurer = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    public static ITextMeasurer TextMeasurer(this EngineRuntime runtime) => runtime.Feature<ITextMeasurer>() ?? Estimate;
 
-    public static void Reset() => _measurer = null;
+    public static void UseTextMeasurer(this EngineRuntime runtime, ITextMeasurer measurer) => runtime.SetFeature(measurer);
+
+    /// <summary>The measurer of the runtime the node's scene belongs to.</summary>
+    public static ITextMeasurer For(Node node) => node.Runtime?.TextMeasurer() ?? Estimate;
 }

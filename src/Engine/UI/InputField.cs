@@ -128,7 +128,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
         var builder = new StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (Rune.IsControl(rune) || !TextMeasuring.Measurer.CanDraw(rune.Value)) continue;
+            if (Rune.IsControl(rune) || !TextMeasuring.For(Node).CanDraw(rune.Value)) continue;
             if (builder.Length + rune.Utf16SequenceLength > room) break;
             builder.Append(rune.ToString());
         }
@@ -292,7 +292,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
         _widths = new float[_bounds.Length];
         if (TextComponent is null) return;
         string shown = Literal(_buffer.Text);
-        float[] stops = TextMeasuring.Measurer.CaretStops(
+        float[] stops = TextMeasuring.For(Node).CaretStops(
             new TextMeasureRequest(shown, TextComponent.FontSize, TextComponent.Bold, 0f, false, TextComponent.RightToLeft));
         // Shown index of a text index: each '<' before it gained a joiner.
         for (int k = 0, shownAt = 0, i = 0; k < _bounds.Length; k++)

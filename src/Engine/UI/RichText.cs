@@ -39,9 +39,10 @@ public sealed class RichText : Graphic, ILayoutElement
         get
         {
             var request = MeasureRequest(Rect.Width);
-            if (_measured is not { } cached || cached.Request != request || cached.Measurer != TextMeasuring.Measurer)
+            ITextMeasurer measurer = TextMeasuring.For(Node);
+            if (_measured is not { } cached || cached.Request != request || cached.Measurer != measurer)
             {
-                cached = (request, TextMeasuring.Measurer, TextMeasuring.Measurer.Measure(request));
+                cached = (request, measurer, measurer.Measure(request));
                 _measured = cached;
             }
             return cached.Size;

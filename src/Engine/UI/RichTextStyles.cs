@@ -29,7 +29,7 @@ public static class RichTextStyles
 
 /// <summary>
 /// Measures UI texts with the real shaping and line breaking; the app installs it with
-/// <c>TextMeasuring.Measurer = new ShapedTextMeasurer(engine)</c>.
+/// <c>runtime.UseTextMeasurer(new ShapedTextMeasurer(engine))</c>.
 /// </summary>
 public sealed class ShapedTextMeasurer(TextEngine engine) : ITextMeasurer
 {

@@ -32,6 +32,30 @@ public sealed class PlatformServicesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_scope_has_its_own_services_and_runtime_on_its_flow_and_gives_the_outer_ones_back()
+    {
+        var processLog = new MemoryLog();
+        Services.Log = processLog;
+        using var processRuntime = new Scene.EngineRuntime().MakeCurrent();
+        var set = new ServiceSet();
+        var scopedLog = new MemoryLog();
+        using (Services.Scope(set))
+        {
+            Assert.IsType<ConsoleLog>(Services.Log);
+            Assert.Null(Scene.EngineRuntime.CurrentOrNull);
+            Services.Log = scopedLog;
+            using var scopedRuntime = new Scene.EngineRuntime().MakeCurrent();
+            (ILog Log, Scene.EngineRuntime? Runtime) onTask = await Task.Run(() => (Services.Log, Scene.EngineRuntime.CurrentOrNull));
+            Assert.Same(scopedLog, onTask.Log);
+            Assert.Same(scopedRuntime, onTask.Runtime);
+            Assert.Same(set.MainThread, scopedRuntime.Dispatcher);
+        }
+        Assert.Same(processLog, Services.Log);
+        Assert.Same(processRuntime, Scene.EngineRuntime.CurrentOrNull);
+        Assert.Same(processRuntime.Dispatcher, Services.MainThread);
+    }
+
+    [Fact]
     public void Default_device_id_uses_the_data_folder_set_before_its_first_use()
     {
         using var temp = new TempFolder();

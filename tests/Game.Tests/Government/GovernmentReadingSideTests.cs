@@ -13,7 +13,7 @@ public sealed class GovernmentReadingSideTests
     public void Report_lines_and_region_rows_start_at_the_reading_edge(int language, bool rightToLeft)
     {
         using var shaper = new RealTextMeasure();
-        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); });
+        using var game = new MapScreenGame(before: () => { GlobalVariables.kaydet_lang = language; LangData.SozlukDoldur(); }, measurer: shaper.Measurer);
         game.Yonetici.DESTEK_PANEL_BASLAT(game.Yonetici.CanvasFAB_YONETIM, false);
         game.Step();
         Node panel = Assert.Single(game.Named("CanvasFAB_YONETIM"));
@@ -31,7 +31,7 @@ public sealed class GovernmentReadingSideTests
         void Check(string what, RichText text)
         {
             float width = text.Rect.Width;
-            TextLayout layout = RealTextMeasure.Text.Layout(text.Text, RichTextStyles.For(text), new TextBox(width, text.Rect.Height));
+            TextLayout layout = shaper.Text.Layout(text.Text, RichTextStyles.For(text), new TextBox(width, text.Rect.Height));
             foreach (TextLine line in layout.Lines.Where(l => l.Width > 0))
             {
                 float gap = rightToLeft ? width - (line.X + line.Width) : line.X;

@@ -8,17 +8,36 @@ namespace Varnorix.Game.Tests;
 
 /// <summary>
 /// Every screen and panel in each of the ten languages at 1920 x 1080, every text laid out as the window lays it
-/// out: none may spill from its box, cut a word or be cut by a clip.
+/// out: none may spill from its box, cut a word or be cut by a clip. The languages come in two classes, so the two
+/// halves run side by side.
 /// </summary>
-public sealed class TextFitTests(ITestOutputHelper output)
+public static class TextFitTests
 {
     private const string Country = "kongo";   // the longest name of the world
 
-    public static TheoryData<int> Languages() => [.. Enumerable.Range(0, 10)];
+    public sealed class English_to_Italian(ITestOutputHelper output)
+    {
+        [Theory]
+        [InlineData(0)]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        public void Every_text_fits_its_box(int language) => Check(output, language);
+    }
 
-    [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_text_fits_its_box(int language)
+    public sealed class French_to_Arabic(ITestOutputHelper output)
+    {
+        [Theory]
+        [InlineData(5)]
+        [InlineData(6)]
+        [InlineData(7)]
+        [InlineData(8)]
+        [InlineData(9)]
+        public void Every_text_fits_its_box(int language) => Check(output, language);
+    }
+
+    private static void Check(ITestOutputHelper output, int language)
     {
         using var walker = new TextFitWalker();
         FrontEnd(walker, language);
@@ -54,7 +73,7 @@ public sealed class TextFitTests(ITestOutputHelper output)
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.GuncellemeYolu, "45#1.2");
             Services.Web = web;
             env.Relaunch();
-        });
+        }, measurer: walker.Measurer);
         void Walk(string screen) { game.Step(); walker.Walk(game.Runtime, screen); }
 
         Node giris = game.Node("Giris");
@@ -107,7 +126,7 @@ public sealed class TextFitTests(ITestOutputHelper output)
         {
             Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
             SetLanguage(language);
-        });
+        }, measurer: walker.Measurer);
         Yonetici y = game.Yonetici;
         void Run(float seconds)
         {

@@ -23,8 +23,10 @@ internal sealed class TextFitWalker : IDisposable
 
     private readonly Dictionary<string, string> _faults = new(StringComparer.Ordinal);
 
-    /// <summary>Fitters in the game measure with the same shaper.</summary>
-    public TextFitWalker() => TextMeasuring.Measurer = new ShapedTextMeasurer(Engine);
+    /// <summary>Fitters in the game measure with the same shaper: give it to the runtime walked.</summary>
+    public TextFitWalker() => Measurer = new ShapedTextMeasurer(Engine);
+
+    public ITextMeasurer Measurer { get; }
 
     public void Walk(EngineRuntime runtime, string screen)
     {
@@ -107,7 +109,6 @@ internal sealed class TextFitWalker : IDisposable
 
     public void Dispose()
     {
-        TextMeasuring.Reset();
         Engine.Dispose();
     }
 }

@@ -5,7 +5,11 @@ namespace Varnorix.Game;
 /// <summary>The map scene's host for routines that must outlive the panel that started them; it ends with its scene.</summary>
 public sealed class CoroutineManager : Component
 {
-    private static CoroutineManager? instance;
+    private static CoroutineManager? instance
+    {
+        get => GameSession.Current.Coroutines;
+        set => GameSession.Current.Coroutines = value;
+    }
 
     public static CoroutineManager? Instance => instance is { IsAlive: true } ? instance : null;
 

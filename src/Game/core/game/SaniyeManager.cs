@@ -9,9 +9,11 @@ public sealed class SaniyeManager : Component
 {
     public const string ToplamAnahtari = "oyun_saniye";
 
-    public static long gecen_saniye;
+    private static Values Current => GameSession.Current.Clock;
 
-    public static SaniyeManager? Instance { get; private set; }
+    public static long gecen_saniye { get => Interlocked.Read(ref Current.GecenSaniye); set => Interlocked.Exchange(ref Current.GecenSaniye, value); }
+
+    public static SaniyeManager? Instance { get => Current.Instance; private set => Current.Instance = value; }
 
     private readonly Wait saniye_uzun = Wait.Realtime(1f);
 
@@ -46,16 +48,19 @@ public sealed class SaniyeManager : Component
     /// <summary>Adds the count to the stored total, flushes the settings and counts again from 0.</summary>
     public static void SaniyeKAYDET()
     {
-        long gecen = Interlocked.Exchange(ref gecen_saniye, 0);
+        long gecen = Interlocked.Exchange(ref Current.GecenSaniye, 0);
         KaydetSpecial.Veri_guncelle(ToplamAnahtari, Fonksiyonlar.Sifir,
             toplam => (Fonksiyonlar.CEVIR_LONG(toplam) + gecen).ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
         KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
     }
 
-    /// <summary>Back to a fresh launch, for tests.</summary>
-    public static void Reset()
+    /// <summary>Back to a fresh launch.</summary>
+    public static void Reset() => GameSession.Current.Clock = new Values();
+
+    /// <summary>The clock of one session.</summary>
+    internal sealed class Values
     {
-        gecen_saniye = 0;
-        Instance = null;
+        public long GecenSaniye;
+        public SaniyeManager? Instance;
     }
 }

@@ -1,29 +1,37 @@
 namespace Varnorix.Game;
 
-/// <summary>Process-wide values of the day run and the player's region totals; never stored.</summary>
+/// <summary>The session's values of the day run and the player's region totals; never stored.</summary>
 public static class YapayzekaManager
 {
+    private static Values Current => GameSession.Current.DayRun;
+
     /// <summary>Length of the current day run.</summary>
-    public static int gun_reset_dongu;
+    public static int gun_reset_dongu { get => Current.GunResetDongu; set => Current.GunResetDongu = value; }
 
     /// <summary>Days begun in the current run.</summary>
-    public static int gun_reset_adet;
+    public static int gun_reset_adet { get => Volatile.Read(ref Current.GunResetAdet); set => Volatile.Write(ref Current.GunResetAdet, value); }
 
     /// <summary>A day run is active.</summary>
-    public static volatile bool gun_devam_durum;
+    public static bool gun_devam_durum { get => Current.GunDevamDurum; set => Current.GunDevamDurum = value; }
 
     /// <summary>Regions the player holds, as last counted.</summary>
-    public static int fetih_bolge_miktar;
+    public static int fetih_bolge_miktar { get => Current.FetihBolgeMiktar; set => Current.FetihBolgeMiktar = value; }
 
     /// <summary>Their summed population, as last counted.</summary>
-    public static long fetih_bolge_nufus;
+    public static long fetih_bolge_nufus { get => Current.FetihBolgeNufus; set => Current.FetihBolgeNufus = value; }
 
-    public static void Reset()
+    /// <summary>Counts one more day begun in the run, from any thread.</summary>
+    public static int GunBasladi() => Interlocked.Increment(ref Current.GunResetAdet);
+
+    public static void Reset() => GameSession.Current.DayRun = new Values();
+
+    /// <summary>The values of one session.</summary>
+    internal sealed class Values
     {
-        gun_reset_dongu = 0;
-        gun_reset_adet = 0;
-        gun_devam_durum = false;
-        fetih_bolge_miktar = 0;
-        fetih_bolge_nufus = 0;
+        public int GunResetDongu;
+        public int GunResetAdet;
+        public volatile bool GunDevamDurum;
+        public int FetihBolgeMiktar;
+        public long FetihBolgeNufus;
     }
 }

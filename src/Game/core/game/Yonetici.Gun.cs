@@ -86,7 +86,7 @@ public partial class Yonetici
     public IEnumerator<Wait> TARIH_EKLE(Node buz_btn, Yonetici buz_kuresel, Node buz_klasor, Node buz_kanvas_mektup) =>
         IsciAsamasi(nameof(TARIH_EKLE), () =>
         {
-            Interlocked.Increment(ref YapayzekaManager.gun_reset_adet);
+            YapayzekaManager.GunBasladi();
             GunAsamalari.TARIH_EKLE();
         }, () => buz_kuresel.StartRoutine(OYUNCU_PUAN_EKLE(buz_btn, buz_kuresel, buz_klasor, buz_kanvas_mektup)));
 

@@ -1,12 +1,16 @@
 namespace Varnorix.Game;
 
-/// <summary>The four stores of the game: three save slots and the settings.</summary>
+/// <summary>The four stores of the game session: three save slots and the settings.</summary>
 public static class SaveStores
 {
-    /// <summary>The one recursive store lock that every store operation holds.</summary>
-    public static readonly Lock StoreLock = new();
+    /// <summary>The one recursive store lock that every store operation of the session holds.</summary>
+    public static Lock StoreLock => GameSession.Current.StoreLock;
 
-    private static Set _set = new();
+    private static Set _set
+    {
+        get => GameSession.Current.Stores;
+        set => GameSession.Current.Stores = value;
+    }
 
     public static SaveStore KaydetOyun1 => _set.Oyun1;
     public static SaveStore KaydetOyun2 => _set.Oyun2;
@@ -32,20 +36,28 @@ public static class SaveStores
         }
     }
 
-    /// <summary>Forgets every loaded table, as at a fresh launch (tests; a new data folder).</summary>
+    /// <summary>Forgets every loaded table, as at a fresh launch (a relaunch on the same data folder).</summary>
     public static void Reset()
     {
-        using (StoreLock.EnterScope()) _set = new Set();
+        using (StoreLock.EnterScope()) _set = new Set(StoreLock);
     }
 
-    private sealed class Set
+    /// <summary>The stores of one session, all under its store lock.</summary>
+    internal sealed class Set
     {
-        public readonly SaveStore Oyun1 = new(SaveStoreFiles.Oyun1, StoreLock);
-        public readonly SaveStore Oyun2 = new(SaveStoreFiles.Oyun2, StoreLock);
-        public readonly SaveStore Oyun3 = new(SaveStoreFiles.Oyun3, StoreLock);
-        public readonly SaveStore Ayar = new(SaveStoreFiles.Ayar, StoreLock);
+        public readonly SaveStore Oyun1;
+        public readonly SaveStore Oyun2;
+        public readonly SaveStore Oyun3;
+        public readonly SaveStore Ayar;
         public readonly IReadOnlyList<SaveStore> All;
 
-        public Set() => All = Array.AsReadOnly([Ayar, Oyun1, Oyun2, Oyun3]);
+        public Set(Lock storeLock)
+        {
+            Oyun1 = new(SaveStoreFiles.Oyun1, storeLock);
+            Oyun2 = new(SaveStoreFiles.Oyun2, storeLock);
+            Oyun3 = new(SaveStoreFiles.Oyun3, storeLock);
+            Ayar = new(SaveStoreFiles.Ayar, storeLock);
+            All = Array.AsReadOnly([Ayar, Oyun1, Oyun2, Oyun3]);
+        }
     }
 }

@@ -4,7 +4,7 @@ using Varnorix.Engine.Platform;
 namespace Varnorix.Game;
 
 /// <summary>
-/// The text lookup: holds the texts of one language at a time and answers every lookup from them.
+/// The text lookup: holds the texts of one language at a time (per session) and answers every lookup from them.
 /// Main thread only.
 /// </summary>
 public static partial class LangData
@@ -12,7 +12,7 @@ public static partial class LangData
     /// <summary>What a lookup yields for a key the current table lacks.</summary>
     public const string EksikMetin = "0x000000";
 
-    private static readonly Dictionary<string, string> sozlukDB = new(StringComparer.Ordinal);
+    private static Dictionary<string, string> sozlukDB => GameSession.Current.Sozluk;
 
     /// <summary>The key's text in the current language, or "0x000000".</summary>
     public static string LangGET(string? argu_istenen)

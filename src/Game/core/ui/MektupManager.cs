@@ -1,17 +1,19 @@
 namespace Varnorix.Game;
 
-/// <summary>Entries per letters tab since it was last emptied, and the letters' text size; never stored.</summary>
+/// <summary>The session's entries per letters tab since it was last emptied, and the letters' text size; never stored.</summary>
 public static class MektupManager
 {
     public const int EnKucukBoyut = 10;
     public const int EnBuyukBoyut = 45;
     public const int IlkBoyut = 20;
 
-    public static int MEKTUP_A1;
-    public static int MEKTUP_A2;
-    public static int MEKTUP_A3;
-    public static int MEKTUP_A4;
-    public static int MEKTUP_FONT_BOYUT = IlkBoyut;
+    private static Values Current => GameSession.Current.Letters;
+
+    public static int MEKTUP_A1 { get => Current.A1; set => Current.A1 = value; }
+    public static int MEKTUP_A2 { get => Current.A2; set => Current.A2 = value; }
+    public static int MEKTUP_A3 { get => Current.A3; set => Current.A3 = value; }
+    public static int MEKTUP_A4 { get => Current.A4; set => Current.A4 = value; }
+    public static int MEKTUP_FONT_BOYUT { get => Current.FontBoyut; set => Current.FontBoyut = value; }
 
     /// <summary>The counter of category 1 to 4.</summary>
     public static int Sayac(int kategori) => kategori switch
@@ -38,10 +40,13 @@ public static class MektupManager
     /// <summary>The four counters back to 0 (every map start); the text size stays.</summary>
     public static void SayaclariSifirla() => MEKTUP_A1 = MEKTUP_A2 = MEKTUP_A3 = MEKTUP_A4 = 0;
 
-    /// <summary>Everything back to a fresh launch, for tests.</summary>
-    public static void Reset()
+    /// <summary>Everything back to a fresh launch.</summary>
+    public static void Reset() => GameSession.Current.Letters = new Values();
+
+    /// <summary>The counters and the text size of one session.</summary>
+    internal sealed class Values
     {
-        SayaclariSifirla();
-        MEKTUP_FONT_BOYUT = IlkBoyut;
+        public int A1, A2, A3, A4;
+        public int FontBoyut = IlkBoyut;
     }
 }

@@ -24,7 +24,7 @@ public sealed class MetinSigdir : Component
         if (Node.GetComponent<RichText>() is not { } text) return;
         float width = text.Rect.Width, height = text.Rect.Height;
         float scale = width > 0 ? text.Rect.ScreenRect.Width / width : 1f;
-        ITextMeasurer measurer = TextMeasuring.Measurer;
+        ITextMeasurer measurer = TextMeasuring.For(Node);
         if (ReferenceEquals(_text, text.Text) && _width == width && _height == height && _scale == scale && ReferenceEquals(_measurer, measurer)) return;
         (_text, _width, _height, _scale, _measurer) = (text.Text, width, height, scale, measurer);
         if (width <= 0) return;

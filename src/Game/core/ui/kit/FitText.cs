@@ -42,7 +42,7 @@ public sealed class FitText : Component
     {
         if (Node.GetComponent<RichText>() is not { } text) return;
         var box = new BoxSize(text.Rect.Width, text.Rect.Height);
-        ITextMeasurer measurer = TextMeasuring.Measurer;
+        ITextMeasurer measurer = TextMeasuring.For(Node);
         if (string.Equals(_fittedText, text.Text, StringComparison.Ordinal) && _fittedBox == box && ReferenceEquals(_fittedMeasurer, measurer)) return;
         Refit(text, measurer);
         _fittedText = text.Text;
