@@ -61,15 +61,7 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
     [WindowFact]
     public void Panels_draw_over_the_map_in_english_and_arabic()
     {
-        var errors = new List<string>();
-        var missing = new List<string>();
-        foreach (int lang in new[] { 0, 9 })
-        {
-            var (shots, e, m) = window.Run(() => Play(lang));
-            errors.AddRange(e);
-            missing.AddRange(m);
-            foreach (var (name, image) in shots) Shots.Save(image, "gov-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
-        }
+        var (errors, missing) = Shots.InEnglishAndArabic(window, "gov", Play);
         Assert.Empty(errors);
         Assert.Empty(missing);
     }
@@ -95,13 +87,5 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
         return (shots, session.Errors, session.Missing);
     }
 
-    public void Dispose()
-    {
-        Services.Reset();
-        TextMeasuring.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => MapWindowSession.CleanUp(_folder);
 }

@@ -106,13 +106,5 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
         return frames;
     }
 
-    public void Dispose()
-    {
-        Services.Reset();
-        TextMeasuring.Reset();
-        SaveStores.Reset();
-        GlobalVariables.Reset();
-        EngineRuntime.ResetCurrent();
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => MapWindowSession.CleanUp(_folder);
 }
