@@ -24,17 +24,6 @@ internal sealed class BenchSlot : IDisposable
 
     public string Folder { get; }
 
-    /// <summary>A new game for <paramref name="country"/> in the first slot, as the new-game panel seeds it.</summary>
-    public static void SeedNewGame(string country = "turkiye")
-    {
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(NewGameRow(menu, country), 0, "Lider", new bool[PlayerKeys.WorldOptions]);
-    }
-
-    public static string NewGameRow(Menu_kod menu, string country) =>
-        menu.fuzDATA.Single(r => r.StartsWith(country + "#", StringComparison.Ordinal));
-
     public void Dispose()
     {
         _session.Dispose();

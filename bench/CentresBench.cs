@@ -4,6 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -22,12 +23,9 @@ public static class CentresBench
     public static int Run()
     {
         using var slot = new BenchSlot("centres", randomSeed: 3);
-        using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).MakeCurrent().WithMapScene();
         LangData.SozlukDoldur();
-        BenchSlot.SeedNewGame();
+        NewMapGame.Seed();
         Stock();
         runtime.Scenes.Load(Yonetici.SahneAdi);
         runtime.Step(Frame);

@@ -3,6 +3,7 @@ using System.Globalization;
 using Varnorix.Engine.Platform;
 using Varnorix.Game;
 using Varnorix.Game.MapView;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -22,7 +23,7 @@ public static class DayBench
     {
         using (new BenchSlot("day", randomSeed: 3))
         {
-            BenchSlot.SeedNewGame();
+            NewMapGame.Seed();
             string[] regions = MapData.LoadBuiltIn().Regions.Select(r => r.Key).ToArray();
 
             void SplitAndJoin()

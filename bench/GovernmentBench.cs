@@ -3,6 +3,7 @@ using System.Globalization;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -20,12 +21,9 @@ public static class GovernmentBench
     public static int Run()
     {
         using var slot = new BenchSlot("government", randomSeed: 5);
-        using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).MakeCurrent().WithMapScene();
         LangData.SozlukDoldur();
-        BenchSlot.SeedNewGame();
+        NewMapGame.Seed();
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         KaydetSpecial.Oyuncu_set("tekno_birim_piyade", "1#1#1#0#0");
         runtime.Scenes.Load(Yonetici.SahneAdi);

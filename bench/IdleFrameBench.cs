@@ -6,6 +6,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -17,6 +18,7 @@ namespace Varnorix.Bench;
 public static class IdleFrameBench
 {
     private const int Frames = 600;
+    private const double SettleSeconds = 5;
 
     public static int Run()
     {
@@ -26,20 +28,17 @@ public static class IdleFrameBench
             return 0;
         }
         using var slot = new BenchSlot("idle");
-        using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).MakeCurrent().WithMapScene();
         runtime.Scenes.Register("empty", scene => scene.Add(new Node("Main Camera")).AddComponent(new Camera2D()));
         LangData.SozlukDoldur();
-        BenchSlot.SeedNewGame();
+        NewMapGame.Seed();
         using RaylibWindow window = RaylibWindow.Open(new WindowOptions { Width = 1920, Height = 1080, TargetFrameRate = 0, Msaa = false, Resizable = false });
         try
         {
             double empty = BytesPerFrame(runtime, window, "empty", out _);
             double map = BytesPerFrame(runtime, window, Yonetici.SahneAdi, out var memory);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"idle map frame allocation: {map / 1024:0.0} KiB/frame, empty frame {empty / 1024:0.0} KiB/frame, over {Frames} frames (goal: 0)"));
+                $"idle map frame allocation: {map / 1024:0.0} KiB/frame ({map:0} B), empty frame {empty / 1024:0.0} KiB/frame ({empty:0} B), over {Frames} frames (goal: 0)"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"resident memory on the map: {memory.Arrival / 1048576.0:0} MiB on arriving, {memory.After / 1048576.0:0} MiB after thirty automatic days ({(double)memory.After / memory.Arrival:0.00}x); managed heap {memory.HeapArrival / 1048576.0:0} MiB, then {memory.HeapAfter / 1048576.0:0} MiB"));
         }
@@ -62,8 +61,11 @@ public static class IdleFrameBench
         Yonetici? yonetici = runtime.Find(Yonetici.NesneAdi)?.GetComponent<Yonetici>();
         if (yonetici != null)
             for (int i = 0; i < 2000 && !yonetici.harita_oynat; i++) host.Frame();
-        // Every text and picture on screen is made once before counting.
+        // Every text and picture on screen is made once before counting, and the arrival's one-off motions have
+        // played out (the tutorial's buttons pulse once, within four seconds): an idle frame has nothing moving.
+        double settled = runtime.RealTime.Time + SettleSeconds;
         host.Run(host.FramesShown + 120);
+        while (runtime.RealTime.Time < settled) host.Frame();
         long before = GC.GetTotalAllocatedBytes(precise: true);
         host.Run(host.FramesShown + Frames);
         double perFrame = (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)Frames;

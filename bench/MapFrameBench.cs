@@ -7,6 +7,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -45,10 +46,7 @@ public static class MapFrameBench
         Services.Data = new DataFolder(folder);
         Services.Log = new MemoryLog();
         SaveStores.Reset();
-        using var runtime = new EngineRuntime(Services.Log);
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).WithMapScene();
         runtime.Scenes.Register("empty", scene => scene.Add(new Node("Main Camera")).AddComponent(new Camera2D()));
         NewGame();
 
@@ -77,9 +75,7 @@ public static class MapFrameBench
     private static void NewGame()
     {
         LangData.SozlukDoldur();
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        NewMapGame.Seed();
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Varnorix.Engine.Platform;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -21,7 +22,7 @@ public static class SeedingBench
             string folder = bench.Folder;
             var menu = new Menu_kod();
             menu.LangDegisimKontrol();
-            string row = BenchSlot.NewGameRow(menu, "turkiye");
+            string row = NewMapGame.Row(menu, "turkiye");
             bool[] options = new bool[PlayerKeys.WorldOptions];
 
             var seedAndLoad = new List<double>();

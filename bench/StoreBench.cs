@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text;
 using Varnorix.Engine.Platform;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -24,7 +25,7 @@ public static class StoreBench
         using (var bench = new BenchSlot("store"))
         {
             string folder = bench.Folder;
-            BenchSlot.SeedNewGame();
+            NewMapGame.Seed();
             SaveStore slot = SaveStores.KaydetOyun1;
             int keys = slot.Count;
             string text = slot.Serialize();

@@ -6,6 +6,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -28,12 +29,9 @@ public static class StrikeBench
     public static int Run()
     {
         using var slot = new BenchSlot("strike", randomSeed: 11);
-        using var runtime = new EngineRuntime(Services.Log);
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).WithMapScene();
         LangData.SozlukDoldur();
-        BenchSlot.SeedNewGame();
+        NewMapGame.Seed();
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         Arm();
 

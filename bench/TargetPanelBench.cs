@@ -6,6 +6,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -38,12 +39,9 @@ public static class TargetPanelBench
 
     private static int Measure()
     {
-        using var runtime = new EngineRuntime(Services.Log);
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
+        using var runtime = new EngineRuntime(Services.Log).WithMapScene();
         LangData.SozlukDoldur();
-        BenchSlot.SeedNewGame();
+        NewMapGame.Seed();
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         KaydetSpecial.Oyuncu_set("tekno_ekonomi", string.Join('#', Enumerable.Repeat("1", 20)));
         KaydetSpecial.Oyuncu_set("tekno_casus", string.Join('#', Enumerable.Repeat("1", 20)));

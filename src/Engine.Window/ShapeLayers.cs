@@ -37,7 +37,8 @@ namespace Varnorix.Engine.Window
             }
         }
 
-        private readonly SortedDictionary<int, Layer> _layers = new();
+        // Looked up by sorting order; walked in no particular order (a sorted one would make an enumerator each frame).
+        private readonly Dictionary<int, Layer> _layers = new();
         private readonly Dictionary<PolygonShape, int> _layerOf = new(ReferenceEqualityComparer.Instance);
         private readonly HashSet<PolygonShape> _seen = new(ReferenceEqualityComparer.Instance);
         private readonly List<Vector2> _vertices = new();

@@ -6,7 +6,17 @@ namespace Varnorix.Engine.Window;
 /// A part of an atlas page: the texture and the corners of the picture in it. <paramref name="Stamp"/> names the
 /// packed picture (0 for a texture of its own).
 /// </summary>
-public readonly record struct AtlasRegion(Texture2D Texture, float U0, float V0, float U1, float V1, int Width, int Height, int Stamp = 0);
+public readonly record struct AtlasRegion(Texture2D Texture, float U0, float V0, float U1, float V1, int Width, int Height, int Stamp = 0)
+{
+    // Field by field: the texture struct has no equality of its own, and the default one boxes it on every compare.
+    public bool Equals(AtlasRegion other) =>
+        Texture.Id == other.Texture.Id && Texture.Width == other.Texture.Width && Texture.Height == other.Texture.Height
+        && Texture.Mipmaps == other.Texture.Mipmaps && Texture.Format == other.Texture.Format
+        && U0 == other.U0 && V0 == other.V0 && U1 == other.U1 && V1 == other.V1
+        && Width == other.Width && Height == other.Height && Stamp == other.Stamp;
+
+    public override int GetHashCode() => HashCode.Combine(Texture.Id, U0, V0, U1, V1, Width, Height, Stamp);
+}
 
 /// <summary>
 /// Small pictures (text bitmaps, flags, icons) packed into a few large pages, so that many of them draw in one

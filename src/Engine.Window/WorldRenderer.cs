@@ -54,10 +54,11 @@ public sealed class WorldRenderer : IDisposable
         _graphics.Driver.End(start);
         float ppu = view.PixelsPerUnit;
 
+        // Walked by index: a foreach over the read-only list would box its enumerator every frame.
         IReadOnlyList<WorldDrawable> items = _worldItems.Collect(runtime);
         _frameShapes.Clear();
-        foreach (WorldDrawable drawable in items)
-            if (drawable is PolygonShape shape) _frameShapes.Add(shape);
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is PolygonShape shape) _frameShapes.Add(shape);
         _shapes.Update(_frameShapes);
 
         SettleCrowdedLabels(items, ppu);
@@ -65,8 +66,7 @@ public sealed class WorldRenderer : IDisposable
         bool preloaded = false;
         for (int i = 0; i < items.Count; i++)
         {
-            WorldDrawable drawable = items[i];
-            switch (drawable)
+            switch (items[i])
             {
                 case PolygonShape shape when _shapes.WaitsToDraw(shape.SortingOrder):
                     start = DriverClock.Begin();
@@ -193,8 +193,8 @@ public sealed class WorldRenderer : IDisposable
         _crowd.Clear();
         _claimed.Clear();
         _givenWay.Clear();
-        foreach (WorldDrawable drawable in items)
-            if (drawable is WorldText { GivesWay: true } label && PlaceLabel(label, ppu) is { } place) _crowd.Add((label, place));
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is WorldText { GivesWay: true } label && PlaceLabel(label, ppu) is { } place) _crowd.Add((label, place));
         _crowd.Sort((a, b) => b.Place.Pixels.CompareTo(a.Place.Pixels));
         foreach (var (label, place) in _crowd)
         {

@@ -3,6 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.Text;
 using Varnorix.Engine.UI;
+using Varnorix.Testing;
 
 namespace Varnorix.Game.Tests;
 
@@ -11,13 +12,6 @@ namespace Varnorix.Game.Tests;
 public sealed class HostileInputTests
 {
     private const string Markup = "<size=500>HUGE</size>";
-
-    private static void NewGameInSlot1(string country = "turkiye")
-    {
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith(country + "#", StringComparison.Ordinal)), 0, "Lider", new bool[PlayerKeys.WorldOptions]);
-    }
 
     // The player's name and the player's country record both carry the text, as an edited save would.
     private static void RenamePlayer(string name)
@@ -69,7 +63,7 @@ public sealed class HostileInputTests
         string name = Markup + "\u202E\u2067";
         using var game = new FrontEndGame(env =>
         {
-            NewGameInSlot1();
+            NewMapGame.Seed();
             RenamePlayer(name);
             env.Relaunch();
         });
@@ -106,7 +100,7 @@ public sealed class HostileInputTests
         Dictionary<string, string> before = [];
         using var game = new FrontEndGame(env =>
         {
-            NewGameInSlot1();
+            NewMapGame.Seed();
             SaveStores.KaydetAyar.SetString(AyarAnahtarlari.Dil, "3");
             SaveStores.KaydetAyar.Flush();
             File.WriteAllText(env.PathOf(SaveStoreFiles.Oyun2.SecureFile), "not a save");
@@ -210,7 +204,7 @@ public sealed class HostileInputTests
     {
         using var game = new FrontEndGame(env =>
         {
-            NewGameInSlot1();
+            NewMapGame.Seed();
             RenamePlayer(name);
             env.Relaunch();
         }, realMap: true, measurer: new ShapedTextMeasurer(text));

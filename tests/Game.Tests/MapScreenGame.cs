@@ -4,6 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
+using Varnorix.Testing;
 
 namespace Varnorix.Game.Tests;
 
@@ -26,12 +27,8 @@ public sealed class MapScreenGame : IDisposable
         Host = new HeadlessHost(new EngineRuntime(Env.Log), Frame);
         Runtime = Host.Runtime;
         if (measurer != null) Runtime.UseTextMeasurer(measurer);
-        Runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(Runtime, () => Map.Value);
-        Runtime.Scenes.Register("Activity_menu", _ => { });
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith(country + "#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        Runtime.WithMapScene(() => Map.Value);
+        NewMapGame.Seed(country);
         if (!tutorial) KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         before?.Invoke();
         Env.Random.QueueInts(0);

@@ -2,6 +2,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.Text;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Kit;
 
 namespace Varnorix.Game.Tests;
 
@@ -67,7 +68,7 @@ public sealed class TargetTabFitTests
         {
             RichText label = Label(panel, tab);
             Assert.Equal(TextFitFaults.None, DrawnFaults(label, measure.Text));
-            MetinSigdir fitter = label.Node.GetComponent<MetinSigdir>()!;
+            FitText fitter = label.Node.GetComponent<FitText>()!;
             if (label.FontSize < fitter.MaxSize)
                 Assert.False(measure.Measurer.FitsDrawn(label, label.FontSize + 1, Scale(label)), tab + " is smaller than its box needs");
         }

@@ -68,15 +68,7 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
     [WindowFact]
     public void Panels_draw_over_the_map_in_english_and_arabic()
     {
-        var errors = new List<string>();
-        var missing = new List<string>();
-        foreach (int lang in new[] { 0, 9 })
-        {
-            var (shots, e, m) = window.Run(() => Play(lang));
-            errors.AddRange(e);
-            missing.AddRange(m);
-            foreach (var (name, image) in shots) Shots.Save(image, "gov-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
-        }
+        var (errors, missing) = Shots.InEnglishAndArabic(window, "gov", Play);
         Assert.Empty(errors);
         Assert.Empty(missing);
     }

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -22,15 +23,10 @@ internal sealed class MapWindowSession : IDisposable
         _session = GameSession.Begin();
         Services.Data = new DataFolder(folder);
         Services.Log = Log;
-        Runtime = new EngineRuntime(Services.Log).MakeCurrent();
-        Runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(Runtime);
-        Runtime.Scenes.Register("Activity_menu", _ => { });
+        Runtime = new EngineRuntime(Services.Log).MakeCurrent().WithMapScene();
         GlobalVariables.kaydet_lang = lang;
         LangData.SozlukDoldur();
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+        NewMapGame.Seed();
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
         seed?.Invoke();
         Host = new RaylibHost(Runtime, window);

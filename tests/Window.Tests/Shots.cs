@@ -12,4 +12,23 @@ internal static class Shots
         // A developer who wants the pictures elsewhere names a folder.
         if (Environment.GetEnvironmentVariable("VARNORIX_SHOTS") is { Length: > 0 } shared) image.SavePng(Path.Combine(shared, name));
     }
+
+    /// <summary>
+    /// Plays in English and in Arabic on the window thread and saves each language's shots as
+    /// <paramref name="prefix"/>-name-en.png and -ar.png; the runtime errors and missing resources of both.
+    /// </summary>
+    public static (List<string> Errors, List<string> Missing) InEnglishAndArabic(WindowThread window, string prefix,
+        Func<int, (List<(string, RgbaImage)> Shots, List<string> Errors, List<string> Missing)> play)
+    {
+        var errors = new List<string>();
+        var missing = new List<string>();
+        foreach (int lang in new[] { 0, 9 })
+        {
+            var (shots, e, m) = window.Run(() => play(lang));
+            errors.AddRange(e);
+            missing.AddRange(m);
+            foreach (var (name, image) in shots) Save(image, prefix + "-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
+        }
+        return (errors, missing);
+    }
 }

@@ -30,41 +30,10 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
     private void Play(RaylibWindow raylib, int lang, List<string> missing, List<string> errors)
     {
         string tag = lang == 9 ? "ar" : "en";
-        Directory.CreateDirectory(_folder);
-        using var session = GameSession.Begin();
-        Services.Data = new DataFolder(Path.Combine(_folder, tag));
-        var log = new MemoryLog();
-        Services.Log = log;
-        Services.Random = new SystemRandomSource(3);
-        using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
-        runtime.Resources.Discover(typeof(Yonetici).Assembly);
-        HaritaSahnesi.Kaydet(runtime);
-        runtime.Scenes.Register("Activity_menu", _ => { });
-        GlobalVariables.kaydet_lang = lang;
-        LangData.SozlukDoldur();
-        var menu = new Menu_kod();
-        menu.LangDegisimKontrol();
-        menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("turkiye#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
-        KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaRehber, "1");
-        KaydetSpecial.Oyuncu_set("tekno_ekonomi", string.Join('#', Enumerable.Repeat("1", 20)));
-        KaydetSpecial.Oyuncu_set("tekno_casus", string.Join('#', Enumerable.Repeat("1", 20)));
-        KaydetSpecial.Oyuncu_set(PlayerKeys.SysHedefCasus, "0-0-3-0-0-0-0-0-0-0");
-        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetCasusInsan(1), "12");
-        KaydetSpecial.Oyuncu_set(PlayerKeys.PuanCasus, "30");
-        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetSavunmaKara, "250-40-0-7-0");
-        KaydetSpecial.Veri_guncelle("turkiye_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.Tax, "1-2"),
-            "#", RegionRecord.Investments, "2-0-1-0-0-0-0-0-0-0"));
-        KaydetSpecial.Veri_guncelle("ulke_almanya", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", CountryRecord.Stance, "E4"),
-            "#", CountryRecord.StanceCooldown, "12"));
-        KaydetSpecial.Veri_guncelle("almanya_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.ReportDays, "0-4-0"),
-            "#", RegionRecord.StationedAgents, "1-0-2"));
-        using var host = new RaylibHost(runtime, raylib);
-        host.UseSceneRenderer();
-        Services.Display = new HeadlessDisplay(new DisplaySize(Width, Height));
-        runtime.Scenes.Load(Yonetici.SahneAdi);
-        Wait(runtime, host, 0.2f);
-        Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
-        for (int i = 0; i < 200 && !y.harita_oynat; i++) Wait(runtime, host, 0.05f);
+        using var session = new MapWindowSession(raylib, Path.Combine(_folder, tag), lang, Seed, new DisplaySize(Width, Height));
+        EngineRuntime runtime = session.Runtime;
+        RaylibHost host = session.Host;
+        Yonetici y = session.Yonetici;
 
         PopupHEDEF Open(string region)
         {
@@ -124,8 +93,26 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
         Wait(runtime, host, 0.1f);
         Shot("send");
 
-        missing.AddRange(log.Lines.Where(l => l.StartsWith("Resource not found", StringComparison.Ordinal)).Select(l => tag + ": " + l));
-        errors.AddRange(runtime.Errors.Select(e => tag + ": " + e));
+        missing.AddRange(session.Missing.Select(l => tag + ": " + l));
+        errors.AddRange(session.Errors.Select(e => tag + ": " + e));
+    }
+
+    // Research done, agents and defences in stock, a taxed and invested own region, a watched foreign one.
+    private static void Seed()
+    {
+        Services.Random = new SystemRandomSource(3);
+        KaydetSpecial.Oyuncu_set("tekno_ekonomi", string.Join('#', Enumerable.Repeat("1", 20)));
+        KaydetSpecial.Oyuncu_set("tekno_casus", string.Join('#', Enumerable.Repeat("1", 20)));
+        KaydetSpecial.Oyuncu_set(PlayerKeys.SysHedefCasus, "0-0-3-0-0-0-0-0-0-0");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetCasusInsan(1), "12");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.PuanCasus, "30");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetSavunmaKara, "250-40-0-7-0");
+        KaydetSpecial.Veri_guncelle("turkiye_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.Tax, "1-2"),
+            "#", RegionRecord.Investments, "2-0-1-0-0-0-0-0-0-0"));
+        KaydetSpecial.Veri_guncelle("ulke_almanya", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", CountryRecord.Stance, "E4"),
+            "#", CountryRecord.StanceCooldown, "12"));
+        KaydetSpecial.Veri_guncelle("almanya_bolge1", "0", r => Fonksiyonlar.RegexGuncelle(Fonksiyonlar.RegexGuncelle(r, "#", RegionRecord.ReportDays, "0-4-0"),
+            "#", RegionRecord.StationedAgents, "1-0-2"));
     }
 
     private static void Wait(EngineRuntime runtime, RaylibHost host, float seconds)
@@ -134,8 +121,5 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
         host.Frame();
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => MapWindowSession.CleanUp(_folder);
 }

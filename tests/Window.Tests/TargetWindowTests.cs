@@ -16,15 +16,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
     [WindowFact]
     public void Missions_strikes_and_operations_draw_in_english_and_arabic()
     {
-        var errors = new List<string>();
-        var missing = new List<string>();
-        foreach (int lang in new[] { 0, 9 })
-        {
-            var (shots, e, m) = window.Run(() => Play(lang));
-            errors.AddRange(e);
-            missing.AddRange(m);
-            foreach (var (name, image) in shots) Shots.Save(image, "target-" + name + (lang == 0 ? "-en" : "-ar") + ".png");
-        }
+        var (errors, missing) = Shots.InEnglishAndArabic(window, "target", Play);
         Assert.Empty(errors);
         Assert.Empty(missing);
     }

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -136,9 +137,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
             _session = GameSession.Begin();
             Services.Data = new DataFolder(folder);
             Services.Log = new MemoryLog();
-            var menu = new Menu_kod();
-            menu.LangDegisimKontrol();
-            menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith("kongo#", StringComparison.Ordinal)), 0, "Lider", new bool[6]);
+            NewMapGame.Seed("kongo");
             if (markupName) KaydetSpecial.Oyuncu_set(PlayerKeys.DevletIsim1, "<size=500>HUGE</size>\u202E-x");
             KaydetSpecial.Oyuncu_flush();
             SaveStores.Reset();

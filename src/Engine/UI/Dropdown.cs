@@ -42,6 +42,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     private int _cursor;
     private Node? _list;
     private ScrollView? _scroll;
+    private float _captionShift;   // how far the caption text reaches left of its own layout, into the picture's place
 
     public IReadOnlyList<DropdownOption> Options => _options;
 
@@ -110,6 +111,29 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             CaptionImage.SpritePath = option?.SpritePath ?? "";
             CaptionImage.Enabled = CaptionImage.HasSprite;
         }
+        PlaceCaptionText();
+    }
+
+    // The caption keeps the room before it for a picture while some option has one; when none has, its text starts
+    // where the picture would, as the rows of the open list do. The right edge stays where it was laid out.
+    private void PlaceCaptionText()
+    {
+        if (CaptionText?.Node.GetComponent<RectTransform>() is not { } text
+            || CaptionImage?.Node.GetComponent<RectTransform>() is not { } picture
+            || !ReferenceEquals(text.Node.Parent, picture.Node.Parent)) return;
+        float room = LeftEdge(text) + _captionShift - LeftEdge(picture);
+        float shift = room > 0 && !_options.Exists(o => o.SpritePath.Length > 0) ? room : 0;
+        float change = shift - _captionShift;
+        if (change == 0) return;
+        text.SizeDelta += new Vector2(change, 0);
+        text.AnchoredPosition -= new Vector2(change * (1 - text.Pivot.X), 0);
+        _captionShift = shift;
+    }
+
+    private static float LeftEdge(RectTransform rect)
+    {
+        rect.Sync();
+        return rect.Node.LocalPosition.X + rect.Rect.Min.X * rect.Node.LocalScale.X;
     }
 
     public void OnPointerClick(PointerEventData eventData)

@@ -25,14 +25,14 @@ public sealed class RectTransform : Component
     private Vector2 _syncedReference;
     private Vector3 _syncedLocal;
 
-    public Vector2 AnchorMin { get => _anchorMin; set { if (_anchorMin != value) ChangeKeepingAnchored(() => _anchorMin = value); } }
+    public Vector2 AnchorMin { get => _anchorMin; set { if (_anchorMin == value) return; Vector2 anchored = AnchoredBeforeChange(); _anchorMin = value; AfterChange(anchored); } }
 
-    public Vector2 AnchorMax { get => _anchorMax; set { if (_anchorMax != value) ChangeKeepingAnchored(() => _anchorMax = value); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { if (_anchorMax == value) return; Vector2 anchored = AnchoredBeforeChange(); _anchorMax = value; AfterChange(anchored); } }
 
-    public Vector2 Pivot { get => _pivot; set { if (_pivot != value) ChangeKeepingAnchored(() => _pivot = value); } }
+    public Vector2 Pivot { get => _pivot; set { if (_pivot == value) return; Vector2 anchored = AnchoredBeforeChange(); _pivot = value; AfterChange(anchored); } }
 
     /// <summary>The size beyond the anchors' span (the plain size when both anchors are equal).</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set { if (_sizeDelta != value) ChangeKeepingAnchored(() => _sizeDelta = value); } }
+    public Vector2 SizeDelta { get => _sizeDelta; set { if (_sizeDelta == value) return; Vector2 anchored = AnchoredBeforeChange(); _sizeDelta = value; AfterChange(anchored); } }
 
     /// <summary>Counts every change of anchors, pivot or size (layout and renderers watch it).</summary>
     public int Version { get; private set; }
@@ -177,18 +177,14 @@ public sealed class RectTransform : Component
             : RectLayout.AnchorReference(parent.Size, parent.Pivot, _anchorMin, _anchorMax, _pivot);
     }
 
-    private void ChangeKeepingAnchored(Action change)
+    // A change of anchors, pivot or size keeps the anchored position (a rect not on a node yet has none to keep).
+    // Written out in each setter rather than passed as a lambda, which would be made on every set, changed or not.
+    private Vector2 AnchoredBeforeChange() => Owner is null ? default : AnchoredPosition;
+
+    private void AfterChange(Vector2 anchored)
     {
-        if (Owner is null)
-        {
-            change();
-            Version++;
-            return;
-        }
-        var anchored = AnchoredPosition;
-        change();
         Version++;
-        AnchoredPosition = anchored;
+        if (Owner is not null) AnchoredPosition = anchored;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -6,9 +6,11 @@ namespace Varnorix.Engine.UI;
 public static class UiRuntime
 {
     /// <summary>The runtime's UI event system, made on first use.</summary>
-    public static UiEventSystem Ui(this EngineRuntime runtime)
+    public static UiEventSystem Ui(this EngineRuntime runtime) => runtime.Feature<UiEventSystem>() ?? Make(runtime);
+
+    // Apart from Ui, which runs several times a frame: the closure over the runtime is made only here, once.
+    private static UiEventSystem Make(EngineRuntime runtime)
     {
-        if (runtime.Feature<UiEventSystem>() is { } existing) return existing;
         var roots = new List<Node>();
         var events = new UiEventSystem(() => runtime.Scenes.Roots(roots), runtime.ReportError);
         runtime.SetFeature(events);

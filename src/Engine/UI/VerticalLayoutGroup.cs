@@ -25,8 +25,9 @@ public sealed class VerticalLayoutGroup : Component, ILayoutElement, ILayoutGrou
         {
             var total = Padding.Top + Padding.Bottom;
             var count = 0;
-            foreach (var child in LaidOutChildren())
+            foreach (var node in Node.Children)
             {
+                if (LaidOut(node) is not { } child) continue;
                 total += HeightOf(child);
                 count++;
             }
@@ -42,8 +43,9 @@ public sealed class VerticalLayoutGroup : Component, ILayoutElement, ILayoutGrou
         var innerWidth = rect.Width - Padding.Left - Padding.Right;
         var y = Padding.Top;
         var top = new Vector2(0, 1);
-        foreach (var child in LaidOutChildren())
+        foreach (var node in Node.Children)
         {
+            if (LaidOut(node) is not { } child) continue;
             child.AnchorMin = top;
             child.AnchorMax = top;
             child.Pivot = top;
@@ -63,13 +65,9 @@ public sealed class VerticalLayoutGroup : Component, ILayoutElement, ILayoutGrou
         return child.Height;
     }
 
-    private IEnumerable<RectTransform> LaidOutChildren()
-    {
-        foreach (var child in Node.Children)
-            if (child.ActiveSelf && child.IsAlive && child.GetComponent<RectTransform>() is { } rect
-                && child.GetComponent<LayoutIgnore>() is null)
-                yield return rect;
-    }
+    // The child's rect when the group places it: active, alive and not marked to be left alone.
+    private static RectTransform? LaidOut(Node child) =>
+        child.ActiveSelf && child.IsAlive && child.GetComponent<LayoutIgnore>() is null ? child.GetComponent<RectTransform>() : null;
 }
 
 /// <summary>Marks a child that a layout group leaves where it is.</summary>

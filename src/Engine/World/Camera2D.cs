@@ -49,10 +49,18 @@ public sealed class Camera2D : Component, ICapturedCamera
     public Vector2 WorldToScreen(Vector3 worldPoint) => View.WorldToScreen(new Vector2(worldPoint.X, worldPoint.Y));
 
     /// <summary>The first live, enabled main camera in the tree, depth first.</summary>
-    public static Camera2D? FindMain(Node root)
+    public static Camera2D? FindMain(Node root) => MainOn(root) ?? FindMainBelow(root);
+
+    // Depth first over the active children, as the draw asks twice a frame without making anything.
+    private static Camera2D? FindMainBelow(Node node)
     {
-        foreach (var node in new[] { root }.Concat(root.Descendants()))
-            if (node.GetComponent<Camera2D>() is { Enabled: true, IsMain: true } camera) return camera;
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveSelf) continue;
+            if ((MainOn(child) ?? FindMainBelow(child)) is { } camera) return camera;
+        }
         return null;
     }
+
+    private static Camera2D? MainOn(Node node) => node.GetComponent<Camera2D>() is { Enabled: true, IsMain: true } camera ? camera : null;
 }

@@ -9,9 +9,8 @@ public static class WorldRuntime
     /// <summary>The first live main camera of the loaded scenes.</summary>
     public static Camera2D? MainCamera(this EngineRuntime runtime)
     {
-        foreach (var root in runtime.Scenes.Roots())
-            if (Camera2D.FindMain(root) is { } camera) return camera;
-        return null;
+        SceneManager scenes = runtime.Scenes;
+        return (scenes.Active is { } active ? Camera2D.FindMain(active.Root) : null) ?? Camera2D.FindMain(scenes.Persistent.Root);
     }
 
     /// <summary>The topmost collider under a world point in any loaded scene.</summary>

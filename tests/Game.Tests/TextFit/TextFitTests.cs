@@ -2,6 +2,7 @@ using System.Globalization;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Testing;
 using Xunit.Abstractions;
 
 namespace Varnorix.Game.Tests;
@@ -64,9 +65,7 @@ public static class TextFitTests
             Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
             SetLanguage(language);
             KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
-            var menu = new Menu_kod();
-            menu.LangDegisimKontrol();
-            menu.YeniOyunKaydet(menu.fuzDATA.Single(r => r.StartsWith(Country + "#", StringComparison.Ordinal)), 0, "Lider", new bool[PlayerKeys.WorldOptions]);
+            NewMapGame.Seed(Country);
             Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "https://updates.example");
             var web = new ScriptedWebClient(() => Services.MainThread);
             web.ReplyOk("https://updates.example" + OnYuzAdresleri.SurumYolu, "7");

@@ -45,7 +45,7 @@ internal static partial class HedefSablonu
     }
 
     /// <summary>The built tree with every fixed-size text fitted to its box.</summary>
-    private static Func<Node> Sigdir(Func<Node> kur) => () => MetinSigdir.Hepsine(kur());
+    private static Func<Node> Sigdir(Func<Node> kur) => () => kur().ShrinksAll();
 
     // Filled by the field-mission, strike and special-operation templates.
     private static partial Node PazCasusGorev();
@@ -307,7 +307,7 @@ internal static partial class HedefSablonu
     // ---- shared templates ----
 
     [Template(HedefYollari.KabulRed)]
-    private static Node KabulRed() => MetinSigdir.Hepsine(KabulRedKur());
+    private static Node KabulRed() => KabulRedKur().ShrinksAll();
 
     private static Node KabulRedKur()
     {
@@ -339,7 +339,7 @@ internal static partial class HedefSablonu
 
     /// <summary>A list button: child 0 the icon, child 1 the label beside it, child 2 the label alone.</summary>
     [Template(HedefYollari.HedefButonu)]
-    private static Node HedefButonu() => MetinSigdir.Hepsine(HedefButonuKur());
+    private static Node HedefButonu() => HedefButonuKur().ShrinksAll();
 
     private static Node HedefButonuKur()
     {

@@ -5,8 +5,9 @@ namespace Varnorix.Game.Kit;
 
 /// <summary>
 /// Keeps a text inside its box in every language: the font shrinks from <see cref="MaxSize"/> towards
-/// <see cref="MinSize"/> until the text fits, wrapped at blanks within the box's height (or on one line when
-/// <see cref="OneLine"/>), with no word cut inside. Measured again only when the text, the box or the ruler changes.
+/// <see cref="MinSize"/> until the text, laid out as the window draws it at the box's scale, fits; wrapped at blanks
+/// within the box's height (or on one line when <see cref="OneLine"/>), with no word cut inside. Measured again only
+/// when the text, the box, its scale or the ruler changes.
 /// </summary>
 public sealed class FitText : Component
 {
@@ -18,7 +19,7 @@ public sealed class FitText : Component
     private BoxSize _fittedBox;
     private ITextMeasurer? _fittedMeasurer;
 
-    private readonly record struct BoxSize(float Width, float Height);
+    private readonly record struct BoxSize(float Width, float Height, float Scale);
 
     protected override void LateUpdate() => Fit();
 
@@ -41,20 +42,22 @@ public sealed class FitText : Component
     public void Fit()
     {
         if (Node.GetComponent<RichText>() is not { } text) return;
-        var box = new BoxSize(text.Rect.Width, text.Rect.Height);
+        float width = text.Rect.Width;
+        var box = new BoxSize(width, text.Rect.Height, width > 0 ? text.Rect.ScreenRect.Width / width : 1f);
         ITextMeasurer measurer = TextMeasuring.For(Node);
         if (string.Equals(_fittedText, text.Text, StringComparison.Ordinal) && _fittedBox == box && ReferenceEquals(_fittedMeasurer, measurer)) return;
-        Refit(text, measurer);
+        // A box not laid out yet has no width to fit to; it is fitted once it has one.
+        if (width > 0) Refit(text, measurer, box.Scale);
         _fittedText = text.Text;
         _fittedBox = box;
         _fittedMeasurer = measurer;
     }
 
     // Apart from Fit, so the measuring closure is only made when the text is measured again.
-    private void Refit(RichText text, ITextMeasurer measurer)
+    private void Refit(RichText text, ITextMeasurer measurer, float scale)
     {
         text.WordWrap = !OneLine;
-        text.FontSize = LargestFitting(size => measurer.Fits(text, size));
+        text.FontSize = LargestFitting(size => measurer.FitsDrawn(text, size, scale));
     }
 }
 
@@ -66,5 +69,20 @@ public static class FitTextPlacement
         RichText text = node.GetComponent<RichText>() ?? throw new InvalidOperationException(node.Name + " holds no text");
         node.AddComponent(new FitText { MaxSize = text.FontSize, MinSize = minSize, OneLine = oneLine });
         return node;
+    }
+
+    /// <summary>
+    /// Every text under the root (the root too) in a box of its own size shrinks from its size to a little over half
+    /// of it, keeping its wrapping; texts that grow with their content and texts already fitted are left as they are.
+    /// </summary>
+    public static Node ShrinksAll(this Node root)
+    {
+        foreach (Node node in root.Descendants(includeInactive: true).Prepend(root))
+        {
+            if (node.GetComponent<RichText>() is not { } text || node.GetComponent<ContentSizeFitter>() != null) continue;
+            if (node.GetComponent<FitText>() != null) continue;
+            node.AddComponent(new FitText { MaxSize = text.FontSize, MinSize = Math.Max(12, MathF.Round(text.FontSize * 0.55f)), OneLine = !text.WordWrap });
+        }
+        return root;
     }
 }
