@@ -13,6 +13,7 @@ namespace Varnorix.Engine.Window;
 public sealed class RaylibHost : IDisposable
 {
     private readonly RaylibWindow _window;
+    private CodeWarmup? _warmup;
     private readonly bool _ownsWindow;
     private readonly RaylibAudio _audio;
     private RaylibCameraCapture? _cameraCapture;
@@ -65,6 +66,8 @@ public sealed class RaylibHost : IDisposable
         Graphics.Atlas.Reserve(Graphics.Atlas.MaxPages);
         UI.TextMeasuring.UseTextMeasurer(Runtime, new ShapedTextMeasurer(renderer.Text));
         Renderer = renderer;
+        // The game's code compiles in the background while it starts, not on the frame that first runs it.
+        _warmup ??= new CodeWarmup(new[] { typeof(EngineRuntime).Assembly, typeof(RaylibHost).Assembly }.Concat(Runtime.Resources.DiscoveredAssemblies));
         return renderer;
     }
 
@@ -147,6 +150,7 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        _warmup?.Dispose();
         (Renderer as IDisposable)?.Dispose();
         Renderer = null;
         _audio.Dispose();

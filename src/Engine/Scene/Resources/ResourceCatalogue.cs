@@ -19,6 +19,11 @@ public sealed class ResourceCatalogue
 
     public IEnumerable<string> TemplatePaths => _templates.Keys;
 
+    /// <summary>The assemblies whose templates were discovered, in the order they were first given.</summary>
+    public IReadOnlyList<Assembly> DiscoveredAssemblies => _assemblies;
+
+    private readonly List<Assembly> _assemblies = new();
+
     public IEnumerable<string> ResourcePaths => _resources.Keys;
 
     public void RegisterTemplate(string path, Func<Node> build)
@@ -43,6 +48,7 @@ public sealed class ResourceCatalogue
         int found = 0;
         foreach (Assembly assembly in assemblies)
         {
+            if (!_assemblies.Contains(assembly)) _assemblies.Add(assembly);
             foreach (Type type in assembly.GetTypes())
             {
                 const BindingFlags any = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
