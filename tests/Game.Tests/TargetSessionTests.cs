@@ -7,7 +7,7 @@ namespace Varnorix.Game.Tests;
 
 /// <summary>
 /// Forty days of a fresh game in which the player taxes, invests, takes an offer, deploys defence and sends agents
-/// and aircraft, played once straight through and once flushed, reloaded from disk and continued halfway.
+/// and aircraft, with the slot flushed, reloaded from disk and continued halfway.
 /// </summary>
 public sealed class TargetSessionTests
 {

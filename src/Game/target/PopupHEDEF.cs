@@ -47,7 +47,7 @@ public sealed partial class PopupHEDEF : Component, IHedefPaneli, IPointerClickH
     public List<string> ax_raporlar1 = [];
     public List<string> ax_raporlar2 = [];
 
-    /// <summary>Start regions listed by the strike popup.</summary>
+    /// <summary>The weapon rows of the attack type the strike popup shows.</summary>
     public List<string> savas_genel_harita = [];
 
     /// <summary>True once the panel has taken the own-region face.</summary>
