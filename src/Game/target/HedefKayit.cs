@@ -50,6 +50,23 @@ public static class HedefKayit
     }
 
     /// <summary>
+    /// Takes a cost from a point total as one read-modify-write at this moment. Refuses (and changes nothing) when
+    /// the points held now are 0 or fewer than the cost. Returns the points left, or null.
+    /// </summary>
+    public static long? PuanHarca(string anahtar, long maliyet)
+    {
+        long? kalan = null;
+        KaydetSpecial.Veri_guncelle(anahtar, Fonksiyonlar.Sifir, mevcut =>
+        {
+            long puan = Fonksiyonlar.CEVIR_LONG(mevcut);
+            if (puan <= 0 || puan - maliyet < 0) return null;
+            kalan = puan - maliyet;
+            return PopupHEDEF.Yazi(kalan.Value);
+        });
+        return kalan;
+    }
+
+    /// <summary>
     /// Takes up to <paramref name="miktar"/> from slot <paramref name="alt"/> of a '-' stock list, never below 0;
     /// returns how many were taken (0 when the list is damaged).
     /// </summary>

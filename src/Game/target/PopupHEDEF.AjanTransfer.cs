@@ -32,7 +32,7 @@ public sealed partial class PopupHEDEF
         bool ajan = kategori == Ajanlar;
         long maliyet = (long)Casus_puan_tespit(kategori, ajan ? birim + 1 : birim) * istenen_adet;
         // The points are taken now, from what is stored now: a day run may have changed them since the popup opened.
-        if (istenen_adet <= 0 || CasusPuanHarca(maliyet) is null) return false;
+        if (istenen_adet <= 0 || HedefKayit.PuanHarca(PlayerKeys.PuanCasus, maliyet) is null) return false;
         ax_raporlar1 = [];
         ax_raporlar2 = [];
         Kamera(true);
@@ -46,23 +46,6 @@ public sealed partial class PopupHEDEF
         PaneliKapat();
         KaliciBaslat(calisma.Calis());
         return true;
-    }
-
-    /// <summary>
-    /// Takes a send's cost from the intelligence points as one read-modify-write at this moment. Refuses (and
-    /// changes nothing) when the points held now are fewer than 1 or than the cost. Returns the points left, or null.
-    /// </summary>
-    public static long? CasusPuanHarca(long maliyet)
-    {
-        long? kalan = null;
-        KaydetSpecial.Veri_guncelle(PlayerKeys.PuanCasus, Fonksiyonlar.Sifir, mevcut =>
-        {
-            long puan = Fonksiyonlar.CEVIR_LONG(mevcut);
-            if (puan < 1 || puan - maliyet < 0) return null;
-            kalan = puan - maliyet;
-            return Yazi(kalan.Value);
-        });
-        return kalan;
     }
 
     /// <summary>

@@ -78,18 +78,7 @@ public static class SaldiriKurali
     /// Takes the cost from the war points as one read-modify-write at this moment. Refuses (and changes
     /// nothing) when the points held now are 0 or fewer than the cost. Returns the points left, or null.
     /// </summary>
-    public static long? PuanHarca(int maliyet)
-    {
-        long? kalan = null;
-        KaydetSpecial.Veri_guncelle(PlayerKeys.PuanSavas, Fonksiyonlar.Sifir, mevcut =>
-        {
-            long puan = Fonksiyonlar.CEVIR_LONG(mevcut);
-            if (puan <= 0 || puan - maliyet < 0) return null;
-            kalan = puan - maliyet;
-            return Yazi(kalan.Value);
-        });
-        return kalan;
-    }
+    public static long? PuanHarca(int maliyet) => HedefKayit.PuanHarca(PlayerKeys.PuanSavas, maliyet);
 
     /// <summary>Takes units from one slot of a stock list, never below 0, without a flush.</summary>
     public static void OYUNCU_ENVANTER_AZALT(string nep_ordu_cesit, int nep_slot_id, int nep_adet)
