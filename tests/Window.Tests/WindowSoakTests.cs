@@ -34,7 +34,7 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
         public override string ToString() => $"heap {Heap / 1024 / 1024} MiB, resident {Resident / 1024 / 1024} MiB";
     }
 
-    [WindowFact]
+    [LongWindowFact]
     public void Two_thirty_day_runs_with_the_letters_open_never_fault_and_keep_memory_flat()
     {
         MemoryLog? log = null;
