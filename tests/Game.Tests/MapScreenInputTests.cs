@@ -164,7 +164,8 @@ public sealed class MapScreenInputTests : IDisposable
     public void The_camera_comes_back_when_the_last_panel_that_stopped_it_goes()
     {
         _game.Click(_game.Bar.Path("1/1")!);
-        _game.Back();
+        Y.DESTEK_PANEL_BASLAT(Y.CanvasFAB_DURDUR, false);
+        _game.Step();
         Assert.False(Y.KameraKontrolAcik);
         Assert.Single(_game.Named("CanvasFAB_TEKNO")).Destroy();
         _game.Step();
@@ -192,24 +193,6 @@ public sealed class MapScreenInputTests : IDisposable
         Y.DESTEK_PANEL_BASLAT(SablonRef.Panel("CanvasFAB_YOK"), false);
         Assert.Contains(_game.Env.Log.Lines, l => l.Contains("Panel/CanvasFAB_YOK", StringComparison.Ordinal));
         Assert.Empty(_game.Runtime.Errors);
-    }
-
-    [Fact]
-    public void Escape_replaces_the_pause_menu_and_does_nothing_during_a_day_run()
-    {
-        _game.Back();
-        _game.Back();
-        Assert.Single(_game.Named("CAV_DURDUR"));
-        Assert.False(Y.KameraKontrolAcik);
-        Assert.Single(_game.Named("CAV_DURDUR")).Destroy();
-        _game.Step();
-        _game.Click(_game.Bar.Path("0/14")!);
-        Assert.Single(_game.Named("CAV_DURDUR"));
-
-        foreach (Node n in _game.Named("CAV_DURDUR").ToList()) n.Destroy();
-        YapayzekaManager.gun_devam_durum = true;
-        _game.Back();
-        Assert.Empty(_game.Named("CAV_DURDUR"));
     }
 
     [Fact]

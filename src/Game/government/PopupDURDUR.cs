@@ -66,14 +66,19 @@ public sealed class PopupDURDUR : Component
 
     /// <summary>
     /// Flushes the slot and, once it is written, puts "(SLOT n) Game Progress Saved." into the general letters
-    /// tab. A failed write leaves no letter; the save warning tells the player.
+    /// tab and shows it as a notification. A failed write leaves neither; the save warning tells the player.
     /// </summary>
     private void OyunuKaydet(string slot_etiket)
     {
         if (!KaydetSpecial.Oyuncu_flush_dene()) return;
         if (Runtime.Find(PopupMEKTUP.CerceveAdi) is { } mektup)
             PopupMEKTUP.HABER_EKLE(mektup, 1, KayitMektubu(slot_etiket));
+        // The letters window may be closed: the short notification shows it worked either way.
+        if (Node.Parent is { } genel)
+            Fonksiyonlar.BILDIRIM_GOSTER(genel, KayitSimgesi, slot_etiket + LangData.LangGET("d792_zun_msg"), 0f);
     }
+
+    public const string KayitSimgesi = "sprite_menu/yuvarlak/durdur/e2";
 
     public static string KayitMektubu(string slot_etiket) =>
         Fonksiyonlar.BasitTMP("#34A853", slot_etiket + LangData.LangGET("d792_zun_msg"), false);

@@ -48,6 +48,13 @@ public sealed class PauseMenuTests : IDisposable
         Assert.Equal(icon, Window.Child(DurdurYeri.SlotSimgesi).GetComponent<Image>()!.SpritePath);
         _game.Click(Window.Child(DurdurYeri.Kaydet));
         Assert.StartsWith("# <color=#34A853>" + letter + "</color>", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
+        // The letters window may be closed: the notification says it too, over the menu.
+        Node toast = Assert.Single(_game.Named("TOAST_MESAJ"));
+        Assert.Equal(letter, BildirimYolu.Yazi.Of(toast).Text);
+        Assert.Equal(PopupDURDUR.KayitSimgesi, BildirimYolu.IkonResmi.Of(toast).SpritePath);
+        _game.Step();
+        Assert.True(toast.ActiveInHierarchy);
+        Assert.Same(toast, _game.Genel.Children[^1]);
     }
 
     [Fact]
@@ -149,6 +156,7 @@ public sealed class PauseMenuTests : IDisposable
         _game.Click(Window.Child(DurdurYeri.Kaydet));
         _game.Step();
         Assert.DoesNotContain("Game Progress Saved.", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
+        Assert.Empty(_game.Named("TOAST_MESAJ"));
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
         Assert.Contains("could not be saved", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
         Assert.Single(_game.Named("CAV_DURDUR"));

@@ -78,12 +78,21 @@ public partial class Yonetici
         if (olay && harita_oynat && !MauseGUIEngelle(isaretci) && !Runtime.Ui().IsPointerOverUi(isaretci))
             HaritaDokunusu(girdi);
         // The desktop pointer always rests somewhere, often over the bars: the back key does not depend on it.
-        if (girdi.BackPressed && !YapayzekaManager.gun_devam_durum)
+        if (girdi.BackPressed) GeriTusunaBas();
+    }
+
+    /// <summary>
+    /// The back key: presses the close of the topmost panel or pop-up (the pause menu's continue among them);
+    /// with none open and no day run active, opens the pause menu.
+    /// </summary>
+    private void GeriTusunaBas()
+    {
+        if (GeriTusu.EnUstteki(CerceveGENEL) is { } kapat)
         {
-            foreach (Node cocuk in CerceveGENEL.Children.ToArray())
-                if (string.Equals(cocuk.Name, CanvasFAB_DURDUR.Ad, StringComparison.Ordinal)) cocuk.Destroy();
-            DESTEK_PANEL_BASLAT(CanvasFAB_DURDUR, false);
+            kapat.Press();
+            return;
         }
+        if (!YapayzekaManager.gun_devam_durum) DESTEK_PANEL_BASLAT(CanvasFAB_DURDUR, false);
     }
 
     private void HaritaDokunusu(InputState girdi)

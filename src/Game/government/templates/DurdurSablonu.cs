@@ -34,6 +34,7 @@ internal static class DurdurSablonu
         for (int i = 0; i < DurdurYeri.DugmeSayisi; i++)
             pencere.AddChildAt(DurdurYeri.Devam + i, Parcalar2.SimgeliDugme("dugme" + i, UstOrta, new Vector2(0, -170 - i * (DugmeBoyu.Y + 22)),
                 DugmeBoyu, renkler[i], 34));                                                          // 0..3 buttons
+        pencere.Child(DurdurYeri.Devam).AddComponent(new GeriKapatir());                              // the back key continues
         pencere.AddChildAt(DurdurYeri.SlotSimgesi, Kutu("slot", UstOrta, new Vector2(0, -28), new Vector2(120, 120), Color.White, "sprite_menu/yuvarlak/durdur/e2")); // 4 slot badge
         pencere.AddChildAt(DurdurYeri.Saat, Metin("saat", AltOrta, new Vector2(0, 40), new Vector2(680, 110), 30, "",
             HorizontalAlignment.Center, kalin: true));                                                // 5 clock

@@ -113,9 +113,13 @@ internal static class Sablon
     public static Node Sigdir(Node node, float enAz, bool tekSatir = false) => node.Shrinks(enAz, tekSatir);
 
     /// <summary>A close button with a cross.</summary>
-    public static Node Kapat(string ad, Vector2 capa, Vector2 konum, float boyut = 64f) =>
-        Dugme(ad, capa, konum, new Vector2(boyut, boyut), Gorunum.Kirmizi,
+    public static Node Kapat(string ad, Vector2 capa, Vector2 konum, float boyut = 64f)
+    {
+        Node dugme = Dugme(ad, capa, konum, new Vector2(boyut, boyut), Gorunum.Kirmizi,
             DoluYazi("x", boyut * 0.6f, "X", HorizontalAlignment.Center, kalin: true));
+        dugme.AddComponent(new GeriKapatir());
+        return dugme;
+    }
 
     /// <summary>Below a <see cref="KaydirmaYazi"/>: the viewport, its text and the scrollbar.</summary>
     public const int KaydirmaGorunum = 0, KaydirmaMetin = 0, KaydirmaCubugu = 1;
