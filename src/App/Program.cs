@@ -11,6 +11,11 @@ public static class Program
     {
         GameSession.Launch();
         Services.UseSystemServices();
+        // One game per data folder, taken before anything there is read or written; a refused launch says why.
+        using DataFolderLock? folderLock = TekOyunKilidi.Al(Services.Data);
+        if (folderLock == null) return RefuseSecondGame(args);
+        using FileLog fileLog = FileLog.In(Services.Data);
+        Services.Log = new TeeLog(new ConsoleLog(), fileLog);
         LoadSettingsFile();
         using var runtime = new EngineRuntime();
         string entry = GameScenes.Register(runtime);
@@ -47,6 +52,34 @@ public static class Program
         }
         runtime.Quit();
         return 0;
+    }
+
+    public const int SecondGameExitCode = 3;
+
+    /// <summary>The window with the refusal, closed by its button; with --smoke, its picture.</summary>
+    private static int RefuseSecondGame(string[] args)
+    {
+        using var runtime = new EngineRuntime();
+        string scene = IkinciOyunSahnesi.Kaydet(runtime);
+        int smoke = Array.IndexOf(args, "--smoke");
+        if (smoke >= 0)
+        {
+            WindowSmoke.Run(runtime, scene, smoke + 1 < args.Length ? args[smoke + 1] : "out/smoke.png");
+            return SecondGameExitCode;
+        }
+        try
+        {
+            using var host = new RaylibHost(runtime);
+            host.UseSceneRenderer();
+            runtime.Scenes.Load(scene);
+            host.Run();
+        }
+        catch (Exception e)
+        {
+            // No window (no display): the line on the console is all there is.
+            Services.Log.Error("the refusal window could not open", e);
+        }
+        return SecondGameExitCode;
     }
 
     /// <summary>Optional build settings (web host, store listing, support address…) from settings.txt in the data folder.</summary>

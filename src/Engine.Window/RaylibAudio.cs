@@ -144,7 +144,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private bool DeviceReady()
     {
         if (_deviceReady is bool ready) return ready;
-        Raylib.InitAudioDevice();
+        DriverNoise.Quietly(Raylib.InitAudioDevice, _log());
         _deviceReady = Raylib.IsAudioDeviceReady();
         if (_deviceReady == false) _log().Debug("no audio device: the game runs silent");
         return _deviceReady.Value;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Varnorix.Engine.Platform;
 using Varnorix.StoreKillChild;
 
 namespace Varnorix.Game.Tests;
@@ -38,7 +39,8 @@ public sealed class StoreKillTests : IDisposable
             Assert.Empty(Directory.GetFiles(_env.Folder, "*.unreadable*"));
             // A temporary of the write the kill cut short may stay: it is young, and the writer removes only old ones.
             Assert.Equal([SaveStoreFiles.Oyun1.SecureFile],
-                Directory.GetFiles(_env.Folder).Select(Path.GetFileName).Where(n => !n!.StartsWith("." + SaveStoreFiles.Oyun1.SecureFile + ".", StringComparison.Ordinal)));
+                Directory.GetFiles(_env.Folder).Select(Path.GetFileName)
+                    .Where(n => !n!.StartsWith("." + SaveStoreFiles.Oyun1.SecureFile + ".", StringComparison.Ordinal) && n != DataFolderLock.FileName));
             previous = generation;
         }
         Assert.True(killedMidRun > Kills / 2, "the child should mostly be killed while flushing");

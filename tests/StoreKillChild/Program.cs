@@ -6,24 +6,31 @@ namespace Varnorix.StoreKillChild;
 
 /// <summary>
 /// Flushes a fully seeded save slot in a loop, each generation stamped into every record, and prints each
-/// generation once its flush has returned. The kill test stops it at random moments.
-/// Arguments: the data folder and the device id.
+/// generation once its flush has returned. The kill test stops it at random moments. Like the game it first takes
+/// the data folder's lock; with "--once" it flushes one generation and exits, and exits with
+/// <see cref="RefusedExitCode"/> when another process holds the lock.
+/// Arguments: [--once] the data folder and the device id.
 /// </summary>
 public static class Program
 {
     public const string GenerationKey = "kill_gen";
+    public const int RefusedExitCode = 3;
 
     public static int Main(string[] args)
     {
+        bool once = args.Length > 0 && args[0] == "--once";
+        if (once) args = args[1..];
         if (args.Length != 2)
         {
-            Console.Error.WriteLine("usage: Varnorix.StoreKillChild <data folder> <device id>");
+            Console.Error.WriteLine("usage: Varnorix.StoreKillChild [--once] <data folder> <device id>");
             return 2;
         }
         GameSession.Launch();
         Services.Data = new DataFolder(args[0]);
         Services.DeviceId = new FixedDeviceId(args[1]);
-        Services.Log = new MemoryLog();
+        Services.Log = once ? new ConsoleLog() : new MemoryLog();
+        using DataFolderLock? folderLock = TekOyunKilidi.Al(Services.Data);
+        if (folderLock == null) return RefusedExitCode;
 
         long generation = long.Parse(KaydetSpecial.Veri_getir(GenerationKey, "0"), CultureInfo.InvariantCulture);
         var keys = Slot.Keys();
@@ -36,6 +43,7 @@ public static class Program
             KaydetSpecial.Oyuncu_flush();
             Console.Out.WriteLine(stamp);
             Console.Out.Flush();
+            if (once) return 0;
         }
     }
 }

@@ -13,4 +13,6 @@ public sealed class ConsoleLog : ILog
     {
         lock (_writer) _writer.WriteLine(line);
     }
+
+    public void Write(LogLevel level, string line) => Debug(level is LogLevel.Warning or LogLevel.Error ? level.ToString().ToUpperInvariant() + ": " + line : line);
 }

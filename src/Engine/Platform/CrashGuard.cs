@@ -71,9 +71,9 @@ public sealed class CrashGuard : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log().Debug("the crash report could not be written: " + e.Message);
+            _log().Error("the crash report could not be written", e);
         }
-        _log().Debug($"the game ends: {cause}; the slot and play clock were {saved}" + (error is null ? "" : $"{Environment.NewLine}{error}"));
+        _log().Error($"the game ends: {cause}; the slot and play clock were {saved}", error);
     }
 
     /// <summary>True once after a session that ended in an error (the notice is removed, so the next launch says nothing).</summary>

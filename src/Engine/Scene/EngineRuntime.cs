@@ -243,7 +243,7 @@ public sealed class EngineRuntime : IDisposable
             _errors.Add(line);
             if (_errors.Count > MaxKeptErrors) _errors.RemoveAt(0);
         }
-        Log.Debug(line + Environment.NewLine + error.StackTrace);
+        Log.Write(LogLevel.Error, line + Environment.NewLine + error.StackTrace);
     }
 
     /// <summary>Unloads every scene (components get OnDisable and OnDestroy) and stops the worker.</summary>

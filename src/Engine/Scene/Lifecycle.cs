@@ -121,7 +121,7 @@ internal static class Lifecycle
             return;
         }
         try { action(); }
-        catch (Exception ex) { Services.Log.Debug($"{what} of {component} failed: {ex}"); }
+        catch (Exception ex) { Services.Log.Error($"{what} of {component} failed", ex); }
     }
 
     /// <summary>The root (when live, or always when asked) and its descendants that are active in the hierarchy.</summary>

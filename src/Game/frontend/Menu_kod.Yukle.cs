@@ -25,7 +25,7 @@ public partial class Menu_kod
             }
             catch (Exception e)
             {
-                Services.Log.Debug("Load game: slot " + SlotKodlari[i] + " could not be read: " + e.Message);
+                Services.Log.Error("Load game: slot " + SlotKodlari[i] + " could not be read", e);
                 btn.OnClick.RemoveAllListeners();
                 OnYuzYardim.ButonAlpha(btn, 0.4f);
                 resim.Node.SetActive(false);

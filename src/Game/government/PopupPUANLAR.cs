@@ -41,7 +41,7 @@ public sealed class PopupPUANLAR : Component, IPointerClickHandler
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            Services.Log.Error("PopupPUANLAR failed", ex);
         }
     }
 

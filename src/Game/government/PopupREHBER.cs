@@ -50,7 +50,7 @@ public sealed class PopupREHBER : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            Services.Log.Error("PopupREHBER failed", ex);
         }
     }
 

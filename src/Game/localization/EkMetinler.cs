@@ -13,6 +13,7 @@ public static class EkMetinler
     public const string AyarOkunamadi = "ayar_okunamadi";
     public const string AnahtarHatali = "anahtar_ayari_hatali";
     public const string OncekiOturumHata = "onceki_oturum_hata";
+    public const string IkinciOyun = "ikinci_oyun";
 
     private static readonly Dictionary<string, string[]> Tablo = new(StringComparer.Ordinal)
     {
@@ -94,6 +95,19 @@ public static class EkMetinler
             "Pengaturan 11111 di settings.txt harus tepat empat karakter ASCII. Simpanan tidak diubah. Perbaiki atau hapus pengaturan itu, lalu mulai ulang permainan.",
             "settings.txt में सेटिंग 11111 ठीक चार ASCII अक्षरों की होनी चाहिए। सहेजे गए खेलों को छुआ नहीं गया। सेटिंग ठीक करें या हटाएँ, फिर खेल दोबारा शुरू करें।",
             "يجب أن يتكون الإعداد 11111 في settings.txt من أربعة أحرف ASCII بالضبط. لم يتم المساس بالألعاب المحفوظة. صحّح الإعداد أو احذفه، ثم أعد تشغيل اللعبة.",
+        ],
+        [IkinciOyun] =
+        [
+            "The game is already running with this save folder. Close the other game window first, then start the game again.",
+            "Oyun bu kayıt klasörüyle zaten açık. Önce diğer oyun penceresini kapatın, sonra oyunu yeniden başlatın.",
+            "El juego ya se está ejecutando con esta carpeta de guardado. Cierra primero la otra ventana del juego y vuelve a iniciarlo.",
+            "Das Spiel läuft bereits mit diesem Speicherordner. Schließe zuerst das andere Spielfenster und starte das Spiel dann erneut.",
+            "Il gioco è già in esecuzione con questa cartella dei salvataggi. Chiudi prima l'altra finestra del gioco, poi avvialo di nuovo.",
+            "Le jeu est déjà ouvert avec ce dossier de sauvegarde. Fermez d'abord l'autre fenêtre du jeu, puis relancez-le.",
+            "O jogo já está aberto com esta pasta de salvamento. Feche primeiro a outra janela do jogo e depois inicie-o novamente.",
+            "Permainan sudah berjalan dengan folder simpanan ini. Tutup dulu jendela permainan yang lain, lalu mulai permainan lagi.",
+            "गेम इसी सेव फ़ोल्डर के साथ पहले से चल रहा है। पहले दूसरी गेम विंडो बंद करें, फिर गेम दोबारा शुरू करें।",
+            "اللعبة تعمل بالفعل بمجلد الحفظ هذا. أغلق نافذة اللعبة الأخرى أولًا، ثم شغّل اللعبة من جديد.",
         ],
         [OncekiOturumHata] =
         [

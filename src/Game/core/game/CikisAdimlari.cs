@@ -15,7 +15,7 @@ public static class CikisAdimlari
             }
             catch (Exception e)
             {
-                Services.Log.Debug("quit: " + ad + " failed: " + e.Message);
+                Services.Log.Error("quit: " + ad + " failed", e);
             }
         }
     }

@@ -192,7 +192,7 @@ public partial class Yonetici
     /// <summary>Ends the run after a failed stage: map input and the day buttons come back.</summary>
     private void GunHatasi(string asama, Exception hata)
     {
-        Services.Log.Debug("Day run stopped: " + asama + " failed: " + hata.GetType().Name + ": " + hata.Message);
+        Services.Log.Error("Day run stopped: " + asama + " failed: " + hata.GetType().Name + ": " + hata.Message, hata);
         YapayzekaManager.gun_reset_adet = 0;
         YapayzekaManager.gun_devam_durum = false;
         GunZinciriCalisiyor = false;

@@ -36,7 +36,7 @@ public partial class Yonetici
         catch (Exception ex)
         {
             afis?.Destroy();
-            Services.Log.Debug("Haber Hata : " + ex.Message);
+            Services.Log.Error("Haber Hata", ex);
         }
     }
 }

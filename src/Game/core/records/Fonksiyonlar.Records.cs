@@ -203,7 +203,7 @@ public static partial class Fonksiyonlar
         }
         catch (ArgumentOutOfRangeException e)
         {
-            Services.Log.Debug(e.Message);
+            Services.Log.Error("Fonksiyonlar.Records failed", e);
             return 0;
         }
     }

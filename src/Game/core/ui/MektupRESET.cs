@@ -27,7 +27,7 @@ public sealed class MektupRESET : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Debug("RESET_HATA - " + ex.Message);
+            Services.Log.Error("RESET_HATA", ex);
         }
     }
 

@@ -70,7 +70,7 @@ public static class NesneDestek
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            Services.Log.Error("NesneDestek failed", ex);
         }
     }
 
