@@ -14,6 +14,7 @@ public static class EkMetinler
     public const string AnahtarHatali = "anahtar_ayari_hatali";
     public const string OncekiOturumHata = "onceki_oturum_hata";
     public const string IkinciOyun = "ikinci_oyun";
+    public const string HedefAcilamadi = "hedef_acilamadi";
 
     private static readonly Dictionary<string, string[]> Tablo = new(StringComparer.Ordinal)
     {
@@ -95,6 +96,19 @@ public static class EkMetinler
             "Pengaturan 11111 di settings.txt harus tepat empat karakter ASCII. Simpanan tidak diubah. Perbaiki atau hapus pengaturan itu, lalu mulai ulang permainan.",
             "settings.txt में सेटिंग 11111 ठीक चार ASCII अक्षरों की होनी चाहिए। सहेजे गए खेलों को छुआ नहीं गया। सेटिंग ठीक करें या हटाएँ, फिर खेल दोबारा शुरू करें।",
             "يجب أن يتكون الإعداد 11111 في settings.txt من أربعة أحرف ASCII بالضبط. لم يتم المساس بالألعاب المحفوظة. صحّح الإعداد أو احذفه، ثم أعد تشغيل اللعبة.",
+        ],
+        [HedefAcilamadi] =
+        [
+            "This region's panel could not open: its saved record is damaged. The rest of the game goes on.",
+            "Bu bölgenin paneli açılamadı: kayıtlı verisi bozuk. Oyunun geri kalanı sürüyor.",
+            "No se pudo abrir el panel de esta región: su registro guardado está dañado. El resto del juego continúa.",
+            "Das Fenster dieser Region konnte nicht geöffnet werden: ihr gespeicherter Datensatz ist beschädigt. Der Rest des Spiels läuft weiter.",
+            "Impossibile aprire il pannello di questa regione: i suoi dati salvati sono danneggiati. Il resto del gioco continua.",
+            "Le panneau de cette région n'a pas pu s'ouvrir : son enregistrement sauvegardé est endommagé. Le reste du jeu continue.",
+            "Não foi possível abrir o painel desta região: o registro salvo está danificado. O resto do jogo continua.",
+            "Panel wilayah ini tidak dapat dibuka: catatan simpanannya rusak. Bagian lain permainan tetap berjalan.",
+            "इस क्षेत्र का पैनल नहीं खुल सका: इसका सहेजा गया रिकॉर्ड खराब है। बाकी खेल चलता रहता है।",
+            "تعذّر فتح لوحة هذه المنطقة: سجلّها المحفوظ تالف. يستمر باقي اللعبة.",
         ],
         [IkinciOyun] =
         [

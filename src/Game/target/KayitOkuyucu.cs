@@ -22,14 +22,24 @@ public sealed class KayitOkuyucu
 
     public string Kayit { get; }
 
-    /// <summary>The record under a save-slot key; a missing key reads as "0".</summary>
-    public static KayitOkuyucu Oku(string anahtar) => new(anahtar, KaydetSpecial.Veri_getir(anahtar, Fonksiyonlar.Sifir));
+    /// <summary>The record under a save-slot key; a missing key reads as "0" and is not added to the slot.</summary>
+    public static KayitOkuyucu Oku(string anahtar) => new(anahtar, KaydetSpecial.Veri_bak(anahtar, Fonksiyonlar.Sifir));
+
+    /// <summary>A record that answers "0" for every field without a word: what a damaged reference reads as.</summary>
+    public static KayitOkuyucu Tarafsiz(string anahtar) => new(anahtar, Fonksiyonlar.Sifir, sessiz: true);
+
+    private readonly bool _sessiz;
+
+    private KayitOkuyucu(string anahtar, string kayit, bool sessiz) : this(anahtar, kayit) => _sessiz = sessiz;
+
+    /// <summary>Logs once that field n is damaged in this way (e.g. "names no country, read as neutral").</summary>
+    public void Hasarli(int n, string ne) => Bildir(n, -1, ne);
 
     /// <summary>Field n as text; "0" (logged) when the record has no field n.</summary>
     public string Alan(int n)
     {
         if (n >= 0 && n < _alanlar.Length) return _alanlar[n];
-        Bildir(n, -1, "has no field");
+        Bildir(n, -1, "has no field, shown as 0");
         return Fonksiyonlar.Sifir;
     }
 
@@ -38,7 +48,7 @@ public sealed class KayitOkuyucu
     {
         string alan = Alan(n);
         if (s >= 0 && s < Fonksiyonlar.AlanSayisi(alan, '-')) return Fonksiyonlar.RegexGetirDetay(alan, s);
-        Bildir(n, s, "has no sub-field");
+        Bildir(n, s, "has no sub-field, shown as 0");
         return Fonksiyonlar.Sifir;
     }
 
@@ -51,14 +61,14 @@ public sealed class KayitOkuyucu
     private long Sayi(string metin, int n, int s)
     {
         if (Fonksiyonlar.TryLong(metin, out long sayi)) return sayi;
-        Bildir(n, s, "holds no number");
+        Bildir(n, s, "holds no number, shown as 0");
         return 0;
     }
 
     private void Bildir(int n, int s, string ne)
     {
-        if (!_bildirilen.Add((n, s))) return;
+        if (_sessiz || !_bildirilen.Add((n, s))) return;
         string yer = s < 0 ? "field " + n : "field " + n + "/" + s;
-        Services.Log.Debug("Damaged record \"" + Anahtar + "\": " + yer + " " + ne + ", shown as 0");
+        Services.Log.Warning("Damaged record \"" + Anahtar + "\": " + yer + " " + ne);
     }
 }

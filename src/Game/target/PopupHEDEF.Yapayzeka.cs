@@ -45,10 +45,10 @@ public sealed partial class PopupHEDEF
         YATAY_ROW_SEC(false, 999, dugmeler, sayfalar, yuz);
 
         KayitOkuyucu bolge = Bolge();
-        string sahip = bolge.Alan(RegionRecord.Holder);
-        _sahipAdi = Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 1);
-        _sahipBaskent = Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 2);
-        if (yuz.Child(HedefYollari.Yapayzeka.Lider).GetComponent<Image>() is { } lider) lider.SpritePath = "devlet_foto/border_masa_" + sahip;
+        string? sahip = SahipKodu(bolge);
+        _sahipAdi = sahip == null ? Fonksiyonlar.HataOlustu : Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 1);
+        _sahipBaskent = sahip == null ? Fonksiyonlar.HataOlustu : Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 2);
+        if (sahip != null && yuz.Child(HedefYollari.Yapayzeka.Lider).GetComponent<Image>() is { } lider) lider.SpritePath = "devlet_foto/border_masa_" + sahip;
         Metin(yuz.Child(HedefYollari.Yapayzeka.Baslik)).Text =
             Fonksiyonlar.BasitTMP_gelismis(Turuncu, LangData.LangGET("rehber_tag8"), 90, true, true);
         Metin(yuz.Child(HedefYollari.Yapayzeka.Sahip)).Text =
@@ -98,7 +98,7 @@ public sealed partial class PopupHEDEF
         if (gelen_row.Child(HedefYollari.Diplomasi.Yuz).GetComponent<Image>() is { } yuz)
             yuz.SpritePath = bilinen ? satir.Yuz : BilinmeyenTutumYuzu;
         Metin(gelen_row.Child(HedefYollari.Diplomasi.Etiket)).Text =
-            Fonksiyonlar.BasitTMP(Fonksiyonlar.YAPAYZEKA_TUTUM_RENK(Bolge().Alan(RegionRecord.Holder)), bilinen ? LangData.LangGET(satir.Etiket) : BilinmeyenTutum, false);
+            Fonksiyonlar.BasitTMP(Fonksiyonlar.TUTUM_SADECE_RENK_HEX(tutum), bilinen ? LangData.LangGET(satir.Etiket) : BilinmeyenTutum, false);
         Metin(gelen_row.Child(HedefYollari.Diplomasi.Gun)).Text = Fonksiyonlar.BasitTMP(Beyaz, TutumGunMetni(tutum, gun), false);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class PopupHEDEF
     private void ProfilGoster()
     {
         KayitOkuyucu bolge = Bolge();
-        int bolgeler = yonetici_destek is { } y ? DestekFonksiyon2.YAPAYZEKA_BOLGE_ADET(y, bolge.Alan(RegionRecord.Holder)) : 0;
+        int bolgeler = yonetici_destek is { } y && SahipKodu(bolge) is { } sahip ? DestekFonksiyon2.YAPAYZEKA_BOLGE_ADET(y, sahip) : 0;
         string b1 = Fonksiyonlar.BasitTMP(Mavi, LangData.LangGET("yonet39125_bolge_h1"), true);
         string b2 = Fonksiyonlar.BasitTMP(Mavi, LangData.LangGET("yonet39125_bolge_h2"), true);
         string d1 = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("yonet39125_bolge_z1"), false) + Fonksiyonlar.BasitTMP(Altin, _sahipAdi, false)

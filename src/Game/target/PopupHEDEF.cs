@@ -73,7 +73,23 @@ public sealed partial class PopupHEDEF : Component, IHedefPaneli, IPointerClickH
         (PAZ_POPUP_SAVAS, PAZ_POPUP_VERGI, PAZ_POPUP_YATIRIM, PAZ_POPUP_SERMAYE, PAZ_POPUP_PARASUT) = (gizli[5], gizli[6], gizli[7], gizli[8], gizli[9]);
         Node.SetActive(true);
         foreach (Node cocuk in gizli) cocuk.SetActive(false);
-        ARAYUZ_THREAD_BASLAT();
+        YuzuKur();
+    }
+
+    /// <summary>Builds the face; when a record it reads stops it, the panel goes and a message box says why.</summary>
+    private void YuzuKur()
+    {
+        try
+        {
+            ARAYUZ_THREAD_BASLAT();
+        }
+        catch (Exception e)
+        {
+            Engine.Platform.Services.Log.Error("The target panel of \"" + istek_bolge_kod + "\" could not open", e);
+            Node genel = Genel;
+            PaneliKapat();
+            Fonksiyonlar.MSG_GOSTER(genel, LangData.LangGET("dikkat"), EkMetinler.Get(EkMetinler.HedefAcilamadi), false)?.SetAsLastSibling();
+        }
     }
 
     /// <summary>Chooses the face by the region's holder.</summary>
@@ -92,8 +108,24 @@ public sealed partial class PopupHEDEF : Component, IHedefPaneli, IPointerClickH
     /// <summary>The target region's record as stored now.</summary>
     public KayitOkuyucu Bolge() => KayitOkuyucu.Oku(istek_bolge_kod);
 
-    /// <summary>The record of the country that holds the target region.</summary>
-    public KayitOkuyucu SahipUlke(KayitOkuyucu bolge) => KayitOkuyucu.Oku("ulke_" + bolge.Alan(RegionRecord.Holder));
+    /// <summary>
+    /// The code of the country that holds the region; null when the field names no country of the world, so that no
+    /// key is ever made from it (one log line for the panel's life).
+    /// </summary>
+    public string? SahipKodu(KayitOkuyucu bolge)
+    {
+        string sahip = bolge.Alan(RegionRecord.Holder);
+        if (WorldData.Builtin.IsCountry(sahip)) return sahip;
+        if (!_sahipHasariBildirildi) bolge.Hasarli(RegionRecord.Holder, "names no country, read as neutral");
+        _sahipHasariBildirildi = true;
+        return null;
+    }
+
+    private bool _sahipHasariBildirildi;
+
+    /// <summary>The record of the country that holds the target region; a neutral one when the holder is damaged.</summary>
+    public KayitOkuyucu SahipUlke(KayitOkuyucu bolge) =>
+        SahipKodu(bolge) is { } sahip ? KayitOkuyucu.Oku(CountryRecord.Key(sahip)) : KayitOkuyucu.Tarafsiz(CountryRecord.KeyPrefix + "?");
 
     /// <summary>Switches the map camera's pan and zoom on or off.</summary>
     public void Kamera(bool acik) => yonetici_destek?.KAMERA_KONTROL(acik);

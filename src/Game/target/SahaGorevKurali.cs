@@ -86,7 +86,13 @@ public static class SahaGorevKurali
     {
         AltAlanDegistir(bolge, RegionRecord.StationedAgents, slot_numara, Fonksiyonlar.RegexOPERATOR.SIL, adet);
         if (!hapise_gonder) return;
-        string ulke = CountryRecord.KeyPrefix + Fonksiyonlar.HIZLI_ANAHTAR_BUL(bolge, RegionRecord.Holder);
+        string sahip = Fonksiyonlar.HIZLI_ANAHTAR_BUL(bolge, RegionRecord.Holder);
+        if (!WorldData.Builtin.IsCountry(sahip))
+        {
+            Engine.Platform.Services.Log.Warning("Damaged record \"" + bolge + "\": the holder names no country; the captured agents are lost");
+            return;
+        }
+        string ulke = CountryRecord.KeyPrefix + sahip;
         AltAlanDegistir(ulke, CountryRecord.CaptiveAgents, slot_numara, Fonksiyonlar.RegexOPERATOR.EKLE, adet);
     }
 

@@ -103,6 +103,11 @@ public static class SaldiriKurali
         string sahip = Fonksiyonlar.HIZLI_ANAHTAR_BUL(hedefBolge, RegionRecord.Holder);
         string oyuncu = KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir);
         if (string.Equals(sahip, oyuncu, StringComparison.Ordinal)) return;
+        if (!WorldData.Builtin.IsCountry(sahip))
+        {
+            Engine.Platform.Services.Log.Warning("Damaged record \"" + hedefBolge + "\": the holder names no country; no stance changes");
+            return;
+        }
         string ulke = CountryRecord.KeyPrefix + sahip;
         var (adim, gun) = TutumDegisimi(YapayzekaFAST.OYUNCU_POWER_OTORITE(ulke), adet);
         YapayzekaFAST.Diplomasi_Seviye_Yenile(sunum, false, ulke, adim, gun);

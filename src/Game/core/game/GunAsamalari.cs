@@ -128,7 +128,7 @@ public static class GunAsamalari
             {
                 // The balance goes only when the owner's treasury took it.
                 string ulke = string.Concat("ulke_", BolgeGunuYerinde.Alan(kayit, baslar, RegionRecord.Holder));
-                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), gun.Banka, out string hazine))
+                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_bak(ulke, Fonksiyonlar.Sifir), gun.Banka, out string hazine))
                 {
                     KaydetSpecial.Oyuncu_set(bolge, BolgeGunuYerinde.Yaz(kayit, baslar, gun, false));
                     return new BolgeSonucu(false, false, false);
@@ -170,7 +170,7 @@ public static class GunAsamalari
             {
                 // The balance goes only when the owner's treasury took it.
                 string ulke = "ulke_" + sahip;
-                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_getir(ulke, Fonksiyonlar.Sifir), banka, out string hazine))
+                if (!BolgeGunuYerinde.HazineyeEkle(KaydetSpecial.Veri_bak(ulke, Fonksiyonlar.Sifir), banka, out string hazine))
                 {
                     KaydetSpecial.Oyuncu_set(bolge, string.Join('#', alanlar));
                     return new BolgeSonucu(false, false, false);

@@ -95,18 +95,30 @@ public partial class Yonetici
         if (!YapayzekaManager.gun_devam_durum) DESTEK_PANEL_BASLAT(CanvasFAB_DURDUR, false);
     }
 
+    /// <summary>
+    /// A press and a release at one screen point are a tap, on the world point the press was on (what the player
+    /// aimed at). The pointer, not the world, decides: a camera still gliding from an earlier press would otherwise
+    /// turn the tap into a miss, with nothing opening and nothing said.
+    /// </summary>
     private void HaritaDokunusu(InputState girdi)
     {
         if (girdi.WentDown(PointerButton.Left))
         {
+            _basilanNokta = girdi.PointerPosition;
             analiz_mause1 = KameraOYUNCU.ScreenToWorld(girdi.PointerPosition);
             return;
         }
         if (!girdi.WentUp(PointerButton.Left)) return;
         analiz_mause2 = KameraOYUNCU.ScreenToWorld(girdi.PointerPosition);
-        if (Vector3.DistanceSquared(analiz_mause1, analiz_mause2) >= 1e-10f) return;
-        BolgeyeDokun(analiz_mause2);
+        if (_basilanNokta is not { } basilan || Vector2.DistanceSquared(basilan, girdi.PointerPosition) > DokunusPayi) return;
+        _basilanNokta = null;
+        BolgeyeDokun(analiz_mause1);
     }
+
+    /// <summary>How far (squared pixels) the pointer may move between press and release for a tap.</summary>
+    public const float DokunusPayi = 0.25f;
+
+    private Vector2? _basilanNokta;
 
     /// <summary>
     /// A tap at a world point: closes the target panel, and when a region's shape lies under the point selects and

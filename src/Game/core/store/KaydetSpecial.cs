@@ -18,6 +18,12 @@ public static class KaydetSpecial
         using (StoreLock.EnterScope()) return Hedef(argu_hedef).GetString(argu_anahtar, argu_varsayilan);
     }
 
+    /// <summary>The value under the key, or the default when it is missing; unlike <see cref="Veri_getir"/> it adds no key.</summary>
+    public static string Veri_bak(string argu_anahtar, string argu_varsayilan, string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope()) return Hedef(argu_hedef).TryGetString(argu_anahtar, out string deger) ? deger : argu_varsayilan;
+    }
+
     public static void Oyuncu_set(string argu_anahtar, string argu_deger, string? argu_hedef = null)
     {
         using (StoreLock.EnterScope()) Hedef(argu_hedef).SetString(argu_anahtar, argu_deger);

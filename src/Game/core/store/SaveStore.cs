@@ -71,6 +71,36 @@ public sealed class SaveStore
         }
     }
 
+    /// <summary>The value under the key, without inserting anything when it is missing.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            bool found = _table.TryGetValue(key, out object? held);
+            value = found ? StoreText.TextOf(held!) : "";
+            return found;
+        }
+    }
+
+    /// <summary>A snapshot of the keys held.</summary>
+    public IReadOnlyList<string> Keys()
+    {
+        using (_storeLock.EnterScope()) { EnsureLoaded(); return [.. _table.Keys]; }
+    }
+
+    /// <summary>Removes one key (a save edited by hand may lack any record).</summary>
+    internal bool Remove(string key)
+    {
+        using (_storeLock.EnterScope())
+        {
+            EnsureLoaded();
+            if (!_table.Remove(key)) return false;
+            hashTableChanged = true;
+            return true;
+        }
+    }
+
     public void DeleteAll()
     {
         using (_storeLock.EnterScope())

@@ -19,12 +19,18 @@ public sealed class WorldData
 
     private static readonly Lazy<WorldData> BuiltinData = new(LoadBuiltin);
 
+    private readonly HashSet<string> _codes;
+
     private WorldData(IReadOnlyList<string> english, IReadOnlyList<string> turkish, IReadOnlyList<KeyValuePair<string, string>> regions)
     {
         EnglishOrder = english;
         TurkishOrder = turkish;
         Regions = regions;
+        _codes = english.Select(r => r[..r.IndexOf('#')]).ToHashSet(StringComparer.Ordinal);
     }
+
+    /// <summary>Whether the text is the code of one of the world's countries.</summary>
+    public bool IsCountry(string code) => _codes.Contains(code);
 
     /// <summary>The data file built into the game.</summary>
     public static WorldData Builtin => BuiltinData.Value;
