@@ -106,7 +106,7 @@ public partial class Menu_kod
         }
         catch (Exception e)
         {
-            Services.Log.Debug(e.Message);
+            YakalananHata.Bildir("delete-all confirmation", e, calisma: Node.Runtime);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class PopupDURDUR : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            YakalananHata.Bildir("pause menu", ex, calisma: Node.Runtime);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class PopupREHBER : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            YakalananHata.Bildir("encyclopedia", ex, calisma: Node.Runtime);
         }
     }
 

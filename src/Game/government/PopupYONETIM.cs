@@ -38,7 +38,7 @@ public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHan
         }
         catch (Exception ex)
         {
-            Services.Log.Debug(ex.Message);
+            YakalananHata.Bildir("government home page", ex, calisma: Node.Runtime);
         }
     }
 
