@@ -87,6 +87,26 @@ public sealed class TargetSlotTests
         Assert.Equal(RegionRecord.IdleDefence, Field(Own, field == RegionRecord.DefenceLand ? RegionRecord.DefenceAir : RegionRecord.DefenceLand));
     }
 
+    [Theory]
+    // offer (0 short, 1 medium, 2 long): term base + 5, amount base + 1000
+    [InlineData(0, "1-16-0-2000")]
+    [InlineData(1, "1-27-1-3000")]
+    [InlineData(2, "1-38-2-4000")]
+    public void An_accepted_capital_offer_is_stored_as_its_own_kind_marks_its_own_button_and_is_on_disk_at_once(int offer, string stored)
+    {
+        using var t = new TargetPanelGame(() => ResearchAll(PlayerKeys.TeknoEkonomi));
+        t.Draws.Queue(5, 20, 5).Queue(1000, 3000, 1000);
+        t.Open(Own);
+        t.Click(Economy(t, HedefYollari.Oyuncu.Sermaye0 + offer));
+        t.Click(t.Box("PAZ_POPUP_SERMAYE").Child(HedefYollari.Sermaye.Kabul));
+        t.Step();
+        // The overview comes back with only this offer's button marked as running.
+        Assert.Equal([.. Enumerable.Range(0, 3).Select(k => k == offer)],
+            Enumerable.Range(0, 3).Select(k => Economy(t, HedefYollari.Oyuncu.Sermaye0 + k).Child(0).GetComponent<Image>()!.Color == Fonksiyonlar.RenkHex(PopupHEDEF.Yesil)));
+        Relaunch(t.Game);
+        Assert.Equal(stored, Field(Own, RegionRecord.CapitalOffer));
+    }
+
     public static TheoryData<int, int, int, int> Sends => new()
     {
         // tab button, dropdown entry, unit id (agent kind or army slot), cool-down slot
