@@ -154,7 +154,7 @@ public sealed class DayStageTests : IDisposable
     }
 
     [Fact]
-    public void Points_and_parts_are_counted_before_the_last_policy_day_is_taken()
+    public void Points_and_parts_count_the_policy_and_leave_its_day_to_the_last_stage()
     {
         KaydetSpecial.Oyuncu_set("power_seviye", "3");
         KaydetSpecial.Oyuncu_set("politika_id", "6");
@@ -165,7 +165,7 @@ public sealed class DayStageTests : IDisposable
         GunAsamalari.OYUNCU_PUAN_EKLE();
 
         Assert.Equal("14-20-17-15-5-0-0-0", KaydetSpecial.Veri_getir("adet_sanayi_parca", "0"));
-        Assert.Equal("0", KaydetSpecial.Veri_getir("politika_gun", "0"));
+        Assert.Equal("1", KaydetSpecial.Veri_getir("politika_gun", "0"));
         Assert.Equal(["15", "6", "9", "9"], GunAsamalari.PuanAnahtarlari.Select(k => KaydetSpecial.Veri_getir(k, "0")));
     }
 

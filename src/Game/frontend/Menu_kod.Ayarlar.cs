@@ -106,7 +106,7 @@ public partial class Menu_kod
         }
         catch (Exception e)
         {
-            Services.Log.Error("Menu_kod.Ayarlar failed", e);
+            YakalananHata.Bildir("delete-all confirmation", e, calisma: Node.Runtime);
         }
     }
 

@@ -66,24 +66,32 @@ public static class CasusMerkezi
     public static bool EgitimSuruyor(int k) =>
         Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir(PlayerKeys.SysCasusA(k), PlayerKeys.IdleLine), 0) == "1";
 
+    /// <summary>Why a training did or did not start.</summary>
+    public enum EgitimSonucu
+    {
+        Basladi,
+        YetersizBakiye,
+        Suruyor,
+    }
+
     /// <summary>
     /// Starts a training of kind k at the given price: the money and the queue in one step under the store
-    /// lock, then a flush. The count is the kind's base count plus a draw of 2 to 6. False (nothing written)
-    /// when the money falls short or a training of that kind already runs.
+    /// lock, then a flush. The count is the kind's base count plus a draw of 2 to 6. Refused (nothing written)
+    /// while a training of that kind runs, or when the money falls short.
     /// </summary>
-    public static bool EgitimBaslat(int k, long fiyat)
+    public static EgitimSonucu EgitimBaslat(int k, long fiyat)
     {
         using (KaydetSpecial.StoreLock.EnterScope())
         {
-            if (fiyat < 0 || EgitimSuruyor(k)) return false;
+            if (EgitimSuruyor(k)) return EgitimSonucu.Suruyor;
             long para = Fonksiyonlar.CEVIR_LONG(KaydetSpecial.Veri_getir(PlayerKeys.DevletPara, Fonksiyonlar.Sifir));
-            if (para - fiyat < 0) return false;
+            if (fiyat < 0 || para - fiyat < 0) return EgitimSonucu.YetersizBakiye;
             int adet = Fonksiyonlar.casus_egitim_adet[k - 1] + Fonksiyonlar.RastgeleNUMARA(2, 6);
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, (para - fiyat).ToString(CultureInfo.InvariantCulture));
             KaydetSpecial.Oyuncu_set(PlayerKeys.SysCasusA(k),
                 string.Create(CultureInfo.InvariantCulture, $"1-{Fonksiyonlar.casus_egitim_gun[k - 1]}-{k - 1}-{adet}"));
             KaydetSpecial.Oyuncu_flush();
-            return true;
+            return EgitimSonucu.Basladi;
         }
     }
 

@@ -190,10 +190,13 @@ public sealed class PopupCASUS : Component, IKureselYonetici, IPointerClickHandl
     public void KURESEL_KAYDET(string argu_kategori, int argu_id, long argu_zarar, Node argu_panel)
     {
         if (argu_kategori != "insan") return;
-        if (!CasusMerkezi.EgitimBaslat(argu_id, argu_zarar))
+        CasusMerkezi.EgitimSonucu sonuc = CasusMerkezi.EgitimBaslat(argu_id, argu_zarar);
+        if (sonuc != CasusMerkezi.EgitimSonucu.Basladi)
         {
+            // A training of this kind that already runs says so; only a short treasury is "Insufficient Balance".
+            string neden = sonuc == CasusMerkezi.EgitimSonucu.Suruyor ? "casus712_aa3" : "yetersiz_bakiye";
             MSG_GOSTER(Node, PopupARAYUZ.sp_dizi[0] + LangData.LangGET("tekno_casus_b2"),
-                BasitTMP_gelismis("#EA4335", "\n" + LangData.LangGET("yetersiz_bakiye"), 130, true, true), false);
+                BasitTMP_gelismis("#EA4335", "\n" + LangData.LangGET(neden), 130, true, true), false);
             return;
         }
         BILDIRIM_GOSTER(Node.Parent ?? Node, EgitimSimgesi,

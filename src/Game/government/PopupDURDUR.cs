@@ -60,7 +60,7 @@ public sealed class PopupDURDUR : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Error("PopupDURDUR failed", ex);
+            YakalananHata.Bildir("pause menu", ex, calisma: Node.Runtime);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class PopupPUANLAR : Component, IPointerClickHandler
         }
         catch (Exception ex)
         {
-            Services.Log.Error("PopupPUANLAR failed", ex);
+            YakalananHata.Bildir("points panel", ex, calisma: Node.Runtime);
         }
     }
 

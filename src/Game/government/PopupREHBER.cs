@@ -50,7 +50,7 @@ public sealed class PopupREHBER : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Error("PopupREHBER failed", ex);
+            YakalananHata.Bildir("encyclopedia", ex, calisma: Node.Runtime);
         }
     }
 

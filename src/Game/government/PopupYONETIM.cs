@@ -38,7 +38,7 @@ public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHan
         }
         catch (Exception ex)
         {
-            Services.Log.Error("PopupYONETIM failed", ex);
+            YakalananHata.Bildir("government home page", ex, calisma: Node.Runtime);
         }
     }
 

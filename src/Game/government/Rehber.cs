@@ -60,7 +60,7 @@ public sealed class Rehber : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Error("Rehber failed", ex);
+            YakalananHata.Bildir("tutorial", ex, calisma: Node.Runtime);
         }
     }
 

@@ -146,8 +146,7 @@ public sealed class GovernmentPanelTests : IDisposable
     {
         KaydetSpecial.Oyuncu_set("politika_id", "8");
         KaydetSpecial.Oyuncu_set("politika_gun", "1");
-        _game.Env.Random.QueueInts(1, 2, 3, 4);
-        GunAsamalari.OYUNCU_PUAN_EKLE();
+        GunAsamalari.POLITIKA_GUN_AZALT();
         Assert.Equal("0", KaydetSpecial.Veri_getir("politika_gun", "0"));
         Node panel = Open();
         Assert.Equal(PopupYONETIM.PolitikaBos, YonetimYeri.PolitikaResmi.Of(panel).SpritePath);

@@ -38,7 +38,7 @@ public static class GunAsamalari
     public static void TARIH_EKLE() =>
         KaydetSpecial.Veri_guncelle("dunya_tarih", Fonksiyonlar.Sifir, gun => Yazi(Sayi(gun) is int g && g < int.MaxValue ? g + 1 : 1));
 
-    /// <summary>Stage 2: the daily points, the industry parts and one policy day less.</summary>
+    /// <summary>Stage 2: the daily points and the industry parts.</summary>
     public static void OYUNCU_PUAN_EKLE()
     {
         string guc = KaydetSpecial.Veri_getir("power_seviye", Fonksiyonlar.Sifir);
@@ -55,8 +55,11 @@ public static class GunAsamalari
                     return null;
             return liste;
         });
-        KaydetSpecial.Veri_guncelle("politika_gun", Fonksiyonlar.Sifir, Fonksiyonlar.GunAzaltDeger);
     }
+
+    /// <summary>One policy day less, never below 0.</summary>
+    public static void POLITIKA_GUN_AZALT() =>
+        KaydetSpecial.Veri_guncelle("politika_gun", Fonksiyonlar.Sifir, Fonksiyonlar.GunAzaltDeger);
 
     /// <summary>Stage 3: one day of every production and training line.</summary>
     public static void OYUNCU_URETIM_KONTROL()
@@ -64,7 +67,11 @@ public static class GunAsamalari
         foreach (var (hat, stok) in UretimHatlari) Fonksiyonlar.OyuncuUretim4xAzalt(hat, stok);
     }
 
-    /// <summary>Stage 4: the cooldown lists, every region's day in map order and the bank payouts.</summary>
+    /// <summary>
+    /// Stage 4: the cooldown lists, every region's day in map order and the bank payouts; last, one policy day
+    /// less. The policy day is taken after every stage that reads the policy, so each policy acts on exactly
+    /// as many days as it was started for.
+    /// </summary>
     public static BankaSonucu TUM_HAREKETLER(IReadOnlyList<string> bolgeler)
     {
         KaydetSpecial.Veri_guncelle("sys_hedef_casus", Fonksiyonlar.Sifir, _ => Fonksiyonlar.SYS_IZIN_AZALT(true));
@@ -86,6 +93,7 @@ public static class GunAsamalari
             if (sonuc.Odedi) odenen++;
             digerleri |= sonuc.DigerOdedi;
         }
+        POLITIKA_GUN_AZALT();
         return new BankaSonucu(oyuncuBolge, odenen, digerleri);
     }
 

@@ -36,7 +36,7 @@ public partial class Yonetici
         catch (Exception ex)
         {
             afis?.Destroy();
-            Services.Log.Error("Haber Hata", ex);
+            YakalananHata.Bildir("news banner", ex, "Haber Hata : " + ex.Message, Node.Runtime);
         }
     }
 }

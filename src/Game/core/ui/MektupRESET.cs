@@ -27,7 +27,7 @@ public sealed class MektupRESET : Component
         }
         catch (Exception ex)
         {
-            Services.Log.Error("RESET_HATA", ex);
+            YakalananHata.Bildir("letters reset", ex, "RESET_HATA - " + ex.Message, Node.Runtime);
         }
     }
 

@@ -70,7 +70,7 @@ public static class NesneDestek
         }
         catch (Exception ex)
         {
-            Services.Log.Error("NesneDestek failed", ex);
+            YakalananHata.Bildir("list button", ex, calisma: argu_btn.Node.Runtime);
         }
     }
 

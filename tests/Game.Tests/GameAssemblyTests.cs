@@ -1,7 +1,0 @@
-namespace Varnorix.Game.Tests;
-
-public class GameAssemblyTests
-{
-    [Fact]
-    public void Game_assembly_loads() => Assert.NotNull(typeof(GameAssemblyTests).Assembly);
-}
