@@ -61,7 +61,7 @@ public sealed class ShapedTextMeasurer(TextEngine engine) : ITextMeasurer
         var style = RichTextStyles.For(request) with { Size = RichTextStyles.DrawnSize(request.FontSize, scale) };
         float width = request.WordWrap ? RichTextStyles.DrawnLength(request.MaxWidth, scale) : 0;
         Vector2 pixels = engine.Measure(request.Markup, style, width);
-        return new Vector2(pixels.X, MathF.Ceiling(pixels.Y)) / scale;
+        return pixels / scale;
     }
 
     public bool Fits(RichText text, float fontSize)

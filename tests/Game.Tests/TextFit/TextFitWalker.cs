@@ -25,7 +25,8 @@ public readonly record struct PixelBox(float Left, float Top, float Right, float
 
 /// <summary>
 /// One text as the window draws it on one screen: its box, its layout at the drawn size (lines, glyphs, alignment),
-/// the clip and scroll pages around it, and the outlines of its glyphs that show on the screen.
+/// the clip, the scroll pages (viewports) and scroll contents around it, and the outlines of its glyphs that show on
+/// the screen.
 /// </summary>
 public sealed record ShownText(
     string Screen,
@@ -36,6 +37,7 @@ public sealed record ShownText(
     PixelBox Box,
     PixelBox? Clip,
     IReadOnlyList<PixelBox> Pages,
+    IReadOnlyList<PixelBox> Contents,
     PixelBox Window,
     IReadOnlyList<PixelBox> Ink)
 {
@@ -138,15 +140,15 @@ internal sealed partial class TextFitWalker : IDisposable
         }
         if (ink.Count == 0) return null;
         return new ShownText(screen, text, PathOf(text.Node), style, layout, new PixelBox(x, y, x + layout.Width, y + layout.Height),
-            clip, ScrollPages(text.Node, height), view, ink);
+            clip, ScrollPages(text.Node, height, s => s.Viewport), ScrollPages(text.Node, height, s => s.Content), view, ink);
     }
 
-    // The viewports of the scroll views the text sits in.
-    private static List<PixelBox> ScrollPages(Node node, int height)
+    // The viewports or contents of the scroll views the text sits in.
+    private static List<PixelBox> ScrollPages(Node node, int height, Func<ScrollView, RectTransform?> part)
     {
         var pages = new List<PixelBox>();
         for (Node? n = node.Parent; n != null; n = n.Parent)
-            if (n.GetComponent<ScrollView>() is { Viewport: { } viewport }) pages.Add(PixelBox.Of(viewport.ScreenRect, height));
+            if (n.GetComponent<ScrollView>() is { } scroll && part(scroll) is { } rect) pages.Add(PixelBox.Of(rect.ScreenRect, height));
         return pages;
     }
 
@@ -163,7 +165,7 @@ internal sealed partial class TextFitWalker : IDisposable
 
 /// <summary>
 /// A text sits in its box: no line wider than the box, no word cut inside, no glyph outside the box, cut sideways by
-/// a clip, drawn outside the scroll page that holds it or outside the window.
+/// a clip, drawn outside the scroll page that holds it, past the end of the scroll content or outside the window.
 /// </summary>
 public sealed class FitsItsBox : IShownTextCheck
 {
@@ -179,6 +181,12 @@ public sealed class FitsItsBox : IShownTextCheck
             if (text.Clip is { } cv && text.Pages.Count == 0 && (g.Top < cv.Top - t || g.Bottom > cv.Bottom + t)) faults.Add("glyph cut by a clip");
             if (text.Pages.Any(p => !shown.Inside(p, t))) faults.Add("drawn outside its scroll page");
             if (!shown.Inside(text.Window, t)) faults.Add("glyph outside the window");
+        }
+        // What lies past the end of a scroll view's content can never be scrolled into view.
+        foreach (InkBox g in TextFit.Glyphs(text.Layout))
+        {
+            var box = new PixelBox(text.Box.Left + g.Left, text.Box.Top + g.Top, text.Box.Left + g.Right, text.Box.Top + g.Bottom);
+            if (text.Contents.Any(c => box.Top > c.Top && !box.Inside(c, t))) faults.Add("past the end of its scroll content");
         }
         TextFitFaults lines = TextFit.Check(text.Layout);
         if (lines.HasFlag(TextFitFaults.LineTooWide)) faults.Add("line wider than its box");
