@@ -41,6 +41,12 @@ public sealed record ShownText(
     PixelBox Window,
     IReadOnlyList<PixelBox> Ink)
 {
+    /// <summary>Graphics of the same layer of a panel drawn after the text whose boxes reach over some of its glyphs.</summary>
+    public IReadOnlyList<(Graphic Graphic, PixelBox Box)> Above { get; init; } = [];
+
+    /// <summary>Pictures of the same layer of a panel drawn before the text, not behind it as its own parents, under some of its glyphs.</summary>
+    public IReadOnlyList<(Graphic Graphic, PixelBox Box)> Below { get; init; } = [];
+
     public HorizontalAlignment Alignment => Style.Align;
 
     /// <summary>The lines as drawn, in window pixels (each its own width, placed by the alignment), with their layout.</summary>
@@ -63,7 +69,7 @@ public interface IShownTextCheck
 /// shaper, its drawn size and box at the canvas scale), and collects what the checks find, each text once (the first
 /// screen it was seen on names it).
 /// </summary>
-internal sealed partial class TextFitWalker : IDisposable
+public sealed partial class TextFitWalker : IDisposable
 {
     public TextEngine Engine { get; } = TextEngine.CreateDefault();
 
@@ -98,9 +104,28 @@ internal sealed partial class TextFitWalker : IDisposable
         DisplaySize window = Services.Display.CurrentSize;
         var view = new PixelBox(0, 0, window.Width, window.Height);
         foreach (var (canvas, graphics) in UiDrawList.Collect(runtime.Scenes.Roots()))
-            foreach (RichText text in graphics.OfType<RichText>())
-                if (Shown(text, canvas.ScaleFactor, window.Height, view, screen) is { } shown)
-                    yield return shown;
+        {
+            var panels = graphics.Select(g => PanelOf(canvas.Node, g.Node)).ToList();
+            var boxes = graphics.Select(g => Clipped(g.Node, PixelBox.Of(g.Rect.ScreenRect, window.Height), window.Height)).ToList();
+            for (int i = 0; i < graphics.Count; i++)
+            {
+                if (graphics[i] is not RichText text || Shown(text, canvas.ScaleFactor, window.Height, view, screen) is not { } shown) continue;
+                // The part of each glyph that shows, within the clip.
+                List<PixelBox> ink = shown.Clip is { } clip ? shown.Ink.Select(k => k.Intersect(clip)).ToList() : [.. shown.Ink];
+                var above = new List<(Graphic, PixelBox)>();
+                var below = new List<(Graphic, PixelBox)>();
+                for (int j = 0; j < graphics.Count; j++)
+                {
+                    Graphic g = graphics[j];
+                    if (j == i || panels[j] != panels[i] || g is RichText || g.DrawColor.A < 0.5f || !ink.Any(k => Overlap(k, boxes[j]))) continue;
+                    // A page or pop-up laid over the whole text, or anything far larger than it, is drawn over it on purpose.
+                    if (j > i && !Within(g.Node, text.Node) && !ink.All(k => k.Inside(boxes[j], 0)) && Area(boxes[j]) < 3 * Area(shown.Box))
+                        above.Add((g, boxes[j]));
+                    else if (j < i && g is Image { HasSprite: true } && !Within(text.Node, g.Node)) below.Add((g, boxes[j]));
+                }
+                yield return shown with { Above = above, Below = below };
+            }
+        }
     }
 
     /// <summary>Runs every check on every text shown now.</summary>
@@ -113,10 +138,68 @@ internal sealed partial class TextFitWalker : IDisposable
             var faults = new SortedSet<string>(_checks.SelectMany(c => c.Faults(shown, Language)), StringComparer.Ordinal);
             if (faults.Count == 0) continue;
             string visible = shown.Layout.Text.Replace('\n', ' ');
-            // Keyed by the text with its figures blanked, so a counter that moves between screens counts once.
-            _faults.TryAdd(shown.Path + "\n" + Figures().Replace(shown.Layout.Text, "0"), string.Create(CultureInfo.InvariantCulture,
+            // Keyed by the path and text with their figures blanked, so a counter that moves between screens counts once.
+            _faults.TryAdd(Figures().Replace(shown.Path + "\n" + shown.Layout.Text, "0"), string.Create(CultureInfo.InvariantCulture,
                 $"{screen}: {shown.Path} \"{(visible.Length > 60 ? visible[..60] + "…" : visible)}\" ({string.Join(", ", faults)}; box {shown.Layout.Width:F0}x{shown.Layout.Height:F0} at {shown.Style.Size:F1} px)"));
         }
+        foreach (string covered in CoveredButtons(runtime))
+            _faults.TryAdd(Figures().Replace(covered, "0"), screen + ": " + covered);
+    }
+
+    // A usable button partly covered by something the same layer of its panel draws after it (an edge of a box laid
+    // over it); a page or pop-up over the whole button is meant.
+    private static IEnumerable<string> CoveredButtons(EngineRuntime runtime)
+    {
+        int height = Services.Display.CurrentSize.Height;
+        foreach (var (canvas, graphics) in UiDrawList.Collect(runtime.Scenes.Roots()))
+        {
+            var panels = graphics.Select(g => PanelOf(canvas.Node, g.Node)).ToList();
+            for (int i = 0; i < graphics.Count; i++)
+            {
+                if (graphics[i].GetComponent<Button>() is not { IsInteractable: true } button || graphics[i].DrawColor.A < 0.5f) continue;
+                PixelBox box = Clipped(button.Node, PixelBox.Of(button.Node.GetComponent<RectTransform>()!.ScreenRect, height), height);
+                if (box.Width <= 0) continue;
+                for (int j = i + 1; j < graphics.Count; j++)
+                {
+                    Graphic g = graphics[j];
+                    if (panels[j] != panels[i] || g.DrawColor.A < 0.5f || Within(g.Node, button.Node) || g is RichText) continue;
+                    PixelBox over = Clipped(g.Node, PixelBox.Of(g.Rect.ScreenRect, height), height);
+                    if (Overlap(box, over) && !box.Inside(over, 0))
+                        yield return PathOf(button.Node) + " (button partly covered by " + PathOf(g.Node) + ")";
+                }
+            }
+        }
+    }
+
+
+    private static float Area(PixelBox b) => MathF.Max(0, b.Right - b.Left) * MathF.Max(0, b.Bottom - b.Top);
+
+    private static PixelBox Clipped(Node node, PixelBox box, int height)
+    {
+        foreach (RectF r in RectMask.ClipRects(node)) box = box.Intersect(PixelBox.Of(r, height));
+        return box;
+    }
+
+    private static bool Within(Node node, Node ancestor)
+    {
+        for (Node? n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
+    }
+
+    // More than a sliver of a glyph under the box.
+    private static bool Overlap(PixelBox ink, PixelBox box)
+    {
+        PixelBox both = ink.Intersect(box);
+        return both.Right - both.Left > 2 && both.Bottom - both.Top > 2;
+    }
+
+    // The layer of a panel the node belongs to, two levels below the canvas: a page or pop-up of a panel is laid over
+    // the panel's other pages on purpose.
+    private static Node? PanelOf(Node canvas, Node node)
+    {
+        var chain = new List<Node>();
+        for (Node? n = node; n != null && n != canvas; n = n.Parent) chain.Add(n);
+        return chain.Count == 0 ? null : chain[Math.Max(0, chain.Count - 2)];
     }
 
     [System.Text.RegularExpressions.GeneratedRegex("[0-9]+")]
@@ -192,5 +275,15 @@ public sealed class FitsItsBox : IShownTextCheck
         if (lines.HasFlag(TextFitFaults.LineTooWide)) faults.Add("line wider than its box");
         if (lines.HasFlag(TextFitFaults.WordCut)) faults.Add("word cut inside");
         return faults;
+    }
+}
+
+/// <summary>Nothing of its own panel is drawn over a text, and it is not drawn over a picture that is not its background.</summary>
+public sealed class NothingCoversIt : IShownTextCheck
+{
+    public IEnumerable<string> Faults(ShownText text, int language)
+    {
+        foreach (var (g, _) in text.Above) yield return "covered by " + TextFitWalker.PathOf(g.Node);
+        foreach (var (g, _) in text.Below) yield return "drawn over the picture " + TextFitWalker.PathOf(g.Node);
     }
 }

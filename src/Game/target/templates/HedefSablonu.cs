@@ -89,7 +89,9 @@ internal static partial class HedefSablonu
     /// <summary>A square action button: child 0 its icon, child 1 its name under it.</summary>
     private static Node SimgeDugme(string ad, Vector2 capa, Vector2 konum, Vector2 boyut, string sprite, string etiket)
     {
-        Node simge = Yer("simge", UstOrta, new Vector2(0, -14), new Vector2(boyut.X * 0.55f, boyut.X * 0.55f));
+        // The picture ends above the label, however wide the button is.
+        float kenar = MathF.Min(boyut.X * 0.55f, boyut.Y * 0.6f - 26);
+        Node simge = Yer("simge", UstOrta, new Vector2(0, -14), new Vector2(kenar, kenar));
         Boya(simge, Color.White, sprite).PreserveAspect = true;
         Node yazi = Metin("ad", AltOrta, new Vector2(0, 8), new Vector2(boyut.X - 12, boyut.Y * 0.4f), 20, etiket,
             HorizontalAlignment.Center, kalin: true);
