@@ -287,3 +287,15 @@ public sealed class NothingCoversIt : IShownTextCheck
         foreach (var (g, _) in text.Below) yield return "drawn over the picture " + TextFitWalker.PathOf(g.Node);
     }
 }
+
+/// <summary>No text is drawn smaller than a readable size, in pixels of the window, whatever its box shrank it to.</summary>
+public sealed class ReadableSize : IShownTextCheck
+{
+    public const float Floor = 8f;
+
+    public IEnumerable<string> Faults(ShownText text, int language)
+    {
+        float smallest = text.Layout.Lines.SelectMany(l => l.Glyphs).Select(g => g.Size).DefaultIfEmpty(text.Style.Size).Min();
+        if (smallest < Floor - 0.01f) yield return string.Create(CultureInfo.InvariantCulture, $"drawn at {smallest:F1} px, below {Floor:F0}");
+    }
+}

@@ -15,6 +15,8 @@ internal static class DurumCubuguSablonlari
     /// <summary>The country name and the eight figures: the first nine texts of the player panel.</summary>
     private const int RakamSayisi = 9;
 
+    private const float YanDugmeGenisligi = 236f;
+
     /// <summary>The idle faces of the day buttons: one, two, three days and the automatic run.</summary>
     private static readonly string[] GunYuzleri =
         ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
@@ -69,7 +71,8 @@ internal static class DurumCubuguSablonlari
         panel.AddChildAt(ArayuzYolu.Durdur, SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));
         root.AddChildAt(ArayuzYolu.Panel, panel);
 
-        Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(190, 6 * 104));
+        // Wide enough that one long word ("MILITÄRLOGISTIKZENTRUM") stays readable in the smallest window.
+        Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(YanDugmeGenisligi, 6 * 104));
         string[] etiketler =
         [
             LangData.LangGET("rehber_tag4"), LangData.LangGET("rehber_tag5"), LangData.LangGET("rehber_tag6"),
@@ -79,7 +82,7 @@ internal static class DurumCubuguSablonlari
         ];
         for (int i = 0; i < etiketler.Length; i++)
         {
-            Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(190, 94),
+            Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(YanDugmeGenisligi, 94),
                 i == 5 ? Gorunum.KoyuCizgi : Gorunum.Dugme,
                 Sigdir(DoluYazi("etiket", 22, etiketler[i], HorizontalAlignment.Center, kalin: true, kenar: 6), 12));
             if (i is ArayuzYolu.CasusRozeti or ArayuzYolu.AskerRozeti)
