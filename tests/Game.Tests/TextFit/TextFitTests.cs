@@ -7,40 +7,70 @@ namespace Varnorix.Game.Tests;
 /// <summary>
 /// Every screen and panel in each of the ten languages, at 1920x1080 and at 1024x600, every text laid out as the
 /// window lays it out, checked by every <see cref="IShownTextCheck"/>: none may spill from its box, cut a word or be
-/// cut by a clip. The languages come in five classes, so they run side by side.
+/// cut by a clip. Each language is a class of its own, so the languages run side by side.
 /// </summary>
 public static class TextFitTests
 {
     private static readonly DisplaySize[] WindowSizes = [new(1920, 1080), new(1024, 600)];
 
-    public sealed class English_and_Turkish(ITestOutputHelper output)
+    public sealed class English(ITestOutputHelper output)
     {
-        [Theory, InlineData(0, 0), InlineData(0, 1), InlineData(1, 0), InlineData(1, 1)]
-        public void Every_text_fits_its_box(int language, int size) => Check(output, language, size);
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 0, size);
     }
 
-    public sealed class Spanish_and_German(ITestOutputHelper output)
+    public sealed class Turkish(ITestOutputHelper output)
     {
-        [Theory, InlineData(2, 0), InlineData(2, 1), InlineData(3, 0), InlineData(3, 1)]
-        public void Every_text_fits_its_box(int language, int size) => Check(output, language, size);
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 1, size);
     }
 
-    public sealed class Italian_and_French(ITestOutputHelper output)
+    public sealed class Spanish(ITestOutputHelper output)
     {
-        [Theory, InlineData(4, 0), InlineData(4, 1), InlineData(5, 0), InlineData(5, 1)]
-        public void Every_text_fits_its_box(int language, int size) => Check(output, language, size);
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 2, size);
     }
 
-    public sealed class Portuguese_and_Indonesian(ITestOutputHelper output)
+    public sealed class German(ITestOutputHelper output)
     {
-        [Theory, InlineData(6, 0), InlineData(6, 1), InlineData(7, 0), InlineData(7, 1)]
-        public void Every_text_fits_its_box(int language, int size) => Check(output, language, size);
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 3, size);
     }
 
-    public sealed class Hindi_and_Arabic(ITestOutputHelper output)
+    public sealed class Italian(ITestOutputHelper output)
     {
-        [Theory, InlineData(8, 0), InlineData(8, 1), InlineData(9, 0), InlineData(9, 1)]
-        public void Every_text_fits_its_box(int language, int size) => Check(output, language, size);
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 4, size);
+    }
+
+    public sealed class French(ITestOutputHelper output)
+    {
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 5, size);
+    }
+
+    public sealed class Portuguese(ITestOutputHelper output)
+    {
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 6, size);
+    }
+
+    public sealed class Indonesian(ITestOutputHelper output)
+    {
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 7, size);
+    }
+
+    public sealed class Hindi(ITestOutputHelper output)
+    {
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 8, size);
+    }
+
+    public sealed class Arabic(ITestOutputHelper output)
+    {
+        [Theory, InlineData(0), InlineData(1)]
+        public void Every_text_fits_its_box(int size) => Check(output, 9, size);
     }
 
     private static void Check(ITestOutputHelper output, int language, int size)
@@ -53,6 +83,7 @@ public static class TextFitTests
             $"language {language} at {window.Width}x{window.Height}: {walker.Screens} screens, {walker.Checked} texts laid out, {walker.Faults.Count} faults");
         output.WriteLine(report);
         foreach (string fault in walker.Faults) output.WriteLine(fault);
+        if (Environment.GetEnvironmentVariable("VARNORIX_FIT_SCREENS") == "1") foreach (string screen in walker.ScreenNames) output.WriteLine("screen: " + screen);
         Console.WriteLine(report);
         Assert.True(walker.Faults.Count == 0, report + "\n" + string.Join("\n", walker.Faults));
     }

@@ -77,7 +77,10 @@ public sealed partial class TextFitWalker : IDisposable
     public int Checked { get; private set; }
 
     /// <summary>Screens walked so far.</summary>
-    public int Screens { get; private set; }
+    public int Screens => ScreenNames.Count;
+
+    /// <summary>The names of the screens walked, in order.</summary>
+    public List<string> ScreenNames { get; } = [];
 
     public IReadOnlyCollection<string> Faults => _faults.Values;
 
@@ -131,7 +134,7 @@ public sealed partial class TextFitWalker : IDisposable
     /// <summary>Runs every check on every text shown now.</summary>
     public void Walk(EngineRuntime runtime, string screen)
     {
-        Screens++;
+        ScreenNames.Add(screen);
         foreach (ShownText shown in Visit(runtime, screen))
         {
             Checked++;

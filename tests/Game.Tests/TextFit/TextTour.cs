@@ -51,11 +51,13 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
     }
 
     // The screen as shown, with every scrolled list at its end and every dropdown open in turn.
-    private void WalkAll(EngineRuntime runtime, Action<float> run, string screen)
+    // With a scope, only the lists and dropdowns under its nodes (what a panel opened) are worked.
+    private void WalkAll(EngineRuntime runtime, Action<float> run, string screen, IReadOnlyList<Node>? scope = null)
     {
         screen = Name(size) + " " + screen;
         walker.Walk(runtime, screen);
-        List<ScrollView> scrolls = Shown<ScrollView>(runtime).Where(s => s.Overflow > 0.5f).ToList();
+        bool InScope(Component c) => scope == null || scope.Any(root => Within(c.Node, root));
+        List<ScrollView> scrolls = Shown<ScrollView>(runtime).Where(s => s.Overflow > 0.5f && InScope(s)).ToList();
         foreach (ScrollView scroll in scrolls)
         {
             float was = scroll.VerticalNormalizedPosition;
@@ -64,7 +66,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             walker.Walk(runtime, screen + ", " + TextFitWalker.PathOf(scroll.Node) + " at its end");
             scroll.VerticalNormalizedPosition = was;
         }
-        foreach (Dropdown dropdown in Shown<Dropdown>(runtime).Where(d => d.IsInteractable).ToList())
+        foreach (Dropdown dropdown in Shown<Dropdown>(runtime).Where(d => d.IsInteractable && InScope(d)).ToList())
         {
             dropdown.Show();
             run(0.2f);
@@ -79,6 +81,12 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             dropdown.Hide();
             run(0.1f);
         }
+    }
+
+    private static bool Within(Node node, Node ancestor)
+    {
+        for (Node? n = node; n != null; n = n.Parent) if (n == ancestor) return true;
+        return false;
     }
 
     private static IEnumerable<T> Shown<T>(EngineRuntime runtime) where T : Component =>
@@ -239,6 +247,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
                 // panels (walked on their own) or run days.
                 if (standing() is not { } node) continue;
                 PanelsWalked.Add(panel.Ad);
+                if (panel == y.CanvasFAB_ARAYUZ) BarButtons(node);
                 if (panel != y.CanvasFAB_MEKTUP) continue;
                 foreach (string path in Controls<Toggle>(node, node).ToList())
                     if (node.Path(path)?.GetComponent<Toggle>() is { } toggle)
@@ -248,14 +257,34 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
                     }
             }
             else if (panel == y.CanvasFAB_HABERLER) continue;
-            else WalkPanel(panel, field, () => y.DESTEK_PANEL_BASLAT(panel, false), presses: panel != y.CanvasFAB_DURDUR);
+            else WalkPanel(panel, field, () => y.DESTEK_PANEL_BASLAT(panel, false), LeavesTheMap);
+            Assert.True(game.Runtime.Scenes.Active?.Name == Yonetici.SahneAdi, field + " left the map screen");
         }
+
+        // The pause menu's main-menu button ends the map screen; the front end is walked on its own.
+        bool LeavesTheMap(Node control) =>
+            control.Parent?.Parent?.GetComponent<PopupDURDUR>() is { } durdur && control == DurdurYeri.Dugme.Of(durdur.Node, DurdurYeri.AnaMenu).Node;
 
         Func<Node?>? Standing(SablonRef panel) =>
             panel == y.CanvasFAB_ARAYUZ ? () => game.Named(panel.Ad).FirstOrDefault()
             : panel == y.CanvasFAB_SONRA ? () => y.CerceveSONRA.Children.FirstOrDefault(c => c.Name == panel.Ad)
             : panel == y.CanvasFAB_MEKTUP ? () => y.CerceveMEKTUP.Children.FirstOrDefault(c => c.Name == panel.Ad)
             : null;
+
+        // Each button of the status bar pressed once: what it opens as it opens (the panels are walked deeper below).
+        void BarButtons(Node bar)
+        {
+            var before = new HashSet<Node>(game.Genel.Children);
+            foreach (Button button in bar.GetComponentsInChildren<Button>().Where(b => b.Node.ActiveInHierarchy && b.IsInteractable).ToList())
+            {
+                if (!button.Press()) continue;
+                Run(0.6f);
+                WalkAll(game.Runtime, Run, "status bar, after pressing " + button.Node.Name);
+                y.HEDEF_PANEL_KAPAT();
+                foreach (Node n in game.Genel.Children.Where(c => !before.Contains(c)).ToList()) n.Destroy();
+                Run(0.3f);
+            }
+        }
 
         void StatusBarTooltips()
         {
@@ -271,7 +300,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
         // The panel as it opens; then every control in it pressed, and every control a press brings up pressed in
         // turn, up to the tour's depth, each sequence from a freshly opened panel. A state whose texts were all
         // seen before is not walked or pressed into again.
-        void WalkPanel(SablonRef template, string name, Func<Node?> open, bool presses = true)
+        void WalkPanel(SablonRef template, string name, Func<Node?> open, Func<Node, bool>? skip = null)
         {
             var before = new HashSet<Node>(game.Genel.Children);
             var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -280,24 +309,27 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             {
                 y.HEDEF_PANEL_KAPAT();
                 foreach (Node n in game.Genel.Children.Where(c => !before.Contains(c)).ToList()) n.Destroy();
-                Run(0.3f);
+                Run(0.1f);
             }
             List<Node> Opened() => game.Genel.Children.Where(c => !before.Contains(c) && c.IsAlive && !c.IsDestroyPending).ToList();
             // The shown, usable controls in what the panel opened, as paths from the general canvas.
-            HashSet<string> ControlsNow() => Opened().SelectMany(o => Controls<Selectable>(o, game.Genel)).ToHashSet(StringComparer.Ordinal);
-            string Signature() => string.Join("\u0001", walker.Visit(game.Runtime, "").Select(s => s.Path + "\u0002" + s.Text.Text).Order(StringComparer.Ordinal));
+            HashSet<string> ControlsNow() => Opened().SelectMany(o => Controls<Selectable>(o, game.Genel))
+                .Where(p => skip == null || game.Genel.Path(p) is not { } c || !skip(c)).ToHashSet(StringComparer.Ordinal);
+            // What the screen shows, as the texts drawn on it.
+            string Signature() => string.Join("\u0001", UiDrawList.Collect(game.Runtime.Scenes.Roots()).SelectMany(c => c.Graphics).OfType<RichText>()
+                .Where(t => t.Text.Length > 0 && t.DrawColor.A > 0).Select(t => TextFitWalker.PathOf(t.Node) + "\u0002" + t.Text).Order(StringComparer.Ordinal));
             // Opens the panel and presses the sequence; false when a step could not be pressed or left the map screen.
             bool Replay(IReadOnlyList<string> sequence)
             {
                 if (open() == null) return false;
-                Run(0.2f);
+                Run(0.1f);
                 foreach (string path in sequence)
                 {
                     if (game.Genel.Path(path) is not { } node || !node.ActiveInHierarchy) return false;
                     if (node.GetComponent<Toggle>() is { } toggle) toggle.IsOn = true;
                     else if (node.GetComponent<Button>() is { } button) { if (!button.Press()) return false; }
                     else return false;
-                    Run(0.6f);
+                    Run(0.3f);
                     if (game.Runtime.QuitRequested || game.Runtime.Scenes.Active?.Name != scene) return false;
                 }
                 return true;
@@ -305,11 +337,11 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
 
             if (open() is not { } root) return;
             PanelsWalked.Add(template.Ad);
-            Walk(name);
+            Run(0.2f);
+            WalkAll(game.Runtime, Run, name, Opened());
             seen.Add(Signature());
             // Each sequence with the controls shown before its last press and after it.
             var frontier = new List<(List<string> Sequence, HashSet<string> Before, HashSet<string> After)> { ([], [], ControlsNow()) };
-            if (!presses) frontier.Clear();
             CloseAll();
             for (int level = 1; level <= Depth && frontier.Count > 0; level++)
             {
@@ -322,10 +354,10 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
                         List<string> longer = [.. sequence, path];
                         if (Replay(longer))
                         {
-                            Run(0.4f);
+                            Run(0.2f);
                             if (seen.Add(Signature()))
                             {
-                                WalkAll(game.Runtime, Run, name + ", after pressing " + string.Join(" then ", longer));
+                                WalkAll(game.Runtime, Run, name + ", after pressing " + string.Join(" then ", longer), Opened());
                                 if (level < Depth) next.Add((longer, now, ControlsNow()));
                             }
                         }
