@@ -117,8 +117,8 @@ public sealed class CanvasRenderer
     private (float X, float Y, TextStyle Style, TextBox Box)? Drawable(RichText text, float scale, int height)
     {
         if (text.Text.Length == 0 || text.FontSize <= 0 || text.DrawColor.A <= 0) return null;
-        var (x, y, w, h) = PixelRect(text.Rect, height);
-        return (x, y, StyleOf(text, scale), new TextBox(MathF.Round(w), MathF.Round(h)));
+        var (x, y, _, _) = PixelRect(text.Rect, height);
+        return (x, y, StyleOf(text, scale), RichTextStyles.DrawnBox(text.Rect.ScreenRect));
     }
 
     private void DrawText(RichText text, float scale, int height)
@@ -140,8 +140,7 @@ public sealed class CanvasRenderer
         }
         if (slot.Version == text.Version && slot.Scale == scale) return slot.Style;
         // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
-        TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
-        slot.Style = style with { Size = MathF.Round(style.Size * 2) / 2 };
+        slot.Style = RichTextStyles.Drawn(text, scale);
         slot.Version = text.Version;
         slot.Scale = scale;
         return slot.Style;

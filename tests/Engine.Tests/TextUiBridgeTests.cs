@@ -24,6 +24,30 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
         Assert.Equal(expected.ContentHeight, measured.Y, 2);
     }
 
+    // The letters page: a wrapped text whose height a fitter sets must be as tall as the text drawn at the canvas's
+    // scale, at every window size (measured at the unscaled size, the lines broke elsewhere and the last ones were cut).
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 600)]
+    [InlineData(1366, 768)]
+    public void A_fitted_text_is_as_tall_as_it_is_drawn(int width, int height)
+    {
+        using var kit = new UiTestKit();
+        kit.Runtime.UseTextMeasurer(new ShapedTextMeasurer(fixture.Engine));
+        kit.Canvas.GetComponent<Canvas>()!.ScreenSizeOverride = new System.Numerics.Vector2(width, height);
+        Node page = UiTestKit.Box(kit.Canvas, "page", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(517, 100), image: false);
+        var text = page.AddComponent(new RichText { FontSize = 27, Text = string.Join("\n", Enumerable.Repeat("# [12] Day Completed: the northern regions paid their taxes and the army grew", 30)) });
+        page.AddComponent(new ContentSizeFitter());
+        kit.Step(2);
+
+        float scale = kit.Canvas.GetComponent<Canvas>()!.ScaleFactor;
+        TextLayout drawn = fixture.Engine.Layout(text.Text, RichTextStyles.Drawn(text, scale), RichTextStyles.DrawnBox(text.Rect.ScreenRect));
+        Assert.Equal(drawn.ContentHeight, text.Rect.Height * scale, 0.5f);
+        Assert.Equal(TextFitFaults.None, TextFit.Check(drawn));
+    }
+
     [Fact]
     public void A_ui_text_maps_to_a_text_style()
     {

@@ -200,7 +200,7 @@ public sealed class TargetEconomyTests
         Node rows = t.Box("PAZ_SAVUNMA").Child(2);
         Slider slider = rows.Path("0/2")!.GetComponent<Slider>()!;
         Assert.Equal(100, slider.MaxValue);
-        Assert.Equal("Inventory Stock Status : 100 / 0", Text(rows.Path("0/1")!));
+        Assert.Equal("Inventory Stock Status : 100\u00A0/\u00A00", Text(rows.Path("0/1")!));
         Assert.False(Clickable(rows.Path("0/3")!));
         Assert.False(Clickable(rows.Path("1/3")!));
         Assert.Equal(0, rows.Path("1/2")!.GetComponent<Slider>()!.MaxValue);

@@ -35,10 +35,7 @@ public sealed class TargetTabFitTests
     private static TextFitFaults DrawnFaults(RichText text, TextEngine engine)
     {
         float scale = Scale(text);
-        TextStyle style = RichTextStyles.For(text, scale);
-        style = style with { Size = MathF.Round(style.Size * 2) / 2 };
-        var box = new TextBox(MathF.Round(text.Rect.Width * scale), MathF.Round(text.Rect.Height * scale));
-        return TextFit.Check(engine.Layout(text.Text, style, box));
+        return TextFit.Check(engine.Layout(text.Text, RichTextStyles.Drawn(text, scale), RichTextStyles.DrawnBox(text.Rect.ScreenRect)));
     }
 
     [Fact]

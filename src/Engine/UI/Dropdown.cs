@@ -376,9 +376,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     // The item font size, or smaller down to a floor, so the text stays on one line in its space.
     private float FittedFontSize(string text, float room)
     {
-        float size = ItemFontSize;
+        float size = ItemFontSize, scale = RichTextStyles.CanvasScale(Node);
         while (size > MinItemFontSize
-            && TextMeasuring.For(Node).Measure(new TextMeasureRequest(text, size, false, 0f, false, RightToLeft)).X > room)
+            && TextMeasuring.For(Node).Measure(new TextMeasureRequest(text, size, false, 0f, false, RightToLeft, scale)).X > room)
             size -= 1f;
         return size;
     }

@@ -3,8 +3,11 @@ using Varnorix.Engine.Scene;
 
 namespace Varnorix.Engine.UI;
 
-/// <summary>What text layout needs to know to measure a rich text.</summary>
-public readonly record struct TextMeasureRequest(string Markup, float FontSize, bool Bold, float MaxWidth, bool WordWrap, bool RightToLeft);
+/// <summary>
+/// What text layout needs to know to measure a rich text; <paramref name="Scale"/> is the canvas's pixels per unit,
+/// so the real layout measures at the size the text is drawn.
+/// </summary>
+public readonly record struct TextMeasureRequest(string Markup, float FontSize, bool Bold, float MaxWidth, bool WordWrap, bool RightToLeft, float Scale = 1f);
 
 /// <summary>Measures rich text; the text layout supplies the real one, tests and headless runs an estimate.</summary>
 public interface ITextMeasurer

@@ -31,14 +31,17 @@ public sealed class RichText : Graphic, ILayoutElement
     /// <summary>The paragraph runs right to left (set for Arabic).</summary>
     public bool RightToLeft { get => _rightToLeft; set { if (_rightToLeft != value) { _rightToLeft = value; Changed(); } } }
 
-    public TextMeasureRequest MeasureRequest(float maxWidth) => new(_text, _fontSize, _bold, maxWidth, _wordWrap, _rightToLeft);
+    public TextMeasureRequest MeasureRequest(float maxWidth, float scale = 1f) => new(_text, _fontSize, _bold, maxWidth, _wordWrap, _rightToLeft, scale);
 
-    /// <summary>The size the text needs at the rect's current width (measured again only after a change).</summary>
+    /// <summary>
+    /// The size the text needs at the rect's current width, laid out at the size its canvas draws it (measured again
+    /// only after a change of the text, the width or the canvas scale).
+    /// </summary>
     public Vector2 PreferredSize
     {
         get
         {
-            var request = MeasureRequest(Rect.Width);
+            var request = MeasureRequest(Rect.Width, RichTextStyles.CanvasScale(Node));
             ITextMeasurer measurer = TextMeasuring.For(Node);
             if (_measured is not { } cached || cached.Request != request || cached.Measurer != measurer)
             {

@@ -25,6 +25,26 @@ public static class RichTextStyles
         Direction = request.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
         Wrap = request.WordWrap,
     };
+
+    /// <summary>
+    /// The pixel size a font of <paramref name="fontSize"/> canvas units is drawn at on a canvas of
+    /// <paramref name="scale"/>: rounded to a half pixel. Drawing, measuring and fitting all lay out at this size,
+    /// so a text wraps the same way wherever it is measured.
+    /// </summary>
+    public static float DrawnSize(float fontSize, float scale) => MathF.Round(fontSize * scale * 2) / 2;
+
+    /// <summary>A width or height in canvas units as the box the window lays the text out in: whole pixels.</summary>
+    public static float DrawnLength(float units, float scale) => MathF.Round(units * scale);
+
+    /// <summary>The style a UI text is drawn in on a canvas of <paramref name="scale"/>: opaque (a fade is the quad's alpha).</summary>
+    public static TextStyle Drawn(RichText text, float scale) =>
+        For(text, scale) with { Color = text.Color.WithAlpha(1f), Size = DrawnSize(text.FontSize, scale) };
+
+    /// <summary>The box a UI text with this screen rect is laid out in.</summary>
+    public static TextBox DrawnBox(RectF screenRect) => new(MathF.Round(screenRect.Width), MathF.Round(screenRect.Height));
+
+    /// <summary>Screen pixels per canvas unit of the canvas the text sits in (1 outside any canvas).</summary>
+    public static float CanvasScale(Scene.Node node) => node.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f;
 }
 
 /// <summary>
@@ -33,10 +53,15 @@ public static class RichTextStyles
 /// </summary>
 public sealed class ShapedTextMeasurer(TextEngine engine) : ITextMeasurer
 {
+    /// <summary>Laid out as drawn at the request's scale (pixel size and width), given back in canvas units.</summary>
     public Vector2 Measure(TextMeasureRequest request)
     {
         if (!(request.FontSize > 0)) return Vector2.Zero;
-        return engine.Measure(request.Markup, RichTextStyles.For(request), request.WordWrap ? request.MaxWidth : 0);
+        float scale = request.Scale > 0 ? request.Scale : 1f;
+        var style = RichTextStyles.For(request) with { Size = RichTextStyles.DrawnSize(request.FontSize, scale) };
+        float width = request.WordWrap ? RichTextStyles.DrawnLength(request.MaxWidth, scale) : 0;
+        Vector2 pixels = engine.Measure(request.Markup, style, width);
+        return pixels / scale;
     }
 
     public bool Fits(RichText text, float fontSize)
@@ -49,8 +74,8 @@ public sealed class ShapedTextMeasurer(TextEngine engine) : ITextMeasurer
     public bool FitsDrawn(RichText text, float fontSize, float scale)
     {
         if (!(fontSize > 0) || !(scale > 0)) return true;
-        var style = RichTextStyles.For(text, scale) with { Size = MathF.Round(fontSize * scale * 2) / 2 };
-        var box = new TextBox(MathF.Round(text.Rect.Width * scale), MathF.Round(text.Rect.Height * scale));
+        var style = RichTextStyles.For(text, scale) with { Size = RichTextStyles.DrawnSize(fontSize, scale) };
+        var box = new TextBox(RichTextStyles.DrawnLength(text.Rect.Width, scale), RichTextStyles.DrawnLength(text.Rect.Height, scale));
         return TextFit.Check(engine.Layout(text.Text, style, box)) == TextFitFaults.None;
     }
 

@@ -72,7 +72,8 @@ public sealed partial class PopupHEDEF
     /// <summary>The stock line and whether the transfer button can be pressed.</summary>
     public static void CubukSavunmaDegerDegistir(Slider cubuk, Button dugme, RichText stok)
     {
-        stok.Text = LangData.LangGET("hedef7461_e4") + Yazi((long)cubuk.MaxValue) + " / " + Yazi((long)cubuk.Value);
+        // "100 / 0" stays on one line: the blanks around the slash do not break.
+        stok.Text = LangData.LangGET("hedef7461_e4") + Yazi((long)cubuk.MaxValue) + "\u00A0/\u00A0" + Yazi((long)cubuk.Value);
         NesneDestek.Button_to_Alpha(dugme, cubuk.Value > 0 ? NesneDestek.Acik : NesneDestek.Soluk, false, "", false, "", false, "");
     }
 

@@ -56,6 +56,9 @@ public static class MenuSablonlari
         return Ui.Group("CanvasFAB_YUKLE", Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)), kutular);
     }
 
+    /// <summary>The width of the options box under the new-game lists.</summary>
+    public const float SecenekGenisligi = 1060;
+
     [Template(Baslat)]
     public static Node BaslatPaneli()
     {
@@ -65,8 +68,8 @@ public static class MenuSablonlari
             Ui.Text("metin", "", TextStyles.Body, OnYuzParcalar.Baslangic).Fill(left: 160, right: 20, top: 20, bottom: 20),
         };
         for (int k = 0; k < 6; k++)
-            secenekler.Add(OnYuzParcalar.Toggle("sw" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(560, 56))
-                .At(Anchor.TopLeft, new Vector2(20 + (k % 2) * 580, -160 - (k / 2) * 64)));
+            secenekler.Add(OnYuzParcalar.Toggle("sw" + (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(500, 56))
+                .At(Anchor.TopLeft, new Vector2(20 + (k % 2) * 520, -160 - (k / 2) * 64)));
         var onizleme = Ui.Panel("onizleme", new Vector2(760, 560), Looks.Panel,
             Ui.Image("resim", "Sprite/bos_cerceve", new Vector2(360, 240)).At(Anchor.Top, new Vector2(0, -30)),
             Ui.Text("ulke", "", TextStyles.Heading).At(Anchor.Top, new Vector2(0, -290), new Vector2(720, 60)).Shrinks(18),
@@ -78,7 +81,8 @@ public static class MenuSablonlari
             OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -265), new Vector2(760, 50)),
             OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -440), new Vector2(760, 50)),
             OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -615), new Vector2(760, 50)),
-            Ui.Panel("secenekler", new Vector2(1180, 230), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
+            // Ends left of START in the narrowest wide window (16:10 is 1821 units wide, 1024x600 1881).
+            Ui.Panel("secenekler", new Vector2(SecenekGenisligi, 230), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
             onizleme.At(Anchor.TopRight, new Vector2(-90, -110)),
             Ui.Dropdown("ulke", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -145)),
             Ui.Dropdown("zorluk", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -320)),

@@ -1,3 +1,4 @@
+using Varnorix.Game.Kit;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
@@ -63,15 +64,16 @@ internal static class AskerSablonu
         Node sayfa = SayfaKabugu.Sayfa("URET", new Vector2(1420, 880), out Node cerceve);
         cerceve.AddChildAt(AskerUretimYolu.Baslik, Metin("baslik", UstOrta, new Vector2(0, -22), new Vector2(1100, 60), 34, "",
             HorizontalAlignment.Center, kalin: true));
+        // The info block and the summary shrink rather than spill (German, French and Portuguese run a line longer).
         cerceve.AddChildAt(AskerUretimYolu.Bilgi, Metin("bilgi", UstSag, new Vector2(-30, -100), new Vector2(700, 250), 24, "",
-            HorizontalAlignment.Start, VerticalAlignment.Bottom));
+            HorizontalAlignment.Start, VerticalAlignment.Bottom).Shrinks(16));
         cerceve.AddChildAt(AskerUretimYolu.Kapat, Kapat("kapat", UstSag, new Vector2(-14, -14)));
         cerceve.AddChildAt(AskerUretimYolu.Baslat, YaziDugme("baslat", AltSag, new Vector2(-30, 30), new Vector2(700, 96),
             Gorunum.Yesil, "", 30));
         cerceve.AddChildAt(AskerUretimYolu.Liste, ModelListesi());
         cerceve.AddChildAt(AskerUretimYolu.Kaydirici, Kaydirici());
-        cerceve.AddChildAt(AskerUretimYolu.Ozet, Metin("ozet", UstSag, new Vector2(-30, -364), new Vector2(700, 90), 26, "",
-            HorizontalAlignment.Start));
+        cerceve.AddChildAt(AskerUretimYolu.Ozet, Metin("ozet", UstSag, new Vector2(-30, -362), new Vector2(700, 86), 26, "",
+            HorizontalAlignment.Start).Shrinks(16));
         Node grup = Yer("grup", UstSol, Vector2.Zero, new Vector2(700, 224));
         grup.AddComponent(new VerticalLayoutGroup { Spacing = 6, ControlChildHeight = false });
         cerceve.AddChildAt(AskerUretimYolu.Gereken, Yer("gereken", UstSag, new Vector2(-30, -530), new Vector2(700, 224),

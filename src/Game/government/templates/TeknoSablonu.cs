@@ -1,3 +1,4 @@
+using Varnorix.Game.Kit;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
@@ -20,8 +21,9 @@ internal static class TeknoSablonu
         cerceve.AddChildAt(TeknoYolu.Dallar, Liste("dallar", new Vector2(30, -230)));
         cerceve.AddChildAt(TeknoYolu.Seviyeler, Liste("seviyeler", new Vector2(590, -230)));
         Node plaka = Kutu("plaka", UstSag, new Vector2(-30, -230), new Vector2(520, 700), Gorunum.Serit);
+        // The detail shrinks rather than run under the button (Arabic lines are tall).
         plaka.AddChildAt(TeknoYolu.PlakaYazi, Metin("detay", UstOrta, new Vector2(0, -210), new Vector2(490, 330), 24, "",
-            HorizontalAlignment.Center, VerticalAlignment.Top));
+            HorizontalAlignment.Center, VerticalAlignment.Top).Shrinks(14));
         plaka.AddChildAt(TeknoYolu.PlakaDugme, YaziDugme("arastir", AltOrta, new Vector2(0, 24), new Vector2(460, 120),
             Gorunum.Yesil, "", 26));
         plaka.AddChildAt(TeknoYolu.PlakaResim, Kutu("resim", UstOrta, new Vector2(0, -20), new Vector2(180, 180), Color.White));

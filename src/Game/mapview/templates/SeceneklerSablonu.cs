@@ -14,8 +14,8 @@ internal static class SeceneklerSablonu
     private static readonly Color Zemin = Color.Parse("#E9E4D8F5");
     private static readonly Color Kutucuk = Color.Parse("#2A3A52FF");
     private const int Sutun = 6;
-    private static readonly Vector2 ButonBoyu = new(180, 176);
-    private const float Aralik = 14;
+    private static readonly Vector2 ButonBoyu = new(186, 176);
+    private const float Aralik = 10;
 
     [Template(Yol)]
     private static Node Secenekler()
@@ -58,7 +58,7 @@ internal static class SeceneklerSablonu
             string anahtar = MapLayerOption.BaslikAnahtari(i);
             string etiket = anahtar.Length == 0 ? "—" : LangData.LangGET(anahtar);
             satir.AddChild(Dugme("katman" + i, UstSol, konum, ButonBoyu, Color.White,
-                Sigdir(DoluYazi("etiket", 24, etiket, HorizontalAlignment.Center, kalin: true, kenar: 12), 14)));
+                Sigdir(DoluYazi("etiket", 24, etiket, HorizontalAlignment.Center, kalin: true, kenar: 6), 14)));
         }
         return satir;
     }

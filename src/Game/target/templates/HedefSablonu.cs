@@ -89,9 +89,11 @@ internal static partial class HedefSablonu
     /// <summary>A square action button: child 0 its icon, child 1 its name under it.</summary>
     private static Node SimgeDugme(string ad, Vector2 capa, Vector2 konum, Vector2 boyut, string sprite, string etiket)
     {
-        Node simge = Yer("simge", UstOrta, new Vector2(0, -14), new Vector2(boyut.X * 0.55f, boyut.X * 0.55f));
+        // The picture ends above the label, however wide the button is.
+        float kenar = MathF.Min(boyut.X * 0.55f, boyut.Y * 0.6f - 26);
+        Node simge = Yer("simge", UstOrta, new Vector2(0, -14), new Vector2(kenar, kenar));
         Boya(simge, Color.White, sprite).PreserveAspect = true;
-        Node yazi = Metin("ad", AltOrta, new Vector2(0, 8), new Vector2(boyut.X - 12, boyut.Y * 0.4f), 20, etiket,
+        Node yazi = Metin("ad", AltOrta, new Vector2(0, 8), new Vector2(boyut.X - 4, boyut.Y * 0.4f), 20, etiket,
             HorizontalAlignment.Center, kalin: true);
         Node node = Yer(ad, capa, konum, boyut, simge, yazi);
         node.AddComponent(Ui.MakeBox(Looks.ButtonSecondary));
@@ -119,11 +121,11 @@ internal static partial class HedefSablonu
         Node sekmeler = Yer("sekmeler", UstSol, new Vector2(24, -500), new Vector2(712, 64),
             Sekme("ekonomi", new Vector2(0, 0)),
             Sekme("savunma", new Vector2(212, 0)));
-        var eko = new Vector2(130, 190);
+        var eko = new Vector2(136, 190);
         Node ekonomi = Yer("ekonomi_sayfa", UstSol, new Vector2(24, -576), new Vector2(712, 190));
         string[] ad = ["tekno_ekonomi_b2", "tekno_ekonomi_b3", "tekno_ekonomi_b4", "tekno_ekonomi_b5", "tekno_ekonomi_b6"];
         for (int i = 0; i < 5; i++)
-            ekonomi.AddChild(SimgeDugme("eko" + (i + 1), UstSol, new Vector2(i * 145.5f, 0), eko,
+            ekonomi.AddChild(SimgeDugme("eko" + (i + 1), UstSol, new Vector2(i * 144f, 0), eko,
                 PopupHEDEF.EkonomiSimgesi(i), LangData.LangGET(ad[i])));
         Node savunma = Yer("savunma_sayfa", UstSol, new Vector2(24, -576), new Vector2(712, 190),
             SimgeDugme("kara", UstSol, new Vector2(0, 0), new Vector2(350, 190), "sprite_menu/kalkan", LangData.LangGET("tekno_savunma1_isim")),
@@ -347,7 +349,9 @@ internal static partial class HedefSablonu
         Boya(simge, Color.White).PreserveAspect = true;
         Node node = Yer("BTN_HEDEF", UstSol, Vector2.Zero, new Vector2(420, 104),
             simge,                                                                                                   // 0
-            Metin("yanyazi", Sol, new Vector2(80, 0), new Vector2(330, 100), 22, "", HorizontalAlignment.Start, kalin: true), // 1
+            // The label fills the row right of the icon, so a list narrower than the button keeps it inside.
+            Metin("yanyazi", Sol, new Vector2(80, 0), new Vector2(330, 100), 22, "", HorizontalAlignment.Start, kalin: true)
+                .Fill(left: 80, right: 8, top: 2, bottom: 2),                                                        // 1
             DoluYazi("yazi", 22, "", HorizontalAlignment.Center, kalin: true, kenar: 8));                            // 2
         node.AddComponent(Ui.MakeBox(Looks.ButtonSecondary));
         node.AddComponent(new Button());

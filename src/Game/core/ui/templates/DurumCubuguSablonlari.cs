@@ -12,6 +12,11 @@ internal static class DurumCubuguSablonlari
 {
     private const float SeritYuksekligi = 124f;
 
+    /// <summary>The country name and the eight figures: the first nine texts of the player panel.</summary>
+    private const int RakamSayisi = 9;
+
+    private const float YanDugmeGenisligi = 236f;
+
     /// <summary>The idle faces of the day buttons: one, two, three days and the automatic run.</summary>
     private static readonly string[] GunYuzleri =
         ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
@@ -44,8 +49,10 @@ internal static class DurumCubuguSablonlari
             var (ad, x, y, genislik, punto) = Yazilar[i];
             panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));
         }
-        // The country name stays on one line: a long name gets a smaller font instead of leaving the bar.
-        panel.Child(ArayuzYolu.IlkMetin).AddComponent(new FitText { MaxSize = Yazilar[0].Punto, MinSize = 18, OneLine = true });
+        // The country name and the figures stay on one line, their icon beside them: a long name, 12-digit money or
+        // 6-digit points get a smaller font instead of wrapping or leaving the bar.
+        for (int i = 0; i < RakamSayisi; i++)
+            panel.Child(ArayuzYolu.IlkMetin + i).AddComponent(new FitText { MaxSize = Yazilar[i].Punto, MinSize = 16, OneLine = true });
         // The frame-rate overlay hangs below the bar's right end, where no button covers its four lines.
         Node fps = Metin("fps", UstSag, new Vector2(-24, -SeritYuksekligi - 10), new Vector2(560, 120), 22, "",
             HorizontalAlignment.Right, VerticalAlignment.Top);
@@ -64,7 +71,8 @@ internal static class DurumCubuguSablonlari
         panel.AddChildAt(ArayuzYolu.Durdur, SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));
         root.AddChildAt(ArayuzYolu.Panel, panel);
 
-        Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(190, 6 * 104));
+        // Wide enough that one long word ("MILITÄRLOGISTIKZENTRUM") stays readable in the smallest window.
+        Node satir = Yer("butonlar", UstSol, new Vector2(16, -SeritYuksekligi - 16), new Vector2(YanDugmeGenisligi, 6 * 104));
         string[] etiketler =
         [
             LangData.LangGET("rehber_tag4"), LangData.LangGET("rehber_tag5"), LangData.LangGET("rehber_tag6"),
@@ -74,7 +82,7 @@ internal static class DurumCubuguSablonlari
         ];
         for (int i = 0; i < etiketler.Length; i++)
         {
-            Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(190, 94),
+            Node dugme = Dugme("buton" + (i + 1), UstSol, new Vector2(0, -i * 104), new Vector2(YanDugmeGenisligi, 94),
                 i == 5 ? Gorunum.KoyuCizgi : Gorunum.Dugme,
                 Sigdir(DoluYazi("etiket", 22, etiketler[i], HorizontalAlignment.Center, kalin: true, kenar: 6), 12));
             if (i is ArayuzYolu.CasusRozeti or ArayuzYolu.AskerRozeti)

@@ -30,7 +30,7 @@ internal static class IpucuSablonlari
         Node kutu = Dolu("kutu", 3f,
             Kutu("serit", UstOrta, Vector2.Zero, new Vector2(boyut.X - 6, 6), Gorunum.Cerceve),   // 0/0/0
             Dolu("bos"),                                                                             // 0/0/1
-            DoluYazi("metin", 26, "", hiza, kalin: true, kenar: 12));                               // 0/0/2
+            Sigdir(DoluYazi("metin", 26, "", hiza, kalin: true, kenar: 12), 16));                   // 0/0/2, a long word shrinks
         Boya(kutu, Gorunum.Pencere.WithAlpha(1f));
         cerceve.AddChild(kutu);
         root.AddChild(cerceve);

@@ -24,8 +24,8 @@ internal static class MesajSablonlari
     {
         Node root = Kutu("TOAST_MESAJ", AltOrta, new Vector2(0, 140), new Vector2(900, 110), Gorunum.Serit, "",
             Kutu("ikon", Sol, new Vector2(20, 0), new Vector2(80, 80), Color.White),                // 0
-            Metin("metin", Sol, new Vector2(120, 0), new Vector2(760, 100), 28, "",
-                Gorunum.SagdanSola ? HorizontalAlignment.Right : HorizontalAlignment.Left, kalin: true)); // 1
+            Sigdir(Metin("metin", Sol, new Vector2(120, 0), new Vector2(760, 100), 28, "",
+                Gorunum.SagdanSola ? HorizontalAlignment.Right : HorizontalAlignment.Left, kalin: true), 16)); // 1
         root.AddComponent(new CanvasGroup());
         return root;
     }
