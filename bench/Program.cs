@@ -22,6 +22,7 @@ public static class Program
         ("strike", StrikeBench.Run),
         ("centres", CentresBench.Run),
         ("idle-frame", IdleFrameBench.Run),
+        ("startup-memory", StartupMemoryBench.Run),
         ("government", GovernmentBench.Run),
     ];
 

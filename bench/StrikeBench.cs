@@ -14,7 +14,9 @@ namespace Varnorix.Bench;
 /// The strike pop-up and a strike on the real map scene. Headless: filling the weapon table and the start list
 /// for a target while the player holds 30 regions, beside the bare reads of the 285 region records that the
 /// list cannot avoid. In the window at 1920x1080: the frames of a ten-missile strike (launches, flights,
-/// impacts, letters, repaints) beside the idle map frames of the same run.
+/// impacts, letters, repaints), of a field mission, an agent transfer of ten agents and a special operation of 25
+/// soldiers, each to its report, beside the idle map frames of the same run; with the slowest frames of each and
+/// what they made (texts rasterised, pictures decoded).
 /// </summary>
 public static class StrikeBench
 {
@@ -60,6 +62,14 @@ public static class StrikeBench
         KaydetSpecial.Oyuncu_set("tekno_dok1", "1#1#1");
         KaydetSpecial.Oyuncu_set("adet_fuze", "20-20-20-20-20-20-0-0-0-0");
         KaydetSpecial.Oyuncu_set("puan_savas", "500");
+        KaydetSpecial.Oyuncu_set("puan_casus", "5000");
+        KaydetSpecial.Oyuncu_set("tekno_dok2", "1#0#1#0#1");
+        KaydetSpecial.Oyuncu_set("tekno_operasyon", "1#1#0#0#0");
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetCasusInsan1, "40");
+        var army = Enumerable.Repeat("0", 50).ToArray();
+        army[1] = "60";
+        army[24] = "20";
+        KaydetSpecial.Oyuncu_set("adet_ordu", string.Join("-", army));
     }
 
     // Gives the player the 30 regions nearest to its first one; returns the foreign region nearest to that one.
@@ -133,14 +143,7 @@ public static class StrikeBench
         host.Run(5);
         Node popup = panel.Node.Children.Last(c => c.Name == "PAZ_POPUP_SAVAS" && c.ActiveSelf);
         popup.Child(SaldiriYolu.Kutu).Child(SaldiriYolu.Miktarlar).Child(4).GetComponent<Button>()!.Press();
-        var strike = new List<(double Cpu, double Whole)>();
-        var clock = Stopwatch.StartNew();
-        var detail = new List<(double T, double Step, double Draw)>();
-        while (clock.Elapsed.TotalSeconds < StrikeSeconds)
-        {
-            strike.Add(TimedFrame(host));
-            detail.Add((clock.Elapsed.TotalSeconds, host.LastFrame.Step.TotalMilliseconds, (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds));
-        }
+        var (strike, detail) = Frames(host, StrikeSeconds);
 
 
         double idleMedian = Stats.Median(idle.Select(f => f.Cpu)), strikeMedian = Stats.Median(strike.Select(f => f.Cpu));
@@ -149,11 +152,91 @@ public static class StrikeBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"strike of 10 missiles, engine CPU a frame over {StrikeSeconds} s ({strike.Count} frames): median {strikeMedian:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {strikeMedian / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms, ratio at most {MedianRatioLimit}); missiles fired {fired}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"  slowest frames (seconds after the click: step / drawing ms): {string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(d => $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}"))}"));
+            $"  slowest frames {Slowest(detail)}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  whole frames with the GL driver and swap: strike median {Stats.Median(strike.Select(f => f.Whole)):0.000} ms, worst {strike.Max(f => f.Whole):0.000} ms; idle median {Stats.Median(idle.Select(f => f.Whole)):0.000} ms"));
-        return worst < FrameBudgetMs && strikeMedian <= MedianRatioLimit * idleMedian;
+        bool ok = worst < FrameBudgetMs && strikeMedian <= MedianRatioLimit * idleMedian;
+        Arm();
+        ok &= Action("field mission", host, y, target, idleMedian, 20f, panel =>
+        {
+            panel.POPUP_CASUS_GOREV(panel.Yuz!);
+            host.Run(host.FramesShown + 2);
+            Node mission = Box(panel, "PAZ_CASUS_GOREV");
+            mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirCubuk).GetComponent<Slider>()!.Value = 1;
+            mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirGonder).GetComponent<Button>()!.OnClick.Invoke();
+        });
+        ok &= Action("agent transfer of 10", host, y, target, idleMedian, 13f, panel =>
+        {
+            panel.POPUP_CASUS_GONDER(PopupHEDEF.Ajanlar, "", 0, 0, panel.Yuz!);
+            host.Run(host.FramesShown + 2);
+            Node box = Box(panel, "PAZ_CASUS_HAVA");
+            box.Child(HedefYollari.CasusHava.Cubuk).GetComponent<Slider>()!.Value = 10;
+            box.Child(HedefYollari.CasusHava.Onay).GetComponent<Button>()!.OnClick.Invoke();
+        });
+        ok &= Action("special operation of 25", host, y, target, idleMedian, 13f, panel =>
+        {
+            Node face = panel.Yuz!;
+            face.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2).GetComponent<Button>()!.OnClick.Invoke();
+            host.Run(host.FramesShown + 2);
+            Node page = face.Child(HedefYollari.Yapayzeka.Savas);
+            SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(SaldiriTablosu.OperasyonDoktrini).GetComponent<Button>()!.OnClick.Invoke();
+            host.Run(host.FramesShown + 2);
+            SavasSayfasiYolu.TurIcerigi.From(page).Child(0).GetComponent<Button>()!.OnClick.Invoke();
+            host.Run(host.FramesShown + 2);
+            Node operation = Box(panel, "PAZ_POPUP_PARASUT");
+            operation.Child(ParasutYolu.Cubuk).GetComponent<Slider>()!.Value = 25;
+            operation.Child(ParasutYolu.Baslat).GetComponent<Button>()!.OnClick.Invoke();
+        });
+        return ok;
     }
+
+    private static Node Box(PopupHEDEF panel, string name) =>
+        panel.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+
+    /// <summary>
+    /// Opens the target panel on the target, starts an action in it and times the frames that follow for
+    /// <paramref name="seconds"/>; prints the median and worst against the idle map and the slowest frames.
+    /// </summary>
+    private static bool Action(string name, RaylibHost host, Yonetici y, string target, double idleMedian, float seconds, Action<PopupHEDEF> start)
+    {
+        y.HEDEF_PANEL_KAPAT();
+        host.Run(host.FramesShown + 30);
+        Vector3 at = y.Bolge(target)!.WorldPosition;
+        y.BolgeyeDokun(at);
+        host.Run(host.FramesShown + 3);
+        PopupHEDEF panel = y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
+        host.Run(host.FramesShown + 20);
+        start(panel);
+        var (frames, detail) = Frames(host, seconds);
+        double median = Stats.Median(frames.Select(f => f.Cpu)), worst = frames.Max(f => f.Cpu);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{name}, engine CPU a frame over {seconds} s ({frames.Count} frames): median {median:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {median / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms)"));
+        Console.WriteLine($"  slowest frames {Slowest(detail)}");
+        foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
+        return worst < FrameBudgetMs;
+    }
+
+    private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures);
+
+    private static (List<(double Cpu, double Whole)>, List<FrameDetail>) Frames(RaylibHost host, float seconds)
+    {
+        var scene = (SceneRenderer)host.Renderer!;
+        var frames = new List<(double Cpu, double Whole)>();
+        var detail = new List<FrameDetail>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            int texts = scene.Texts.Rasterised, pictures = host.Graphics.Pictures.Decodes;
+            frames.Add(TimedFrame(host));
+            detail.Add(new FrameDetail(clock.Elapsed.TotalSeconds, host.LastFrame.Step.TotalMilliseconds,
+                (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds, scene.Texts.Rasterised - texts, host.Graphics.Pictures.Decodes - pictures));
+        }
+        return (frames, detail);
+    }
+
+    private static string Slowest(List<FrameDetail> detail) => "(seconds after the start: step / drawing ms, texts rasterised, pictures decoded one by one): "
+        + string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(d =>
+            string.Create(CultureInfo.InvariantCulture, $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}, {d.Texts} texts, {d.Pictures} pictures")));
 
     // The engine's own time in one frame (step and drawing outside the GL driver), and the whole frame.
     private static (double Cpu, double Whole) TimedFrame(RaylibHost host)

@@ -91,6 +91,15 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>Seconds the engine's clocks count for each second a frame took (above 1 a long run plays faster).</summary>
+    public float ClockSpeed
+    {
+        get => _clockSpeed;
+        set => _clockSpeed = value > 0f && float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "The clock speed must be positive");
+    }
+
+    private float _clockSpeed = 1f;
+
     /// <summary>Where the last frame's time went.</summary>
     public FrameTiming LastFrame { get; private set; }
 
@@ -104,7 +113,7 @@ public sealed class RaylibHost : IDisposable
         try
         {
             Input.Feed(Runtime.Input, _window.Height);
-            Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds);
+            Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds * _clockSpeed);
             _audio.Update();
         }
         catch (Exception e)

@@ -4,7 +4,9 @@ namespace Varnorix.Engine.Window;
 
 /// <summary>
 /// GPU textures made from RGBA pixels (text bitmaps, pictures), kept by a key such as content, style and size.
-/// The least recently used ones are freed when the byte budget is exceeded, never one used this frame.
+/// The least recently used ones are freed when the byte budget is exceeded, never one used this frame; and one not
+/// drawn for <see cref="IdleFrames"/> frames is freed as well (a closed panel's long list, an old letter page), so
+/// the cache holds what is on screen now rather than filling up to its budget over a session.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -23,9 +25,24 @@ public sealed class TextureCache : IDisposable
     private readonly List<string> _released = new();
     private long _frame;
 
-    public TextureCache(long budgetBytes = 256L << 20) => BudgetBytes = budgetBytes;
+    /// <summary>The default cap: a few screens of large texts and pictures at 1920x1080.</summary>
+    public const long DefaultBudgetBytes = 64L << 20;
+
+    /// <summary>Frames a texture may go undrawn before it is freed (about a minute at 60 frames a second).</summary>
+    public const int DefaultIdleFrames = 3600;
+
+    public TextureCache(long budgetBytes = DefaultBudgetBytes, int idleFrames = DefaultIdleFrames)
+    {
+        BudgetBytes = budgetBytes;
+        IdleFrames = idleFrames > 0 ? idleFrames : throw new ArgumentOutOfRangeException(nameof(idleFrames), idleFrames, "Textures must be kept for at least a frame");
+    }
 
     public long BudgetBytes { get; }
+
+    public int IdleFrames { get; }
+
+    /// <summary>Textures freed because they had not been drawn for <see cref="IdleFrames"/> frames.</summary>
+    public int Expired { get; private set; }
 
     public long UsedBytes { get; private set; }
 
@@ -41,6 +58,12 @@ public sealed class TextureCache : IDisposable
         foreach (string key in _released)
             if (_entries.TryGetValue(key, out Entry? entry) && entry.Released) Remove(key);
         _released.Clear();
+        // Least recently drawn last: the walk stops at the first one drawn lately.
+        while (_recent.Last is { } oldest && _entries[oldest.Value].LastFrame < _frame - IdleFrames)
+        {
+            Remove(oldest.Value);
+            Expired++;
+        }
     }
 
     /// <summary>

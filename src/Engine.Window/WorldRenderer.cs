@@ -25,6 +25,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly WorldItems _worldItems = new();
     private const string DotKey = "particle:dot";
     private readonly System.Runtime.CompilerServices.ConditionalWeakTable<WorldText, LabelStyleSlot> _labelStyles = new();
+    private readonly MovingRaster _moving = new();
     private AtlasRegion? _dot;
 
     public WorldRenderer(GraphicsResources graphics, TextTextures texts, SpriteLookup sprites)
@@ -103,9 +104,28 @@ public sealed class WorldRenderer : IDisposable
         {
             if (items[i] is not SpriteRenderer sprite || sprite.SpritePath.Length == 0 || _sprites.Asset(sprite.SpritePath) is not { } asset) continue;
             var (pixelWidth, pixelHeight) = PixelSize(sprite, asset, ppu, c);
+            (pixelWidth, pixelHeight) = Scaled(pixelWidth, pixelHeight, _moving.Peek(sprite, Math.Max(pixelWidth, pixelHeight)));
             wanted.Add((asset, pixelWidth, pixelHeight));
         }
         _sprites.Preload(wanted);
+    }
+
+    // A sprite whose scale moves is rasterised with headroom (see MovingRaster); a resting one at the size drawn.
+    private (int Width, int Height) RasterSize(SpriteRenderer sprite, int width, int height)
+    {
+        int larger = Math.Max(width, height);
+        if (larger <= 0) return (width, height);
+        Vector3 scale = sprite.Node.LossyScale;
+        return Scaled(width, height, _moving.Size(sprite, MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)), larger));
+    }
+
+    // Both sides grown alike so that the larger one is the raster size.
+    private static (int Width, int Height) Scaled(int width, int height, float larger)
+    {
+        int now = Math.Max(width, height);
+        if (now <= 0 || larger == now) return (width, height);
+        float factor = larger / now;
+        return ((int)MathF.Ceiling(width * factor), (int)MathF.Ceiling(height * factor));
     }
 
     private static (int Width, int Height) PixelSize(SpriteRenderer sprite, SpriteAsset asset, float ppu, Span<Vector2> c)
@@ -121,6 +141,7 @@ public sealed class WorldRenderer : IDisposable
         if (asset is null) return;
         Span<Vector2> c = stackalloc Vector2[4];
         var (pixelWidth, pixelHeight) = PixelSize(sprite, asset, ppu, c);
+        (pixelWidth, pixelHeight) = RasterSize(sprite, pixelWidth, pixelHeight);
         if (_sprites.Picture(asset, pixelWidth, pixelHeight) is not AtlasRegion picture) return;
         float u0 = picture.U0, u1 = picture.U1, v0 = picture.V0, v1 = picture.V1;
         if (sprite.FlipX) (u0, u1) = (u1, u0);
@@ -142,7 +163,7 @@ public sealed class WorldRenderer : IDisposable
         float wanted = fontSize * ppu;
         float minimum = Services.Display.QualityLevel <= 1 ? MinReadablePixels + 2 : MinReadablePixels;
         if (wanted < minimum) return null;
-        float pixels = QuantiseTextPixels(wanted);
+        float pixels = LabelPixels(label, wanted);
         // World units per rasterised pixel, across and up (a non-uniform scale stretches the picture across).
         float unitY = fontSize / pixels;
         float unitX = unitY * scaleX / scaleY;
@@ -207,6 +228,10 @@ public sealed class WorldRenderer : IDisposable
             _givenWay[label] = place;
         }
     }
+
+    /// <summary>The pixel size a label is rasterised at: its sharp size, or one with headroom while its scale moves.</summary>
+    private float LabelPixels(WorldText label, float wanted) =>
+        QuantiseTextPixels(MathF.Min(_moving.Size(label, label.Node.LossyScale.Y, wanted), MaxTextPixels));
 
     /// <summary>A label's style at this pixel size, made again only when its look or the size changes.</summary>
     private TextStyle LabelStyle(WorldText label, float pixels)

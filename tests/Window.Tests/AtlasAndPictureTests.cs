@@ -45,6 +45,33 @@ public sealed class AtlasAndPictureTests(WindowThread window)
     }
 
     [WindowFact]
+    public void Textures_stay_within_their_budget_and_go_once_they_have_not_been_drawn_for_a_while()
+    {
+        var (overBudget, drawnKept, idleGone, expired, used) = window.Run(() =>
+        {
+            // Each 64x64 texture is 16 KiB: a 40 KiB budget holds two of them.
+            using var textures = new TextureCache(budgetBytes: 40 << 10, idleFrames: 5);
+            var pixels = new byte[64 * 64 * 4];
+            textures.Add("a", pixels, 64, 64);
+            textures.Add("b", pixels, 64, 64);
+            textures.NextFrame();
+            textures.Add("c", pixels, 64, 64);
+            bool trimmed = !textures.TryGet("a", out _) && textures.Count == 2;
+            for (int frame = 0; frame < 8; frame++)
+            {
+                textures.NextFrame();
+                textures.TryGet("c", out _);
+            }
+            return (trimmed, textures.TryGet("c", out _), !textures.TryGet("b", out _), textures.Expired, textures.UsedBytes);
+        });
+        Assert.True(overBudget, "the least recently drawn texture makes room once the budget is passed");
+        Assert.True(drawnKept, "a texture drawn every frame stays");
+        Assert.True(idleGone, "a texture undrawn for longer than its idle frames is freed");
+        Assert.Equal(1, expired);
+        Assert.Equal(64 * 64 * 4, used);
+    }
+
+    [WindowFact]
     public void A_full_atlas_whose_pictures_are_all_drawn_this_frame_still_draws_one_more()
     {
         var (allKept, lent, red, laterPacked) = window.Run(() =>

@@ -56,6 +56,11 @@ public sealed class TextEngine : IDisposable
     /// <summary>Bytes held by rendered bitmaps, and how many there are.</summary>
     public (long Bytes, int Count) BitmapCache { get { lock (gate) return (bitmaps.Used, bitmaps.Count); } }
 
+    /// <summary>Layouts made so far (a cache hit makes none).</summary>
+    public int LayoutsMade { get { lock (gate) return layoutsMade; } }
+
+    int layoutsMade;
+
     public TextLayout Layout(string markup, TextStyle style, TextBox box = default)
     {
         Check(markup, style);
@@ -143,6 +148,7 @@ public sealed class TextEngine : IDisposable
             shaped.Add(shapeKey, s);
         }
         layout = TextLayouter.Layout(s.Styled, s.Paragraphs, key.Style, key.Box);
+        layoutsMade++;
         layouts.Add(key, layout);
         return layout;
     }
