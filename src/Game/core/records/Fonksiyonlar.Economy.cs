@@ -89,7 +89,7 @@ public static partial class Fonksiyonlar
                 if (tasti) Services.Log.Debug("TekLongEkle: the sum leaves the 64-bit range");
                 return tasti ? null : toplam.ToString(CultureInfo.InvariantCulture);
             });
-            if (dez_hemen_kaydet) KaydetSpecial.Oyuncu_flush();
+            if (dez_hemen_kaydet) KaydetSpecial.Oyuncu_flush_sirala();
         }
     }
 

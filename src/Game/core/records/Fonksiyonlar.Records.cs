@@ -114,7 +114,7 @@ public static partial class Fonksiyonlar
                     return false;
                 }
                 KaydetSpecial.Oyuncu_set(argu_anahtar, yeni);
-                KaydetSpecial.Oyuncu_flush();
+                KaydetSpecial.Oyuncu_flush_sirala();
                 return true;
             }
         }
