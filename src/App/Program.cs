@@ -9,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        GameSession.Launch();
+        GameSession.Launch().PanelProvasi = true;
         Services.UseSystemServices();
         LoadSettingsFile();
         using var runtime = new EngineRuntime();
@@ -46,6 +46,8 @@ public static class Program
             return 1;
         }
         runtime.Quit();
+        // The flushes that actions queued are on disk before the process ends.
+        KaydetSpecial.Oyuncu_flush_bekle();
         return 0;
     }
 

@@ -57,6 +57,9 @@ public sealed class GameSession : IDisposable
 
     internal SaveStores.Set Stores { get; set; }
 
+    /// <summary>Whether the map rehearses its panels before they are opened (the real window turns it on).</summary>
+    public bool PanelProvasi { get; set; }
+
     /// <summary>The flushes that actions asked for, written off the main thread.</summary>
     internal FlushQueue Flushes { get; } = new();
 
