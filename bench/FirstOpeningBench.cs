@@ -16,8 +16,8 @@ namespace Varnorix.Bench;
 /// fresh process (nothing shaped, rasterised or uploaded before), arrives at the map of a seeded slot, lets the map
 /// settle, then opens the panel. The figure is the worst frame of engine CPU (the opener plus step and drawing,
 /// outside the GL driver) from the opening until the panel has been up for half a second, printed beside the
-/// median settled map frame of the same process. The map rehearses its panels once it is up, as in the app (set
-/// VARNORIX_NO_REHEARSAL=1 to see the cost without it); the worst frame of that rehearsal is printed too.
+/// median settled map frame of the same process. The map rehearses its panels while it arrives, as in the app (set
+/// VARNORIX_NO_REHEARSAL=1 to see the cost without it); the worst of the arrival's first frames is printed too.
 /// Goal: every first opening within 16.7 ms.
 /// </summary>
 public static class FirstOpeningBench
@@ -85,7 +85,7 @@ public static class FirstOpeningBench
             ok &= worst[^1] <= BudgetMs;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"first opening ({name}): worst frame {worst[0]:0.0} / {worst[worst.Count / 2]:0.0} / {worst[^1]:0.0} ms (min / median / max of {Samples} fresh processes), " +
-                $"settled map frame {reference:0.00} ms, ratio {worst[worst.Count / 2] / reference:0.0}; worst frame of the map's panel rehearsal before it {rehearsal.Max():0.0} ms; " +
+                $"settled map frame {reference:0.00} ms, ratio {worst[worst.Count / 2] / reference:0.0}; worst of the arrival's first ten frames (the panel rehearsal among them) {rehearsal.Max():0.0} ms; " +
                 $"goal {BudgetMs} ms: {(worst[^1] <= BudgetMs ? "ok" : "OVER")}"));
         }
         return ok ? 0 : 1;
@@ -130,7 +130,13 @@ public static class FirstOpeningBench
         using var host = new RaylibHost(runtime, window);
         SceneRenderer renderer = host.UseSceneRenderer();
         runtime.Scenes.Load(Yonetici.SahneAdi);
-        host.Run(10);
+        // The arrival, with the map's rehearsal of its panels in its first frames as in the app: its worst frame.
+        double rehearsal = 0;
+        for (int i = 0; i < 10; i++)
+        {
+            host.Frame();
+            rehearsal = Math.Max(rehearsal, host.LastFrame.EngineCpu.TotalMilliseconds);
+        }
         Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
         for (int i = 0; i < 2000 && !y.harita_oynat; i++) host.Frame();
         y.KAMERA_KONTROL(false);
@@ -138,15 +144,6 @@ public static class FirstOpeningBench
         y.KameraOYUNCU.OrthographicSize = 15.75f;
         double settled = runtime.RealTime.Time + 3;
         while (runtime.RealTime.Time < settled) host.Frame();
-        // The map has rehearsed its panels by now, as it has when a player first reaches for one.
-        PanelProvasi? prova = runtime.Find("PanelProvasi")?.GetComponent<PanelProvasi>();
-        double rehearsal = 0;
-        for (int i = 0; i < 3000 && prova is { Kalan: > 0 }; i++)
-        {
-            host.Frame();
-            rehearsal = Math.Max(rehearsal, host.LastFrame.EngineCpu.TotalMilliseconds);
-        }
-        host.Run(host.FramesShown + 30);
         var map = new List<double>();
         for (int i = 0; i < 60; i++)
         {

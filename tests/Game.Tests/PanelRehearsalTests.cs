@@ -6,19 +6,16 @@ namespace Varnorix.Game.Tests;
 public sealed class PanelRehearsalTests
 {
     [Fact]
-    public void Once_the_map_is_up_every_panel_is_built_once_out_of_reach_and_nothing_of_it_stays()
+    public void While_the_map_arrives_every_panel_is_built_once_out_of_reach_and_nothing_of_it_stays()
     {
         using var game = new MapScreenGame(before: () => GameSession.Current.PanelProvasi = true);
         PanelProvasi prova = game.Runtime.Find("PanelProvasi")!.GetComponent<PanelProvasi>()!;
-        int panels = PanelProvasi.Paneller(game.Yonetici).Count();
-        Assert.Equal(panels, prova.Kalan);
+        string[] panels = PanelProvasi.Paneller(game.Yonetici).Select(p => p.Ad + "_prova").ToArray();
 
-        // Nothing is rehearsed while the map's intro plays.
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        for (int i = 0; i < 600 && prova.Kalan > 0; i++)
+        for (int i = 0; i < 20 && prova.Suruyor; i++)
         {
             game.Step();
-            if (!game.Yonetici.harita_oynat) Assert.Equal(panels, prova.Kalan);
             if (game.Runtime.Find(PanelProvasi.CanvasAdi) is not { } tuval) continue;
             CanvasGroup grup = tuval.GetComponent<CanvasGroup>()!;
             Assert.False(grup.BlocksRaycasts);
@@ -27,10 +24,11 @@ public sealed class PanelRehearsalTests
         }
         game.Step();
 
-        Assert.Equal(0, prova.Kalan);
-        Assert.Equal(panels, seen.Count);
+        Assert.False(prova.Suruyor);
+        Assert.Equal(panels.Order(), seen.Order());
         Assert.Null(game.Runtime.Find(PanelProvasi.CanvasAdi));
         Assert.DoesNotContain(game.Genel.Children, c => c.Name.EndsWith("_prova", StringComparison.Ordinal));
         Assert.Empty(game.Runtime.Errors);
+        game.SkipIntro();
     }
 }
