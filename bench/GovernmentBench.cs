@@ -9,8 +9,9 @@ namespace Varnorix.Bench;
 
 /// <summary>
 /// Opening the government panel on a seeded slot where the player holds all 285 regions (the longest held-region
-/// list), on the headless map scene: the opener and the frame that builds the home page, beside a bare read of
-/// the same 285 region records (owner and area of each) in the same run.
+/// list), on the headless map scene: the opener and the frame that builds the home page on later openings, beside a
+/// bare read of the same 285 region records (owner and area of each) in the same run; then the first opening with
+/// drawing in the real window, each sample in a fresh process (<see cref="FirstOpeningBench"/>).
 /// </summary>
 public static class GovernmentBench
 {
@@ -59,10 +60,11 @@ public static class GovernmentBench
         }));
         bool ok = open < OpenLimitMs && rows == regions.Count;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"government: open with {rows} held regions {open:0.000} ms, {open / bare:0.0}x the bare read of those records ({bare:0.000} ms); limit {OpenLimitMs} ms"));
+            $"government: later openings with {rows} held regions {open:0.000} ms, {open / bare:0.0}x the bare read of those records ({bare:0.000} ms); limit {OpenLimitMs} ms"));
         Console.WriteLine(ok ? "government: within limits" : "government: TOO SLOW");
         if (runtime.Errors.Count > 0) throw new InvalidOperationException("government bench: " + runtime.Errors[0]);
         GC.KeepAlive(sink);
+        ok &= FirstOpeningBench.Run(["government, all 285 regions held", "government"]) == 0;
         return ok ? 0 : 1;
     }
 

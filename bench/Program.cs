@@ -24,12 +24,14 @@ public static class Program
         ("idle-frame", IdleFrameBench.Run),
         ("startup-memory", StartupMemoryBench.Run),
         ("government", GovernmentBench.Run),
+        ("first-opening", FirstOpeningBench.Run),
     ];
 
     /// <summary>Runs all benchmarks, or those named on the command line.</summary>
     public static int Main(string[] args)
     {
         GameSession.Launch();
+        if (args is [FirstOpeningBench.ChildFlag, string panel]) return FirstOpeningBench.Sample(panel);
         int failures = 0;
         foreach (var (name, run) in Benchmarks)
             if (args.Length == 0 || args.Contains(name, StringComparer.Ordinal))

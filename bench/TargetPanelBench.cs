@@ -13,7 +13,9 @@ namespace Varnorix.Bench;
 /// <summary>
 /// The region target panel on a seeded slot: opening either face (with its first tab) beside the bare reads of the
 /// records it shows; a map frame with the panel open beside one without; and the worst main-thread frame while an
-/// agent transfer and a reconnaissance run launch their units and flush the slot.
+/// agent transfer and a reconnaissance run launch their units and flush the slot. The opening figures are later
+/// openings; the first opening of either face with drawing, each sample in a fresh process, comes from
+/// <see cref="FirstOpeningBench"/> at the end.
 /// </summary>
 public static class TargetPanelBench
 {
@@ -55,7 +57,7 @@ public static class TargetPanelBench
             var (open, reads) = OpenTimes(runtime, y, region);
             string face = region == Own ? "own-region overview, ECONOMY tab" : "command centre, DIPLOMACY tab";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"target panel open ({face}): {open:0.000} ms median, the bare reads of its records {reads:0.000} ms (goal: under {OpenBudgetMs} ms)"));
+                $"target panel later openings ({face}): {open:0.000} ms median, the bare reads of its records {reads:0.000} ms (goal: under {OpenBudgetMs} ms)"));
             ok &= open < OpenBudgetMs;
         }
 
@@ -89,6 +91,7 @@ public static class TargetPanelBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  the same without the first three frames of each report window (its new texts are drawn then): {withoutReport:0.000} ms"));
         ok &= worst < WorstFrameBudgetMs;
+        ok &= FirstOpeningBench.Run(["target, own region", "target, foreign region"]) == 0;
         Console.WriteLine(ok ? "target panel: within budget" : "target panel: OVER BUDGET");
         return ok ? 0 : 1;
     }

@@ -9,7 +9,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        GameSession.Launch();
+        GameSession.Launch().PanelProvasi = true;
         Services.UseSystemServices();
         // One game per data folder, taken before anything there is read or written; a refused launch says why.
         using DataFolderLock? folderLock = TekOyunKilidi.Al(Services.Data);
@@ -51,6 +51,8 @@ public static class Program
             return 1;
         }
         runtime.Quit();
+        // The flushes that actions queued are on disk before the process ends.
+        KaydetSpecial.Oyuncu_flush_bekle();
         return 0;
     }
 

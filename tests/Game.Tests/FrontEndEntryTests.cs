@@ -53,6 +53,7 @@ public sealed class FrontEndEntryTests
         FrontEndGame.Press(game.Node("lang_nesne").Child(3));
         game.EnterMenu();
         Assert.Equal("1", Ayar(AyarAnahtarlari.Dil));
+        KaydetSpecial.Oyuncu_flush_bekle();
         Assert.True(File.Exists(game.Env.PathOf(SaveStores.KaydetAyar.Files.SecureFile)));
         Assert.Equal(LangData.LangGET("fa2622_yeni"), game.Panel("CanvasFAB_MENU")!.Child(1).Child(0).GetComponent<RichText>()!.Text);
     }

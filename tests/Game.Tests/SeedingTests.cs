@@ -12,7 +12,12 @@ public sealed class SeedingTests : IDisposable
 
     private static string Code(string row) => row[..row.IndexOf('#')];
 
-    private bool SlotFileExists(SaveStore store) => File.Exists(_env.PathOf(store.Files.SecureFile));
+    // Once the queued flushes are written, as a relaunch would find the folder.
+    private bool SlotFileExists(SaveStore store)
+    {
+        KaydetSpecial.Oyuncu_flush_bekle();
+        return File.Exists(_env.PathOf(store.Files.SecureFile));
+    }
 
     [Theory]
     [InlineData(1, "afganistan", "almanya", "abd")]

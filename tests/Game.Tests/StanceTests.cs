@@ -80,6 +80,19 @@ public sealed class StanceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("E3", "1")]
+    [InlineData("E2", "0")]
+    [InlineData("E1", "0")]
+    public void A_day_that_changes_nothing_does_not_write_the_record_again(string level, string days)
+    {
+        Stance("abd", level, days);
+        string before = KaydetSpecial.Veri_getir("ulke_abd", "0");
+        YapayzekaFAST.Diplomasi_Seviye_THREAD(_map, "ulke_abd");
+        Assert.Same(before, KaydetSpecial.Veri_getir("ulke_abd", "0"));
+        Assert.Empty(_map.Letters);
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("abd#x#y")]
     public void A_missing_or_damaged_country_keeps_its_record(string record)

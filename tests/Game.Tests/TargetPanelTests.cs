@@ -154,6 +154,24 @@ public sealed class TargetPanelTests
     }
 
     [Fact]
+    public void Every_opening_while_the_player_holds_every_region_shows_the_one_won_panel_on_top()
+    {
+        using var t = new TargetPanelGame();
+        foreach (string region in t.Y.Dunya_dizi_bolge_text) SetField(region, RegionRecord.Holder, "turkiye");
+        t.Open(Own);
+        Node over = Assert.Single(t.Game.Named("PANEL_GAME_OVER"));
+        t.Y.HEDEF_PANEL_KAPAT();
+        t.Step();
+        // The won panel covers the map; the opener is called as the map's tap would call it.
+        t.Y.Hedef_Devlet = t.Y.Bolge(Foreign)!.GetComponent<Varnorix.Engine.World.PolygonShape>();
+        PopupHEDEF again = t.Y.DESTEK_PANEL_BASLAT(t.Y.CanvasFAB_HEDEF, true)!.GetComponent<PopupHEDEF>()!;
+        t.Step();
+        Assert.Same(over, Assert.Single(t.Game.Named("PANEL_GAME_OVER")));
+        Assert.True(over.SiblingIndex > again.Node.SiblingIndex);
+        Assert.Equal("RESET", Get(PlayerKeys.OyunDurum));
+    }
+
+    [Fact]
     public void Icons_show_their_tooltip_and_other_places_show_none()
     {
         using var t = new TargetPanelGame();

@@ -57,6 +57,12 @@ public sealed class GameSession : IDisposable
 
     internal SaveStores.Set Stores { get; set; }
 
+    /// <summary>Whether the map rehearses its panels before they are opened (the real window turns it on).</summary>
+    public bool PanelProvasi { get; set; }
+
+    /// <summary>The flushes that actions asked for, written off the main thread.</summary>
+    internal FlushQueue Flushes { get; } = new();
+
     internal GlobalVariables.Values Globals { get; set; } = new();
 
     internal YapayzekaManager.Values DayRun { get; set; } = new();
@@ -74,6 +80,7 @@ public sealed class GameSession : IDisposable
     {
         if (_servicesScope is null || _disposed) return;
         _disposed = true;
+        Flushes.Drain();
         if (ReferenceEquals(Scoped.Value, this)) Scoped.Value = _outer;
         _servicesScope.Dispose();
     }

@@ -30,6 +30,6 @@ public static class AyarAnahtarlari
     public static void YazVeKaydet(string anahtar, string deger)
     {
         KaydetSpecial.Oyuncu_set(anahtar, deger, KaydetSpecial.AYAR);
-        KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_flush_sirala(KaydetSpecial.AYAR);
     }
 }

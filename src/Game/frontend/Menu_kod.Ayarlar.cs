@@ -71,7 +71,7 @@ public partial class Menu_kod
         KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Kalite, GuncellemeKurallari.Sayi(kalite), KaydetSpecial.AYAR);
         KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Dil, GuncellemeKurallari.Sayi(dil), KaydetSpecial.AYAR);
         KaydetSpecial.Oyuncu_set(AyarAnahtarlari.TamEkran, Bayrak(tamEkran), KaydetSpecial.AYAR);
-        KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
+        KaydetSpecial.Oyuncu_flush_sirala(KaydetSpecial.AYAR);
 
         DisplaySize boyut = EkranAyarlari.Boyut(EkranAyarlari.CozunurlukGirdisi(cozunurluk));
         Services.Display.SetResolution(boyut.Width, boyut.Height, tamEkran);
@@ -110,7 +110,7 @@ public partial class Menu_kod
         }
     }
 
-    /// <summary>Empties and rewrites the four stores as one step under the store lock.</summary>
+    /// <summary>Empties the four stores as one step under the store lock; their rewrites are queued in that order.</summary>
     public static void HepsiniSil()
     {
         using (KaydetSpecial.StoreLock.EnterScope())
@@ -118,7 +118,7 @@ public partial class Menu_kod
             foreach (SaveStore store in SaveStores.All)
             {
                 store.DeleteAll();
-                store.Flush();
+                KaydetSpecial.Sirala(store);
             }
         }
     }

@@ -93,7 +93,7 @@ public static class AskerUretim
             KaydetSpecial.Oyuncu_set(PlayerKeys.AdetSanayiParca, yeni);
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, (para - maliyet).ToString(CultureInfo.InvariantCulture));
             KaydetSpecial.Oyuncu_set(PlayerKeys.SysAsker(hat), Kuyruk(slot, hat, adet));
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             return Sonuc.Tamam;
         }
     }

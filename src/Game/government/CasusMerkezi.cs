@@ -53,7 +53,7 @@ public static class CasusMerkezi
             long para = Fonksiyonlar.CEVIR_LONG(KaydetSpecial.Veri_getir(PlayerKeys.DevletPara, Fonksiyonlar.Sifir));
             KaydetSpecial.Oyuncu_set(bolge, temiz);
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, Topla(para, gelir).ToString(CultureInfo.InvariantCulture));
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             return gelir;
         }
     }
@@ -90,7 +90,7 @@ public static class CasusMerkezi
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, (para - fiyat).ToString(CultureInfo.InvariantCulture));
             KaydetSpecial.Oyuncu_set(PlayerKeys.SysCasusA(k),
                 string.Create(CultureInfo.InvariantCulture, $"1-{Fonksiyonlar.casus_egitim_gun[k - 1]}-{k - 1}-{adet}"));
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             return EgitimSonucu.Basladi;
         }
     }

@@ -58,7 +58,7 @@ public static class TeknoArastirma
             int genislik = Satir(anahtar)?.Slots ?? 0;
             KaydetSpecial.Oyuncu_set(anahtar, BayrakYaz(bayraklar, genislik, j));
             KaydetSpecial.Oyuncu_set(PlayerKeys.PuanTekno, (puan - maliyet).ToString(CultureInfo.InvariantCulture));
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             return Sonuc.Tamam;
         }
     }

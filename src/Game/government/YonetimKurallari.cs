@@ -163,7 +163,7 @@ public static class YonetimKurallari
         if (id is < 0 or >= PolitikaAdedi || PolitikaCalisiyor()) return false;
         KaydetSpecial.Oyuncu_set(PlayerKeys.PolitikaId, Yazi(id));
         KaydetSpecial.Oyuncu_set(PlayerKeys.PolitikaGun, Yazi(Fonksiyonlar.RastgeleNUMARA(PolitikaEnAz, PolitikaEnCok)));
-        KaydetSpecial.Oyuncu_flush();
+        KaydetSpecial.Oyuncu_flush_sirala();
         return true;
     }
 
@@ -188,6 +188,6 @@ public static class YonetimKurallari
     public static void BankaKaydet(string argu_deger)
     {
         KaydetSpecial.Oyuncu_set(PlayerKeys.PolitikaBanka, argu_deger);
-        KaydetSpecial.Oyuncu_flush();
+        KaydetSpecial.Oyuncu_flush_sirala();
     }
 }

@@ -59,6 +59,8 @@ public sealed class DunyaKatman : Component
             if (bolge.GetComponent<PolygonShape>() is not { } sekil) continue;
             string sahip = Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir(bolge.Name, Fonksiyonlar.Sifir), RegionRecord.Holder);
             if (BolgeRengi(cesit, bolge.Name, sahip, oyuncu) is not { } renk) continue;
+            // A region whose colour stays keeps its look: no rebuild, so nothing is recoloured in the next frame.
+            if (sekil.FillColor1 == renk && sekil.FillColor2 == renk) continue;
             sekil.FillColor1 = renk;
             sekil.FillColor2 = renk;
             sekil.Rebuild();

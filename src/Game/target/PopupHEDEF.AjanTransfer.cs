@@ -65,7 +65,7 @@ public sealed partial class PopupHEDEF
         public IEnumerator<Wait> Calis()
         {
             yield return Wait.ToWorker;
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             yield return Wait.ToMain;
             for (int sayac = 0; sayac < adet; sayac++)
             {
@@ -76,11 +76,11 @@ public sealed partial class PopupHEDEF
                 Canlandir(sonuc);
                 if (!sonuc.Saklanacak) continue;
                 yield return Wait.ToWorker;
-                KaydetSpecial.Oyuncu_flush();
+                KaydetSpecial.Oyuncu_flush_sirala();
                 yield return Wait.ToMain;
             }
             yield return Wait.ToWorker;
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             yield return Wait.ToMain;
             string bolgeAdi = BolgeAdi(hedef);
             string oyuncu = Fonksiyonlar.Devlet_yonetici_isim_getir(KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir), 1);

@@ -96,7 +96,7 @@ public sealed partial class PopupHEDEF
                 tasinan = 0;
             }
         }
-        KaydetSpecial.Oyuncu_flush();
+        KaydetSpecial.Oyuncu_flush_sirala();
         return tasinan;
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class PopupHEDEF
                 && kayit.Alt(RegionRecord.CapitalOffer, RegionRecord.RunningSub) != RegionRecord.RunningFlag
                 && HedefKayit.Alan(bolge, RegionRecord.CapitalOffer, _ => "1-" + Yazi(gun) + "-" + Yazi(tur) + "-" + Yazi(miktar));
         }
-        if (yazildi) KaydetSpecial.Oyuncu_flush();
+        if (yazildi) KaydetSpecial.Oyuncu_flush_sirala();
         return yazildi;
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PopupHEDEF
         anahtar.OnValueChanged.AddListener(acik =>
         {
             HedefKayit.AltYaz(istek_bolge_kod, RegionRecord.Tax, RegionRecord.TaxOnSub, acik ? "1" : "0");
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
             VERGI_GORUNTU_YENILE(fetih_canvas, popup, vatandas);
         });
         Bagla(kutu.Child(HedefYollari.Vergi.Kapat), () => EkonomiPopupKapat(popup, fetih_canvas));
@@ -92,7 +92,7 @@ public sealed partial class PopupHEDEF
     public void VERGI_AYAR_KAYDET(Node fetih_canvas, int argu_id, Node popup)
     {
         HedefKayit.AltYaz(istek_bolge_kod, RegionRecord.Tax, RegionRecord.TaxLevelSub, Yazi(argu_id));
-        KaydetSpecial.Oyuncu_flush();
+        KaydetSpecial.Oyuncu_flush_sirala();
         EkonomiPopupKapat(popup, fetih_canvas);
         Fonksiyonlar.BILDIRIM_GOSTER(Genel, VergiSimgesi, LangData.LangGET("tax3251_msg"), 0f);
     }

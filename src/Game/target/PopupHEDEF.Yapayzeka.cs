@@ -75,7 +75,7 @@ public sealed partial class PopupHEDEF
         if (baz_durum)
         {
             KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaHedefKategori, Yazi(baz_numara));
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
         }
         int secili = KayitliSekme();
         for (int i = 0; i < dugmeler.Length; i++) SekmeGorunumu(dugmeler[i], i == secili);

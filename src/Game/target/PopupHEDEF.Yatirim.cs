@@ -154,7 +154,7 @@ public sealed partial class PopupHEDEF
                 sonuc = YatirimSonucu.Basladi;
             }
         }
-        if (sonuc == YatirimSonucu.Basladi) KaydetSpecial.Oyuncu_flush();
+        if (sonuc == YatirimSonucu.Basladi) KaydetSpecial.Oyuncu_flush_sirala();
         return sonuc;
     }
 

@@ -109,7 +109,7 @@ public static class SahaGorevKurali
                     return null;
                 return Fonksiyonlar.TryRegexGuncelle(kayit, "#", alan, yeni, out string sonuc) ? sonuc : null;
             });
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
         }
     }
 

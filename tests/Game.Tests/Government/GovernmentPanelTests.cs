@@ -207,6 +207,7 @@ public sealed class GovernmentPanelTests : IDisposable
         _game.Click(BankaYeri.KaydetDugmesi.From(page, pick));
         _game.Step();
         Assert.Equal(pick.ToString(System.Globalization.CultureInfo.InvariantCulture), KaydetSpecial.Veri_getir("politika_banka", "0"));
+        KaydetSpecial.Oyuncu_flush_bekle();
         Assert.NotEqual(before, File.ReadAllBytes(_game.Env.PathOf(SaveStoreFiles.Oyun1.SecureFile)));
         Assert.Equal(4, panel.ChildCount);
     }

@@ -46,6 +46,8 @@ public static class HaritaSahnesi
             Devam_nesneler = efektler,
         });
         sahne.Add(yonetici);
+        if (GameSession.Current.PanelProvasi)
+            sahne.Add(new Node("PanelProvasi")).AddComponent(new PanelProvasi { yonetici = yonetici.GetComponent<Yonetici>()! });
         sahne.Add(new Node("CoroutineManager")).AddComponent(new CoroutineManager());
         sahne.Add(new Node("SaniyeManager")).AddComponent(new SaniyeManager());
     }

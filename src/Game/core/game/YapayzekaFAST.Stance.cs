@@ -62,23 +62,26 @@ public static partial class YapayzekaFAST
     /// </summary>
     public static void Diplomasi_Seviye_THREAD(IOyunSunum guz_kuresel, string guz_nick)
     {
-        string ulke, seviye, yeniSeviye;
+        string kayit, seviye, yeniSeviye;
         using (KaydetSpecial.StoreLock.EnterScope())
         {
-            string kayit = KaydetSpecial.Veri_getir(guz_nick, Fonksiyonlar.Sifir);
-            ulke = Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Name));
+            kayit = KaydetSpecial.Veri_getir(guz_nick, Fonksiyonlar.Sifir);
             seviye = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
-            string gun = Fonksiyonlar.GunAzaltDeger(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.StanceCooldown));
+            string eskiGun = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.StanceCooldown);
+            string gun = Fonksiyonlar.GunAzaltDeger(eskiGun);
             (yeniSeviye, string yeniGun) = (gun, seviye) switch
             {
                 (not "0", _) => (seviye, gun),
                 (_, StanceLevel.E4) => (StanceLevel.E3, "0"),
                 (_, StanceLevel.E5) => (StanceLevel.E4, Fonksiyonlar.RastgeleNUMARA(18, 27).ToString(CultureInfo.InvariantCulture)),
-                _ => (seviye, Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.StanceCooldown)),
+                _ => (seviye, eskiGun),
             };
-            if (!Saklanir(guz_nick, kayit, yeniSeviye, yeniGun)) return;
+            // A record whose stance and days stay is not split and joined again: it would come out the same.
+            bool ayni = string.Equals(seviye, yeniSeviye, StringComparison.Ordinal) && string.Equals(eskiGun, yeniGun, StringComparison.Ordinal);
+            if (ayni ? !KayitTamam(guz_nick, kayit) : !Saklanir(guz_nick, kayit, yeniSeviye, yeniGun)) return;
         }
-        Span_Renk_Siyasi(guz_kuresel, ulke, seviye, yeniSeviye);
+        if (string.Equals(seviye, yeniSeviye, StringComparison.Ordinal)) return;
+        Span_Renk_Siyasi(guz_kuresel, Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Name)), seviye, yeniSeviye);
     }
 
     /// <summary>The general letter of a stance change; nothing when the level stayed.</summary>
@@ -97,14 +100,19 @@ public static partial class YapayzekaFAST
     // Stores the stance and its days; a record without those fields is not a country record and stays as it is.
     private static bool Saklanir(string anahtar, string kayit, string seviye, string gun)
     {
-        if (Fonksiyonlar.AlanSayisi(kayit, '#') <= CountryRecord.StanceCooldown
+        if (!KayitTamam(anahtar, kayit)
             || !Fonksiyonlar.TryRegexGuncelle(kayit, "#", CountryRecord.Stance, seviye, out string ara)
             || !Fonksiyonlar.TryRegexGuncelle(ara, "#", CountryRecord.StanceCooldown, gun, out string yeni))
-        {
-            Services.Log.Debug("YapayzekaFAST: the record of " + anahtar + " is damaged; the stance stays");
             return false;
-        }
         KaydetSpecial.Oyuncu_set(anahtar, yeni);
         return true;
+    }
+
+    // Whether the record holds the stance fields; a damaged one is told in the log.
+    private static bool KayitTamam(string anahtar, string kayit)
+    {
+        if (Fonksiyonlar.AlanSayisi(kayit, '#') > CountryRecord.StanceCooldown) return true;
+        Services.Log.Debug("YapayzekaFAST: the record of " + anahtar + " is damaged; the stance stays");
+        return false;
     }
 }

@@ -122,11 +122,7 @@ public partial class Yonetici
         yield return Wait.ToMain;
         try
         {
-            buz_kuresel.YAPAYZEKA_TURU(buz_mektup, buz_klasor);
-            buz_kuresel.KATMAN_ATLAS_GUNCELLE();
-            Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(buz_kuresel.CerceveGENEL);
-            PopupMEKTUP.HABER_EKLE(buz_mektup, 1,
-                "[" + Fonksiyonlar.Bas3(KaydetSpecial.Veri_getir("dunya_tarih", Fonksiyonlar.Sifir)) + "] " + LangData.LangGET("chat7538_a3"));
+            buz_kuresel.GUN_SONU_EKRANI(buz_mektup, buz_klasor);
         }
         catch (Exception hata)
         {
@@ -151,6 +147,16 @@ public partial class Yonetici
         if (YapayzekaManager.gun_reset_dongu == OtomatikGun) PopupMEKTUP.HABER_EKLE(buz_mektup, 1, LangData.LangGET("chat7538_a2"));
         MEKTUP_SIFIRLA(buz_mektup);
         buz_kuresel.GunZinciriCalisiyor = false;
+    }
+
+    /// <summary>The main-thread work that ends a day: the computer countries' turn, the repaint, the status bar and the day letter.</summary>
+    public void GUN_SONU_EKRANI(Node buz_mektup, Node buz_klasor)
+    {
+        YAPAYZEKA_TURU(buz_mektup, buz_klasor);
+        KATMAN_ATLAS_GUNCELLE();
+        Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(CerceveGENEL);
+        PopupMEKTUP.HABER_EKLE(buz_mektup, 1,
+            "[" + Fonksiyonlar.Bas3(KaydetSpecial.Veri_getir("dunya_tarih", Fonksiyonlar.Sifir)) + "] " + LangData.LangGET("chat7538_a3"));
     }
 
     /// <summary>Empties every letters tab holding more than 150 entries.</summary>

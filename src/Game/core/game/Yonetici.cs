@@ -57,6 +57,9 @@ public partial class Yonetici : Component, IOyunSunum
     public List<Node> Dunya_dizi_bolge = [];
     public List<string> Dunya_dizi_bolge_text = [];
 
+    /// <summary>The end-of-game panel once shown; the target panel's openings show it again, never a second one.</summary>
+    public Node? OyunSonuPaneli;
+
     public bool arayuz_gizle;
     public bool arayuz_mektup = true;
     public bool harita_oynat;

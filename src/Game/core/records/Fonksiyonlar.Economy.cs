@@ -89,7 +89,7 @@ public static partial class Fonksiyonlar
                 if (tasti) Services.Log.Debug("TekLongEkle: the sum leaves the 64-bit range");
                 return tasti ? null : toplam.ToString(CultureInfo.InvariantCulture);
             });
-            if (dez_hemen_kaydet) KaydetSpecial.Oyuncu_flush();
+            if (dez_hemen_kaydet) KaydetSpecial.Oyuncu_flush_sirala();
         }
     }
 
@@ -227,9 +227,9 @@ public static partial class Fonksiyonlar
     /// <summary>A random region the country holds, in map order and uniform; "HATA" when it holds none.</summary>
     public static string ULKE_KOORDINANT_BUL(IOyunSunum nes_yonetici, string ulke_kod)
     {
-        var bolgeler = nes_yonetici.Dunya_dizi_bolge_text
-            .Where(b => string.Equals(HIZLI_ANAHTAR_BUL(b, 0), ulke_kod, StringComparison.Ordinal))
-            .ToList();
+        var bolgeler = new List<string>();
+        foreach (string b in nes_yonetici.Dunya_dizi_bolge_text)
+            if (AlanEsit(KaydetSpecial.Veri_getir(b, Sifir), '#', 0, ulke_kod)) bolgeler.Add(b);
         return bolgeler.Count == 0 ? "HATA" : bolgeler[RastgeleNUMARA(0, bolgeler.Count - 1)];
     }
 }

@@ -114,7 +114,7 @@ public static partial class Fonksiyonlar
                     return false;
                 }
                 KaydetSpecial.Oyuncu_set(argu_anahtar, yeni);
-                KaydetSpecial.Oyuncu_flush();
+                KaydetSpecial.Oyuncu_flush_sirala();
                 return true;
             }
         }
@@ -213,6 +213,23 @@ public static partial class Fonksiyonlar
     {
         value = 0;
         return text == null || long.TryParse(text, WholeNumber, CultureInfo.InvariantCulture, out value);
+    }
+
+    /// <summary>Whether field n of the record is the value, read in place (as <see cref="RegexGetirKare"/> would give it).</summary>
+    public static bool AlanEsit(string? data, char isaret, int n, string deger) => AlanYeri(data, isaret, n).SequenceEqual(deger);
+
+    private static ReadOnlySpan<char> AlanYeri(string? data, char isaret, int n)
+    {
+        if (data == null || n < 0) return Sifir;
+        int start = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int next = data.IndexOf(isaret, start);
+            if (next < 0) return Sifir;
+            start = next + 1;
+        }
+        int end = data.IndexOf(isaret, start);
+        return end < 0 ? data.AsSpan(start) : data.AsSpan(start, end - start);
     }
 
     private static string Alan(string? data, char isaret, int n)

@@ -29,16 +29,41 @@ public static class KaydetSpecial
         using (StoreLock.EnterScope()) Hedef(argu_hedef).SetString(argu_anahtar, argu_deger);
     }
 
+    /// <summary>Writes the store now, after the queued flushes (the quit and the end of a session flush so).</summary>
     public static void Oyuncu_flush(string? argu_hedef = null) => Oyuncu_flush_dene(argu_hedef);
 
     /// <summary>The same flush; false when the file could not be written (the change stays for the next flush).</summary>
     public static bool Oyuncu_flush_dene(string? argu_hedef = null)
     {
+        Oyuncu_flush_bekle();
         // The store is picked under the lock; the flush takes it itself only to copy the table out.
         SaveStore store;
         using (StoreLock.EnterScope()) store = Hedef(argu_hedef);
         store.Flush();
         return !store.WriteFailing;
+    }
+
+    /// <summary>
+    /// The flush an action asks for: the table is copied now, under the store lock and in order with every other
+    /// flush, and written off the main thread. A relaunch, the quit flush and the end of the session wait for it;
+    /// a failed write is told by the save warning as any other. Safe while holding the store lock.
+    /// </summary>
+    public static Task Oyuncu_flush_sirala(string? argu_hedef = null)
+    {
+        using (StoreLock.EnterScope()) return Sirala(Hedef(argu_hedef));
+    }
+
+    /// <summary>Copies one store's table now and queues its write; the task ends once it is written (at once when unchanged).</summary>
+    public static Task Sirala(SaveStore store) =>
+        store.TakeCopy() is { } kopya ? GameSession.Current.Flushes.Enqueue(() => store.WriteCopy(kopya)) : Task.CompletedTask;
+
+    /// <summary>Waits until the queued flushes are on disk; nothing to wait for while the store lock is held here.</summary>
+    public static void Oyuncu_flush_bekle()
+    {
+        // A queued write takes the store lock for its outcome: waiting for it under that lock would never end.
+        // The copies are ordered, so a flush made now under the lock still never loses to an older one.
+        if (StoreLock.IsHeldByCurrentThread) return;
+        GameSession.Current.Flushes.Drain();
     }
 
     /// <summary>

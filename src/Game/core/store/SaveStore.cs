@@ -120,15 +120,27 @@ public sealed class SaveStore
     /// </summary>
     public void Flush()
     {
-        KeyValuePair<string, object>[] copy;
-        long version;
+        if (TakeCopy() is { } copy) WriteCopy(copy);
+    }
+
+    /// <summary>The table as a flush now would write it, in the order of flushes; null when nothing changed since the load.</summary>
+    public TableCopy? TakeCopy()
+    {
         using (_storeLock.EnterScope())
         {
             EnsureLoaded();
-            if (!hashTableChanged) return;
-            copy = [.. _table];
-            version = ++_copies;
+            if (!hashTableChanged) return null;
+            return new TableCopy([.. _table], ++_copies);
         }
+    }
+
+    /// <summary>
+    /// The second half of <see cref="Flush"/>: writes a copy unless a newer one is already on disk. Call it without
+    /// holding the store lock, so the text, the ciphering and the write hold up no other store work.
+    /// </summary>
+    public void WriteCopy(TableCopy table)
+    {
+        (KeyValuePair<string, object>[] copy, long version) = (table.Entries, table.Version);
         bool wrote;
         using (_writeLock.EnterScope())
         {
@@ -147,6 +159,9 @@ public sealed class SaveStore
         }
         if (wrote) DeletePlainFile();
     }
+
+    /// <summary>The entries of a table taken for a flush, with the number that orders it among the store's copies.</summary>
+    public sealed record TableCopy(KeyValuePair<string, object>[] Entries, long Version);
 
     private bool Write(byte[] fileText)
     {

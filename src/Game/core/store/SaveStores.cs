@@ -36,9 +36,10 @@ public static class SaveStores
         }
     }
 
-    /// <summary>Forgets every loaded table, as at a fresh launch (a relaunch on the same data folder).</summary>
+    /// <summary>Forgets every loaded table, as at a fresh launch (a relaunch on the same data folder), once the queued flushes are written.</summary>
     public static void Reset()
     {
+        KaydetSpecial.Oyuncu_flush_bekle();
         using (StoreLock.EnterScope()) _set = new Set(StoreLock);
     }
 

@@ -32,16 +32,23 @@ public static partial class DestekFonksiyon2
     }
 
     /// <summary>
-    /// The end of the game: the slot is marked "RESET" and flushed before anything is shown, then the won or
-    /// lost panel fades in; its button leads to the main menu once the fade has ended.
+    /// The end of the game: the slot is marked "RESET" and its flush queued before anything is shown, then the won
+    /// or lost panel fades in; its button leads to the main menu once the fade has ended. The panel is made once:
+    /// while it is up, another call returns it on top and neither marks nor flushes again.
     /// </summary>
     public static Node? GAME_OVER_GOSTER(Yonetici yone_dosya, bool durum)
     {
+        if (yone_dosya.OyunSonuPaneli is { IsAlive: true } acik)
+        {
+            acik.SetAsLastSibling();
+            return acik;
+        }
         KaydetSpecial.Oyuncu_set(PlayerKeys.OyunDurum, PlayerKeys.Ended);
-        KaydetSpecial.Oyuncu_flush();
+        KaydetSpecial.Oyuncu_flush_sirala();
         Node genel = yone_dosya.CerceveGENEL;
         Node? panel = Fonksiyonlar.Calisma(genel).Resources.Instantiate(SablonOyunSonu, genel);
         if (panel == null) return null;
+        yone_dosya.OyunSonuPaneli = panel;
         OyunSonuYolu.GeriEtiketi.Of(panel).Text = LangData.LangGET("b55_game_over_geri");
         OyunSonuYolu.Yazi.Of(panel).Text = OyunSonuMetni(durum);
         Fonksiyonlar.Belir(panel, 1f).OnComplete(() =>

@@ -71,7 +71,7 @@ public partial class Menu_kod
             KaydetSpecial.Oyuncu_set(PlayerKeys.DevletLiderAd, liderAd);
             for (int k = 0; k < PlayerKeys.WorldOptions; k++)
                 KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaB(k + 1), dunyaSecenekleri[k] ? "1" : "0");
-            KaydetSpecial.Oyuncu_flush();
+            KaydetSpecial.Oyuncu_flush_sirala();
         }
     }
 }

@@ -73,7 +73,7 @@ public static partial class AnimasyonDestek
     /// </summary>
     public static Vector3? BolgeNoktasi(Node klasor, string bolge)
     {
-        Node? nesne = BolgeNesnesi(Calisma(klasor), bolge);
+        Node? nesne = BolgeNesnesi(klasor, bolge);
         if (nesne == null || !nesne.IsAlive) return null;
         var noktalar = new List<Node> { nesne };
         noktalar.AddRange(nesne.Descendants(false));
@@ -81,8 +81,29 @@ public static partial class AnimasyonDestek
         return noktalar[Math.Clamp(i, 0, noktalar.Count - 1)].WorldPosition;
     }
 
-    private static Node? BolgeNesnesi(EngineRuntime calisma, string bolge) =>
-        calisma.Find(Yonetici.NesneAdi)?.GetComponent<Yonetici>()?.Bolge(bolge) ?? calisma.Find(bolge);
+    // The region through the map controller's lists; a scene search only where no controller is loaded.
+    private static Node? BolgeNesnesi(Node klasor, string bolge)
+    {
+        Yonetici? yonetici = Denetleyici(klasor);
+        return yonetici != null ? yonetici.Bolge(bolge) : Calisma(klasor).Find(bolge);
+    }
+
+    // The controller sits at the top of the map scene: found among the top-level objects, not by a walk of the map.
+    private static Yonetici? Denetleyici(Node klasor)
+    {
+        if (klasor.Scene is { } sahne && Ustte(sahne) is { } yakin) return yakin;
+        foreach (Scene yuklu in Calisma(klasor).Scenes.Loaded)
+            if (Ustte(yuklu) is { } yonetici) return yonetici;
+        return null;
+    }
+
+    private static Yonetici? Ustte(Scene sahne)
+    {
+        foreach (Node n in sahne.RootNodes)
+            if (n.IsAlive && string.Equals(n.Name, Yonetici.NesneAdi, StringComparison.Ordinal) && n.GetComponent<Yonetici>() is { } yonetici)
+                return yonetici;
+        return null;
+    }
 
     /// <summary>Draws the start point and then the target point; false (the animation does not play) when either region is gone.</summary>
     private static bool Noktalar(Node klasor, string adres1, string adres2, out Vector3 s, out Vector3 t)

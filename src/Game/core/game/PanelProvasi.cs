@@ -1,0 +1,71 @@
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
+
+namespace Varnorix.Game;
+
+/// <summary>
+/// A rehearsal of the map panels, so that no first opening stalls: while the map scene arrives, every panel is
+/// built once on a canvas of its own below the others, at an alpha of one step above nothing (the renderer then
+/// loads the fonts, shapes and rasterises the texts and uploads the pictures the panels show, yet the player sees
+/// no change), and removed a few frames later, once their fade-ins have begun and every text has been drawn. The
+/// cost falls in the arrival's first frames, which build the whole map anyway. It takes no input. The app turns it
+/// on for the real window (<see cref="GameSession.PanelProvasi"/>); the target panel is left out, its start is an action.
+/// </summary>
+public sealed class PanelProvasi : Component
+{
+    public const string CanvasAdi = "CanvasPROVA";
+
+    /// <summary>Frames the rehearsed panels stay: their start, the first frame of their fade-in (alpha still 0) and two drawn ones.</summary>
+    public const int Kareler = 4;
+
+    /// <summary>The alpha of the rehearsal canvas: the smallest a frame still draws (one 255th).</summary>
+    public const float Saydamlik = 1.5f / 255f;
+
+    public Yonetici yonetici = null!;
+
+    private Node? _tuval;
+    private int _kalanKare = -1;
+
+    /// <summary>Whether the rehearsal is still to come or on.</summary>
+    public bool Suruyor => _kalanKare != 0;
+
+    /// <summary>The panels rehearsed.</summary>
+    public static IEnumerable<SablonRef> Paneller(Yonetici y) =>
+    [
+        y.CanvasFAB_YONETIM, y.CanvasFAB_TEKNO, y.CanvasFAB_CASUS, y.CanvasFAB_ASKER, y.CanvasFAB_PUANLAR,
+        y.CanvasFAB_DURDUR, y.CanvasFAB_SECENEKLER, y.CanvasFAB_HABERLER, y.CanvasFAB_REHBER,
+    ];
+
+    protected override void Update()
+    {
+        if (_kalanKare < 0)
+        {
+            Basla();
+            return;
+        }
+        if (_kalanKare == 0 || --_kalanKare > 0) return;
+        _tuval?.Destroy();
+        _tuval = null;
+    }
+
+    private void Basla()
+    {
+        _kalanKare = Kareler;
+        _tuval = new Node(CanvasAdi);
+        _tuval.AddComponent(new RectTransform());
+        _tuval.AddComponent(new Canvas { SortOrder = 0 });
+        _tuval.AddComponent(new CanvasGroup { Alpha = Saydamlik, Interactable = false, BlocksRaycasts = false });
+        Node.Scene!.Add(_tuval);
+        foreach (SablonRef sablon in Paneller(yonetici))
+        {
+            if (Runtime.Resources.Instantiate(sablon.Yol, _tuval) is not { } panel) continue;
+            panel.Name = sablon.Ad + "_prova";
+            if (panel.GetComponent<IKureselYonetici>() is { } kuresel) kuresel.kuresel_yonetici = yonetici;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_tuval is { IsAlive: true }) _tuval.Destroy();
+    }
+}
