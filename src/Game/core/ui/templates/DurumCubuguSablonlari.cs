@@ -42,7 +42,9 @@ internal static class DurumCubuguSablonlari
         for (int i = 0; i < ArayuzYolu.MetinSayisi; i++)
         {
             var (ad, x, y, genislik, punto) = Yazilar[i];
-            panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));
+            // The name and the figures keep their columns beside their icons; the date and crisis lines read from the start side.
+            var hiza = i < ArayuzYolu.MetinSayisi - 2 ? HorizontalAlignment.Left : HorizontalAlignment.Start;
+            panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto, "", hiza));
         }
         // The country name stays on one line: a long name gets a smaller font instead of leaving the bar.
         panel.Child(ArayuzYolu.IlkMetin).AddComponent(new FitText { MaxSize = Yazilar[0].Punto, MinSize = 18, OneLine = true });
