@@ -27,11 +27,11 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         FrontEnd(fit, side);
         MapScreen(fit, side);
         string report = string.Create(CultureInfo.InvariantCulture,
-            $"Arabic: {side.Checked} right-to-left texts laid out, {side.Faults.Count} start at the wrong side");
+            $"Arabic: {side.Checked} right-to-left texts and {side.Arrows} arrows laid out, {side.Faults.Count} at the wrong side or mirrored");
         output.WriteLine(report);
         foreach (string fault in side.Faults) output.WriteLine(fault);
         foreach (var (screen, count) in side.Screens) output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {screen}: {count}"));
-        Assert.True(side.Checked > 200, report);
+        Assert.True(side.Checked > 200 && side.Arrows > 4, report);
         Assert.True(side.Faults.Count == 0, report + "\n" + string.Join("\n", side.Faults));
     }
 
@@ -275,13 +275,15 @@ internal sealed class ReadingSide(TextEngine engine)
 
     private void Check(RichText text, float scale, DisplaySize window, string screen)
     {
-        if (text.Text.Length == 0 || text.FontSize <= 0 || text.DrawColor.A <= 0 || text.Alignment == HorizontalAlignment.Center) return;
+        if (text.Text.Length == 0 || text.FontSize <= 0 || text.DrawColor.A <= 0) return;
         RectF rect = text.Rect.ScreenRect;
         if (rect.Max.X <= 0 || rect.Min.X >= window.Width || rect.Max.Y <= 0 || rect.Min.Y >= window.Height) return;
         TextStyle style = RichTextStyles.For(text, scale) with { Color = text.Color.WithAlpha(1f) };
         style = style with { Size = MathF.Round(style.Size * 2) / 2 };
         var box = new TextBox(MathF.Round(rect.Width), MathF.Round(rect.Height));
         TextLayout layout = engine.Layout(text.Text, style, box);
+        CheckArrow(text, layout, screen);
+        if (text.Alignment == HorizontalAlignment.Center) return;
         bool readsRightToLeft = text.Alignment == HorizontalAlignment.Start || layout.Lines.Any(l => l.RightToLeft) || HasArabicLetter(layout.Text);
         if (!readsRightToLeft) return;
         Checked++;
@@ -302,6 +304,18 @@ internal sealed class ReadingSide(TextEngine engine)
         _faults.TryAdd(PathOf(text.Node) + "\n" + layout.Text, string.Create(CultureInfo.InvariantCulture,
             $"{screen}: {PathOf(text.Node)} \"{(visible.Length > 60 ? visible[..60] + "…" : visible)}\" (line {string.Join(", ", wrong)} of {layout.Lines.Count} ends {layout.Width - RightEdge(layout.Lines[wrong[0] - 1]):F0} px short of the right edge; {text.Alignment}, box {layout.Width:F0} px)"));
     }
+
+    // A back or forward arrow is a lone guillemet: it points the way it is written, never mirrored by its paragraph.
+    private void CheckArrow(RichText text, TextLayout layout, string screen)
+    {
+        if (layout.Text is not ("\u00AB" or "\u00BB") || layout.Glyphs.SingleOrDefault() is not { Font: not null } glyph) return;
+        Arrows++;
+        if (glyph.Font.NominalGlyph(layout.Text[0]) != glyph.Glyph)
+            _faults.TryAdd(PathOf(text.Node) + "\n" + layout.Text, $"{screen}: {PathOf(text.Node)} \"{layout.Text}\" is drawn mirrored");
+    }
+
+    /// <summary>Guillemet arrows laid out so far.</summary>
+    public int Arrows { get; private set; }
 
     // Where the line's ink or pen stops on the right, whichever lies further right.
     private static float RightEdge(TextLine line)
