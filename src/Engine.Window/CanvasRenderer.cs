@@ -29,6 +29,7 @@ public sealed class CanvasRenderer
     {
         public int Version = -1;
         public float Scale;
+        public bool RightToLeft;
         public TextStyle Style = TextStyle.Default;
     }
 
@@ -138,11 +139,14 @@ public sealed class CanvasRenderer
             slot = new TextStyleSlot();
             _styles.Add(text, slot);
         }
-        if (slot.Version == text.Version && slot.Scale == scale) return slot.Style;
+        // The UI's reading direction can turn without the text changing (a change of language).
+        bool rightToLeft = text.RunsRightToLeft;
+        if (slot.Version == text.Version && slot.Scale == scale && slot.RightToLeft == rightToLeft) return slot.Style;
         // Drawn opaque and faded by the quad's alpha, so a fade does not rasterise the text again.
         slot.Style = RichTextStyles.Drawn(text, scale);
         slot.Version = text.Version;
         slot.Scale = scale;
+        slot.RightToLeft = rightToLeft;
         return slot.Style;
     }
 

@@ -324,7 +324,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     }
 
     /// <summary>The text of an entry reads in a right-to-left paragraph when the caption does.</summary>
-    private bool RightToLeft => CaptionText?.RightToLeft ?? false;
+    private bool RightToLeft => CaptionText?.RunsRightToLeft ?? false;
 
     private Node BuildItem(int index, float width)
     {
@@ -359,7 +359,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             RaycastTarget = false,
             WordWrap = false,
             RightToLeft = rtl,
-            Alignment = rtl ? HorizontalAlignment.Right : HorizontalAlignment.Left,
+            Alignment = HorizontalAlignment.Start,
             VerticalAlignment = VerticalAlignment.Middle,
         });
         item.AddComponent(new Button()).OnClick.AddListener(() => Choose(index));

@@ -248,7 +248,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
     {
         get
         {
-            if (TextComponent?.RightToLeft == true) return true;
+            if (TextComponent?.RunsRightToLeft == true) return true;
             foreach (var rune in _buffer.Text.EnumerateRunes())
             {
                 int cp = rune.Value;
@@ -293,7 +293,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
         if (TextComponent is null) return;
         string shown = Literal(_buffer.Text);
         float[] stops = TextMeasuring.For(Node).CaretStops(
-            new TextMeasureRequest(shown, TextComponent.FontSize, TextComponent.Bold, 0f, false, TextComponent.RightToLeft));
+            new TextMeasureRequest(shown, TextComponent.FontSize, TextComponent.Bold, 0f, false, TextComponent.RunsRightToLeft));
         // Shown index of a text index: each '<' before it gained a joiner.
         for (int k = 0, shownAt = 0, i = 0; k < _bounds.Length; k++)
         {

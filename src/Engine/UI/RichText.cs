@@ -28,10 +28,17 @@ public sealed class RichText : Graphic, ILayoutElement
 
     public bool WordWrap { get => _wordWrap; set { if (_wordWrap != value) { _wordWrap = value; Changed(); } } }
 
-    /// <summary>The paragraph runs right to left (set for Arabic).</summary>
+    /// <summary>The paragraph runs right to left whatever the UI's reading direction.</summary>
     public bool RightToLeft { get => _rightToLeft; set { if (_rightToLeft != value) { _rightToLeft = value; Changed(); } } }
 
-    public TextMeasureRequest MeasureRequest(float maxWidth, float scale = 1f) => new(_text, _fontSize, _bold, maxWidth, _wordWrap, _rightToLeft, scale);
+    /// <summary>
+    /// Whether the paragraphs are laid out right to left: when <see cref="RightToLeft"/> says so, or when the text
+    /// is set at the start side of a UI that reads right to left (<see cref="ReadingDirection"/>). Otherwise a
+    /// paragraph takes the direction of its first letter.
+    /// </summary>
+    public bool RunsRightToLeft => _rightToLeft || (_alignment == HorizontalAlignment.Start && ReadingDirection.RightToLeftAt(Owner));
+
+    public TextMeasureRequest MeasureRequest(float maxWidth, float scale = 1f) => new(_text, _fontSize, _bold, maxWidth, _wordWrap, RunsRightToLeft, scale);
 
     /// <summary>
     /// The size the text needs at the rect's current width, laid out at the size its canvas draws it (measured again

@@ -14,7 +14,7 @@ public static class RichTextStyles
         Color = text.DrawColor,
         Align = text.Alignment,
         VerticalAlign = text.VerticalAlignment,
-        Direction = text.RightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
+        Direction = text.RunsRightToLeft ? TextDirection.RightToLeft : TextDirection.Auto,
         Wrap = text.WordWrap,
     };
 

@@ -21,6 +21,7 @@ public static class GameScenes
     public static string Register(EngineRuntime runtime)
     {
         if (!runtime.Resources.HasTemplate(MenuSablonlari.Menu)) runtime.Resources.Discover(typeof(GameScenes).Assembly);
+        Gorunum.OkumaYonunuKur(runtime);
         foreach (string ses in Sesler)
             if (!runtime.Resources.Contains(ses)) runtime.Resources.Register(ses, new SoundAsset(ses));
         if (!runtime.Scenes.IsRegistered(EntryScene)) runtime.Scenes.Register(EntryScene, GirisSahnesi);

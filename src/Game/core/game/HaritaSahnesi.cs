@@ -15,8 +15,11 @@ public static class HaritaSahnesi
     public const float KameraBoyu = 7f;
 
     /// <summary>Registers the scene; the map data is read when the scene is built.</summary>
-    public static void Kaydet(EngineRuntime runtime, Func<MapData>? harita = null) =>
+    public static void Kaydet(EngineRuntime runtime, Func<MapData>? harita = null)
+    {
+        Gorunum.OkumaYonunuKur(runtime);
         runtime.Scenes.Register(Yonetici.SahneAdi, sahne => Kur(sahne, (harita ?? MapData.LoadBuiltIn)()));
+    }
 
     public static void Kur(Scene sahne, MapData harita)
     {

@@ -34,7 +34,7 @@ public static class MenuSablonlari
             Ana("ayarlar", -110, Looks.ButtonSecondary),
             Ui.LabelButton("site", "www", new Vector2(110, 96), Looks.ButtonIcon, TextStyles.ButtonLabelLight).At(Anchor.BottomRight, new Vector2(-260, 60)),
             Ui.LabelButton("magaza", "App", new Vector2(110, 96), Looks.ButtonPrimary).At(Anchor.BottomRight, new Vector2(-130, 60)),
-            Ui.Text("surum", "", TextStyles.Small, HorizontalAlignment.Left).At(Anchor.BottomLeft, new Vector2(40, 30), new Vector2(700, 44)),
+            Ui.Text("surum", "", TextStyles.Small, HorizontalAlignment.Start).At(Anchor.BottomLeft, new Vector2(40, 30), new Vector2(700, 44)),
             guncelleme.At(Anchor.TopRight, new Vector2(-60, -80)),
             OnYuzParcalar.IconLabelButton("yol", new Vector2(380, 96)).At(Anchor.BottomRight, new Vector2(-400, 60)));
     }
@@ -99,7 +99,7 @@ public static class MenuSablonlari
         var icon = new Node(ikon);
         icon.AddComponent(new RectTransform()).Place(Anchor.Left, new Vector2(30, 0), new Vector2(44, 44));
         icon.AddComponent(new Image { Color = Color.Clear, RaycastTarget = true });
-        var text = Ui.Text("stat" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), "", TextStyles.Body, HorizontalAlignment.Left)
+        var text = Ui.Text("stat" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), "", TextStyles.Body, HorizontalAlignment.Start)
             .At(Anchor.Top, new Vector2(0, -370 - i * 46), new Vector2(680, 44));
         text.AddChild(icon);
         return text;
@@ -123,7 +123,7 @@ public static class MenuSablonlari
             Satir(OnYuzParcalar.Toggle("muzik", new Vector2(720, 70)), -60),
             Satir(OnYuzParcalar.Toggle("kamera", new Vector2(720, 70)), -150),
             Satir(OnYuzParcalar.Toggle("fps", new Vector2(720, 110)), -240),
-            Ui.Text("bilgi", "", TextStyles.Small, HorizontalAlignment.Left).At(Anchor.TopLeft, new Vector2(60, -480), new Vector2(720, 150)),
+            Ui.Text("bilgi", "", TextStyles.Small, HorizontalAlignment.Start).At(Anchor.TopLeft, new Vector2(60, -480), new Vector2(720, 150)),
             basliklar, listeler,
             Satir(OnYuzParcalar.Toggle("tam_ekran", new Vector2(720, 70)), -370));
         return Ui.Group("CanvasFAB_AYARLAR", Ui.LabelButton("geri", "«", new Vector2(96, 96), Looks.ButtonIcon, TextStyles.Title).At(Anchor.TopLeft, new Vector2(60, -60)),

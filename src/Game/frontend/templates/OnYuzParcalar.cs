@@ -21,7 +21,7 @@ internal static class OnYuzParcalar
         float side = Math.Min(size.Y, 70f);
         var mark = Ui.Panel("mark", new Vector2(side * 0.45f, side * 0.45f), Looks.CheckMark);
         var box = Ui.Panel("box", new Vector2(side * 0.7f, side * 0.7f), Looks.Check, mark).At(Anchor.Left, new Vector2(4, 0));
-        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Left).Fill(left: side + 8).Shrinks(12);
+        var label = Ui.Text("label", "", look ?? TextStyles.Body, HorizontalAlignment.Start).Fill(left: side + 8).Shrinks(12);
         var node = new Node(name, label, box);
         node.AddComponent(new RectTransform()).Place(Anchor.Center, Vector2.Zero, size);
         node.AddComponent(new Image { Color = Color.Clear });
@@ -34,8 +34,8 @@ internal static class OnYuzParcalar
     /// <summary>A name field: child 0 the text area (0 placeholder, 1 text).</summary>
     public static Node Input(string name, Vector2 size)
     {
-        var hint = Ui.Text("Placeholder", "", new TextLook(28, Looks.TextDim), HorizontalAlignment.Left, wrap: false);
-        var text = Ui.Text("Text", "", TextStyles.Body, HorizontalAlignment.Left, wrap: false);
+        var hint = Ui.Text("Placeholder", "", new TextLook(28, Looks.TextDim), HorizontalAlignment.Start, wrap: false);
+        var text = Ui.Text("Text", "", TextStyles.Body, HorizontalAlignment.Start, wrap: false);
         var area = Ui.Group("Text Area", hint, text).Fill(left: 16, right: 16);
         var node = Ui.Panel(name, size, Looks.Field, area);
         node.AddComponent(new InputField { TextComponent = text.GetComponent<RichText>(), Placeholder = hint.GetComponent<RichText>() });
@@ -46,7 +46,7 @@ internal static class OnYuzParcalar
     public static Node IconLabelButton(string name, Vector2 size)
     {
         var icon = Ui.Image("icon", "", new Vector2(size.Y * 0.6f, size.Y * 0.6f)).At(Anchor.Left, new Vector2(14, 0));
-        var beside = Ui.Text("label", "", TextStyles.ButtonLabelLight, HorizontalAlignment.Left).Fill(left: size.Y + 6, right: 8);
+        var beside = Ui.Text("label", "", TextStyles.ButtonLabelLight, HorizontalAlignment.Start).Fill(left: size.Y + 6, right: 8);
         var alone = Ui.Text("label alone", "", TextStyles.ButtonLabelLight).Hidden();
         return Ui.Button(name, size, Looks.ButtonSecondary, icon, beside, alone);
     }

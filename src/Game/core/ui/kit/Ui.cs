@@ -108,7 +108,7 @@ public static class Ui
     {
         var mark = Panel("mark", new Vector2(size.Y * 0.5f, size.Y * 0.5f), Looks.CheckMark);
         var box = Panel("box", new Vector2(size.Y * 0.8f, size.Y * 0.8f), Looks.Check, mark).At(Anchor.Left, new Vector2(0, 0));
-        var text = Text("label", label, TextStyles.Body, HorizontalAlignment.Left).Fill(left: size.Y, right: 0);
+        var text = Text("label", label, TextStyles.Body, HorizontalAlignment.Start).Fill(left: size.Y, right: 0);
         var node = new Node(name, box, text);
         node.AddComponent(new RectTransform()).Place(Anchor.Center, Vector2.Zero, size);
         node.AddComponent(new Image { Color = Engine.Color.Clear });
@@ -122,7 +122,7 @@ public static class Ui
     public static Node Dropdown(string name, Vector2 size)
     {
         var picture = Image("caption image", "", new Vector2(size.Y * 0.9f, size.Y * 0.7f)).At(Anchor.Left, new Vector2(12, 0));
-        var caption = Text("caption", "", TextStyles.Body, HorizontalAlignment.Left).Fill(left: size.Y + 8, right: size.Y);
+        var caption = Text("caption", "", TextStyles.Body, HorizontalAlignment.Start).Fill(left: size.Y + 8, right: size.Y);
         var arrow = Image("arrow", "Sprite/kit/ok_asagi", new Vector2(size.Y * 0.5f, size.Y * 0.5f), Looks.Gold).At(Anchor.Right, new Vector2(-14, 0));
         var node = Panel(name, size, Looks.Field, picture, caption, arrow);
         var dropdown = node.AddComponent(new Dropdown
@@ -152,8 +152,8 @@ public static class Ui
     /// <summary>A text field: child 0 the text, child 1 the placeholder.</summary>
     public static Node Input(string name, Vector2 size, string placeholder = "", int characterLimit = 0)
     {
-        var text = Text("text", "", TextStyles.Body, HorizontalAlignment.Left, wrap: false).Fill(left: 16, right: 16);
-        var hint = Text("placeholder", placeholder, new TextLook(28, Looks.TextDim), HorizontalAlignment.Left, wrap: false).Fill(left: 16, right: 16);
+        var text = Text("text", "", TextStyles.Body, HorizontalAlignment.Start, wrap: false).Fill(left: 16, right: 16);
+        var hint = Text("placeholder", placeholder, new TextLook(28, Looks.TextDim), HorizontalAlignment.Start, wrap: false).Fill(left: 16, right: 16);
         var node = Panel(name, size, Looks.Field, text, hint);
         node.AddComponent(new InputField
         {

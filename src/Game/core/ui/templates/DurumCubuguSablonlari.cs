@@ -47,7 +47,9 @@ internal static class DurumCubuguSablonlari
         for (int i = 0; i < ArayuzYolu.MetinSayisi; i++)
         {
             var (ad, x, y, genislik, punto) = Yazilar[i];
-            panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto));
+            // The name and the figures keep their columns beside their icons; the date and crisis lines read from the start side.
+            var hiza = i < ArayuzYolu.MetinSayisi - 2 ? HorizontalAlignment.Left : HorizontalAlignment.Start;
+            panel.AddChildAt(ArayuzYolu.IlkMetin + i, Metin(ad, UstSol, new Vector2(x, y + 24), new Vector2(genislik, 48), punto, "", hiza));
         }
         // The country name and the figures stay on one line, their icon beside them: a long name, 12-digit money or
         // 6-digit points get a smaller font instead of wrapping or leaving the bar.

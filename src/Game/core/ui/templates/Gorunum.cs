@@ -1,4 +1,6 @@
 using Varnorix.Engine;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
 
 namespace Varnorix.Game;
 
@@ -24,4 +26,7 @@ internal static class Gorunum
     public static bool SagdanSola =>
         GlobalVariables.kaydet_lang >= 0 && GlobalVariables.kaydet_lang < DilTablosu.KimligeGore.Count
         && string.Equals(DilTablosu.KimligeGore[GlobalVariables.kaydet_lang], DilTablosu.Arapca, StringComparison.Ordinal);
+
+    /// <summary>The runtime's UI reads the way the game's language does: texts at the start side begin at the right in Arabic.</summary>
+    public static void OkumaYonunuKur(EngineRuntime runtime) => runtime.UseReadingDirection(() => SagdanSola);
 }

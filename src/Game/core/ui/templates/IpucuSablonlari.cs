@@ -15,10 +15,10 @@ internal static class IpucuSablonlari
     private static Node K2() => Ipucu("TOAST_K2", new Vector2(520, 120), HorizontalAlignment.Center);
 
     [Template("Popup/TOAST_KONUM/TOAST_K3")]
-    private static Node K3() => Ipucu("TOAST_K3", new Vector2(640, 120), HorizontalAlignment.Left);
+    private static Node K3() => Ipucu("TOAST_K3", new Vector2(640, 120), HorizontalAlignment.Start);
 
     [Template("Popup/TOAST_KONUM/TOAST_K4")]
-    private static Node K4() => Ipucu("TOAST_K4", new Vector2(560, 220), HorizontalAlignment.Left);
+    private static Node K4() => Ipucu("TOAST_K4", new Vector2(560, 220), HorizontalAlignment.Start);
 
     /// <summary>Root with a group alpha, hanging below its point: a gold frame around a dark box, the text at 0/0/2.</summary>
     private static Node Ipucu(string ad, Vector2 boyut, HorizontalAlignment hiza)

@@ -56,14 +56,14 @@ internal static class Sablon
     }
 
     public static Node Metin(string ad, Vector2 capa, Vector2 konum, Vector2 boyut, float punto, string metin = "",
-        HorizontalAlignment hiza = HorizontalAlignment.Left, VerticalAlignment dikey = VerticalAlignment.Middle, bool kalin = false)
+        HorizontalAlignment hiza = HorizontalAlignment.Start, VerticalAlignment dikey = VerticalAlignment.Middle, bool kalin = false)
     {
         Node node = Yer(ad, capa, konum, boyut);
         YaziEkle(node, punto, metin, hiza, dikey, kalin);
         return node;
     }
 
-    public static RichText YaziEkle(Node node, float punto, string metin, HorizontalAlignment hiza = HorizontalAlignment.Left,
+    public static RichText YaziEkle(Node node, float punto, string metin, HorizontalAlignment hiza = HorizontalAlignment.Start,
         VerticalAlignment dikey = VerticalAlignment.Middle, bool kalin = false)
     {
         var text = node.AddComponent(new RichText());
@@ -90,7 +90,7 @@ internal static class Sablon
             DoluYazi("etiket", punto, etiket, HorizontalAlignment.Center, kalin: true));
 
     /// <summary>A text that fills its parent.</summary>
-    public static Node DoluYazi(string ad, float punto, string metin = "", HorizontalAlignment hiza = HorizontalAlignment.Left,
+    public static Node DoluYazi(string ad, float punto, string metin = "", HorizontalAlignment hiza = HorizontalAlignment.Start,
         VerticalAlignment dikey = VerticalAlignment.Middle, bool kalin = false, float kenar = 0f)
     {
         Node node = Dolu(ad, kenar);
