@@ -92,7 +92,7 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
             }
             return (shots, missing, errors);
         });
-        foreach (var (name, image) in shots) Shots.Save(image, name);
+        Shots.SaveAll(shots);
         Assert.Empty(errors);
         Assert.Empty(missing);
     }

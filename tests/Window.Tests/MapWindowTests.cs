@@ -55,7 +55,7 @@ public sealed class MapWindowTests(WindowThread window) : IDisposable
             return (new[] { worldShot, europeShot, namesShot, qualityShot, worldQualityShot }, row, shownLabels, session.Errors);
         });
         string[] names = ["map-world.png", "map-europe.png", "map-europe-names.png", "map-europe-quality.png", "map-world-quality.png"];
-        for (int i = 0; i < names.Length; i++) Shots.Save(shots[i], names[i]);
+        Shots.SaveAll(names.Zip(shots));
         Assert.Empty(errors);
         Assert.InRange(rowHeight, 8f, 40f);
         Assert.True(shownLabels > 200, shownLabels + " label rows show text");

@@ -57,11 +57,15 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         {
             for (int i = 0; i < n; i++) host.Frame();
         }
-        void Seconds(float s)
+        // Flights and reports play on the game's clock in quarter-second frames, not on the wall clock.
+        host.StepSeconds = 0.25f;
+        bool Until(float s, Func<bool> done)
         {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < s) host.Frame();
+            double end = session.Runtime.RealTime.Time + s;
+            while (session.Runtime.RealTime.Time < end) { if (done()) return true; host.Frame(); }
+            return done();
         }
+        void Seconds(float s) => Until(s, () => false);
         void Shot(string name)
         {
             Frames(3);
@@ -86,8 +90,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirCubuk).GetComponent<Slider>()!.Value = 12;
         Shot("mission");
         Btn(mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirGonder)).Press();
-        var wait = System.Diagnostics.Stopwatch.StartNew();
-        while (wait.Elapsed.TotalSeconds < 16 && !y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR")) host.Frame();
+        Until(16f, () => y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR"));
         Seconds(0.7f);
         Shot("mission-report");
         foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();

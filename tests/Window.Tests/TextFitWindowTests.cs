@@ -25,7 +25,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         {
             var (shots, e) = window.Run(() => Map(lang));
             errors.AddRange(e);
-            foreach (var (name, image) in shots) Shots.Save(image, "fit-" + name + ".png");
+            Shots.SaveAll(shots.Select(s => ("fit-" + s.Item1 + ".png", s.Item2)));
         }
         Assert.Empty(errors);
     }
@@ -112,7 +112,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
             }
             return list;
         });
-        foreach (var (name, image) in shots) Shots.Save(image, name + ".png");
+        Shots.SaveAll(shots.Select(s => (s.Item1 + ".png", s.Item2)));
     }
 
     [WindowFact]
