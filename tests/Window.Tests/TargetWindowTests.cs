@@ -4,6 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -11,7 +12,7 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class TargetWindowTests(WindowThread window) : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-target-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("target-window");
 
     [WindowFact]
     public void Missions_strikes_and_operations_draw_in_english_and_arabic()
@@ -42,7 +43,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
 
     private (List<(string, RgbaImage)>, List<string>, List<string>) Play(int lang)
     {
-        using var session = new MapWindowSession(window.Window, _folder, lang, Arm);
+        using var session = new MapWindowSession(window.Window, _folder.Path, lang, Arm);
         RaylibHost host = session.Host;
         Yonetici y = session.Yonetici;
 
@@ -153,5 +154,5 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         return (shots, session.Errors, session.Missing);
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }
