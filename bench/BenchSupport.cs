@@ -1,5 +1,6 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -11,8 +12,7 @@ internal sealed class BenchSlot : IDisposable
 {
     public BenchSlot(string name, int? randomSeed = null)
     {
-        Folder = Path.Combine(Path.GetTempPath(), $"varnorix-bench-{name}-{Guid.NewGuid():N}");
-        Directory.CreateDirectory(Folder);
+        _folder = new TempFolder("bench-" + name);
         _session = GameSession.Begin();
         Services.Data = new DataFolder(Folder);
         Services.DeviceId = new FixedDeviceId("bench-device");
@@ -21,14 +21,14 @@ internal sealed class BenchSlot : IDisposable
     }
 
     private readonly GameSession _session;
+    private readonly TempFolder _folder;
 
-    public string Folder { get; }
+    public string Folder => _folder.Path;
 
     public void Dispose()
     {
         _session.Dispose();
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
+        _folder.Dispose();
     }
 }
 

@@ -4,6 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Bench;
 
@@ -103,13 +104,12 @@ public static class FrontEndBench
     /// <summary>A fresh launch on a temporary data folder.</summary>
     private sealed class Fresh : IDisposable
     {
-        private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-" + Guid.NewGuid().ToString("N"));
+        private readonly TempFolder _folder = new("bench");
 
         public Fresh()
         {
-            Directory.CreateDirectory(_folder);
             Services.Reset();
-            Services.Data = new DataFolder(_folder);
+            Services.Data = new DataFolder(_folder.Path);
             Services.DeviceId = new FixedDeviceId("bench-device");
             Services.Log = new MemoryLog();
             SaveStores.Reset();
@@ -128,8 +128,7 @@ public static class FrontEndBench
             SaveStores.Reset();
             GlobalVariables.Reset();
             Services.Reset();
-            try { Directory.Delete(_folder, recursive: true); }
-            catch (IOException) { }
+            _folder.Dispose();
         }
     }
 }

@@ -25,18 +25,16 @@ public static class MapFrameBench
 
     public static int Run()
     {
-        string folder = Path.Combine(Path.GetTempPath(), "varnorix-bench-map-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        using var folder = new TempFolder("bench-map");
         try
         {
-            return Measure(folder);
+            return Measure(folder.Path);
         }
         finally
         {
             Services.Reset();
             SaveStores.Reset();
             GlobalVariables.Reset();
-            Directory.Delete(folder, recursive: true);
         }
     }
 

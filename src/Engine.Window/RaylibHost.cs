@@ -78,6 +78,12 @@ public sealed class RaylibHost : IDisposable
 
     public long FramesShown { get; private set; }
 
+    /// <summary>
+    /// A fixed length for every frame, in seconds, in place of the window's timer: a test plays seconds of animation
+    /// in a few frames, whatever its frames cost. Null (the app) steps with the time the frame really took.
+    /// </summary>
+    public float? StepSeconds { get; set; }
+
     /// <summary>Plays frames until the window closes, the game quits or <paramref name="maxFrames"/> have been shown.</summary>
     public void Run(long maxFrames = long.MaxValue)
     {
@@ -113,7 +119,7 @@ public sealed class RaylibHost : IDisposable
         try
         {
             Input.Feed(Runtime.Input, _window.Height);
-            Runtime.Step(FramesShown == 0 ? 0f : _window.FrameSeconds * _clockSpeed);
+            Runtime.Step(FramesShown == 0 ? 0f : (StepSeconds ?? _window.FrameSeconds) * _clockSpeed);
             _audio.Update();
         }
         catch (Exception e)

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Varnorix.Engine.Text;
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests;
 
@@ -101,30 +102,23 @@ public class TextRenderTests(TextEngineFixture fixture) : IClassFixture<TextEngi
     [Fact]
     public void Grid_icon_sheet_cuts_cells_in_index_order()
     {
-        string path = Path.Combine(Path.GetTempPath(), $"icons-{Guid.NewGuid():N}.png");
-        try
+        using var folder = new TempFolder("icons");
+        string path = folder.File("icons.png");
+        using (var sheet = new SKBitmap(new SKImageInfo(8, 4, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
         {
-            using (var sheet = new SKBitmap(new SKImageInfo(8, 4, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
-            {
-                for (int y = 0; y < 4; y++)
-                    for (int x = 0; x < 8; x++)
-                        sheet.SetPixel(x, y, x < 4 ? SKColors.Red : SKColors.Blue);
-                using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
-                File.WriteAllBytes(path, data.ToArray());
-            }
-            File.WriteAllText(Path.ChangeExtension(path, ".json"), "{\"cell\":4,\"columns\":2,\"count\":3}");
-            var icons = GridIconSheet.FromPngWithLayout(path);
-            Assert.Equal(2, icons.Count);                                  // the third cell lies outside the picture
-            Assert.Equal([255, 0, 0, 255], icons.Get(0)!.Pixels.Take(4));
-            Assert.Equal([0, 0, 255, 255], icons.Get(1)!.Pixels.Take(4));
-            Assert.Null(icons.Get(2));
-            Assert.Null(icons.Get(-1));
+            for (int y = 0; y < 4; y++)
+                for (int x = 0; x < 8; x++)
+                    sheet.SetPixel(x, y, x < 4 ? SKColors.Red : SKColors.Blue);
+            using var data = sheet.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(path, data.ToArray());
         }
-        finally
-        {
-            File.Delete(path);
-            File.Delete(Path.ChangeExtension(path, ".json"));
-        }
+        File.WriteAllText(Path.ChangeExtension(path, ".json"), "{\"cell\":4,\"columns\":2,\"count\":3}");
+        var icons = GridIconSheet.FromPngWithLayout(path);
+        Assert.Equal(2, icons.Count);                                  // the third cell lies outside the picture
+        Assert.Equal([255, 0, 0, 255], icons.Get(0)!.Pixels.Take(4));
+        Assert.Equal([0, 0, 255, 255], icons.Get(1)!.Pixels.Take(4));
+        Assert.Null(icons.Get(2));
+        Assert.Null(icons.Get(-1));
     }
 
     [Theory]

@@ -63,6 +63,22 @@ public sealed class GameSessionTests
     }
 
     [Fact]
+    public void Ending_a_session_under_one_begun_inside_it_is_refused_and_changes_nothing()
+    {
+        GameSession outer = GameSession.Begin();
+        GameSession inner = GameSession.Begin();
+        GlobalVariables.kaydet_lang = 6;
+
+        Assert.Throws<InvalidOperationException>(outer.Dispose);
+        Assert.Same(inner, GameSession.Current);
+        Assert.Equal(6, GlobalVariables.kaydet_lang);
+
+        inner.Dispose();
+        Assert.Same(outer, GameSession.Current);
+        outer.Dispose();
+    }
+
+    [Fact]
     public async Task Game_state_reached_outside_any_session_is_refused()
     {
         Task<int> outside;

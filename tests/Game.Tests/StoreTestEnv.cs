@@ -1,4 +1,5 @@
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Game.Tests;
 
@@ -13,8 +14,7 @@ public sealed class StoreTestEnv : IDisposable
 
     public StoreTestEnv(string deviceId = TestDeviceId)
     {
-        Folder = Path.Combine(Path.GetTempPath(), "varnorix-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Folder);
+        _folder = new TempFolder("test");
         Session = GameSession.Begin();
         Services.Data = new DataFolder(Folder);
         Services.DeviceId = new FixedDeviceId(deviceId);
@@ -24,7 +24,9 @@ public sealed class StoreTestEnv : IDisposable
 
     public GameSession Session { get; }
 
-    public string Folder { get; }
+    private readonly TempFolder _folder;
+
+    public string Folder => _folder.Path;
 
     public MemoryLog Log { get; } = new();
 
@@ -43,7 +45,6 @@ public sealed class StoreTestEnv : IDisposable
     public void Dispose()
     {
         Session.Dispose();
-        try { Directory.Delete(Folder, recursive: true); }
-        catch (IOException) { }
+        _folder.Dispose();
     }
 }

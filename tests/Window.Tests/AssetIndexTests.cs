@@ -1,16 +1,17 @@
 using Varnorix.Engine.Window;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
 public sealed class AssetIndexTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "varnorix-assets-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _root = new("assets");
 
     public AssetIndexTests()
     {
-        Directory.CreateDirectory(Path.Combine(_root, "assets", "devlet_foto"));
-        File.WriteAllText(Path.Combine(_root, "assets", "devlet_foto", "border_hd_abd.png"), "x");
-        File.WriteAllText(Path.Combine(_root, "secret.txt"), "x");
+        Directory.CreateDirectory(Path.Combine(_root.Path, "assets", "devlet_foto"));
+        File.WriteAllText(Path.Combine(_root.Path, "assets", "devlet_foto", "border_hd_abd.png"), "x");
+        File.WriteAllText(Path.Combine(_root.Path, "secret.txt"), "x");
     }
 
     [Theory]
@@ -24,7 +25,7 @@ public sealed class AssetIndexTests : IDisposable
     [InlineData("devlet_foto/border_hd_xyz", false)]
     public void Finds_only_shipped_files_by_resource_path(string path, bool found)
     {
-        var index = new AssetIndex(Path.Combine(_root, "assets"));
+        var index = new AssetIndex(Path.Combine(_root.Path, "assets"));
         string? file = index.Find(path);
         Assert.Equal(found, file != null);
         if (file != null) Assert.StartsWith(index.Root, file, StringComparison.Ordinal);
@@ -33,8 +34,8 @@ public sealed class AssetIndexTests : IDisposable
     [Fact]
     public void Lists_a_folder_and_tolerates_a_missing_root()
     {
-        Assert.Equal(new[] { "devlet_foto/border_hd_abd" }, new AssetIndex(Path.Combine(_root, "assets")).In("devlet_foto"));
-        Assert.Null(new AssetIndex(Path.Combine(_root, "none")).Find("devlet_foto/border_hd_abd"));
+        Assert.Equal(new[] { "devlet_foto/border_hd_abd" }, new AssetIndex(Path.Combine(_root.Path, "assets")).In("devlet_foto"));
+        Assert.Null(new AssetIndex(Path.Combine(_root.Path, "none")).Find("devlet_foto/border_hd_abd"));
     }
 
     [Fact]
@@ -47,5 +48,5 @@ public sealed class AssetIndexTests : IDisposable
         Assert.NotNull(index.Find("Sesler/efekt_tik"));
     }
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => _root.Dispose();
 }

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -14,7 +15,7 @@ namespace Varnorix.Window.Tests;
 public sealed class CentresWindowTests(WindowThread window) : IDisposable
 {
     private static readonly (int Width, int Height)[] Sizes = [(1920, 1080), (1280, 720)];
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-centres-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("centres-window");
 
     [WindowFact]
     public void Every_page_of_the_three_centres_draws_in_english_and_arabic_with_every_picture_shipped()
@@ -26,7 +27,7 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
             var errors = new List<string>();
             foreach ((int lang, string code) in new[] { (0, "en"), (9, "ar") })
             {
-                using var session = new MapWindowSession(window.Window, _folder, lang, Stock);
+                using var session = new MapWindowSession(window.Window, _folder.Path, lang, Stock);
                 RaylibHost host = session.Host;
                 Yonetici yonetici = session.Yonetici;
 
@@ -92,7 +93,7 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
             }
             return (shots, missing, errors);
         });
-        foreach (var (name, image) in shots) Shots.Save(image, name);
+        Shots.SaveAll(shots);
         Assert.Empty(errors);
         Assert.Empty(missing);
     }
@@ -113,5 +114,5 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
             KaydetSpecial.Veri_guncelle(bolge, "0", k => Fonksiyonlar.RegexGuncelle(k, "#", RegionRecord.IntelFinds, "2-0-1-0-0-0-0-0-0-1"));
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

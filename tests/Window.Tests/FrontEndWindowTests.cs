@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -15,13 +16,12 @@ public sealed class FrontEndWindowTests(WindowThread window)
     /// <summary>One run of the game in the test window with a fresh data folder; the game's display calls stay off the window.</summary>
     internal sealed class Road : IDisposable
     {
-        private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-window-" + Guid.NewGuid().ToString("N"));
+        private readonly TempFolder _folder = new("window");
 
         public Road(RaylibWindow window, string updateReply)
         {
-            Directory.CreateDirectory(_folder);
             _session = GameSession.Begin();
-            Services.Data = new DataFolder(_folder);
+            Services.Data = new DataFolder(_folder.Path);
             Services.DeviceId = new FixedDeviceId("window-test");
             Services.Log = Log;
             Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "https://updates.example");
@@ -94,7 +94,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
             Host.Dispose();
             Runtime.Dispose();
             _session.Dispose();
-            try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+            _folder.Dispose();
         }
     }
 

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -10,7 +11,7 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-gov-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("gov-window");
 
     /// <summary>A shot of the map screen after <paramref name="open"/> ran, named for the language.</summary>
     private sealed record Shot(string Name, Action<Yonetici, EngineRuntime> Open, Action<Node>? Then = null);
@@ -75,7 +76,7 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
 
     private (List<(string, RgbaImage)>, List<string>, List<string>) Play(int lang)
     {
-        using var session = new MapWindowSession(window.Window, _folder, lang);
+        using var session = new MapWindowSession(window.Window, _folder.Path, lang);
         Yonetici yonetici = session.Yonetici;
         EngineRuntime runtime = session.Runtime;
         var shots = new List<(string, RgbaImage)> { ("map", session.Capture()) };
@@ -94,5 +95,5 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
         return (shots, session.Errors, session.Missing);
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

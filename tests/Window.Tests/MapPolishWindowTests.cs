@@ -5,6 +5,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -12,14 +13,14 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class MapPolishWindowTests(WindowThread window) : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-map-polish-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("map-polish");
 
     [WindowFact]
     public void The_overlay_the_names_layer_and_a_failed_save_read_clearly()
     {
         var (errors, overlayFree) = window.Run(() =>
         {
-            using var session = new MapWindowSession(window.Window, _folder, 0,
+            using var session = new MapWindowSession(window.Window, _folder.Path, 0,
                 () => KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Fps, "1", KaydetSpecial.AYAR));
             EngineRuntime runtime = session.Runtime;
             RaylibHost host = session.Host;
@@ -53,7 +54,7 @@ public sealed class MapPolishWindowTests(WindowThread window) : IDisposable
             host.Run(host.FramesShown + 3);
             Shot("polish-map-names-europe");
 
-            string save = Path.Combine(_folder, SaveStoreFiles.Oyun1.SecureFile);
+            string save = Path.Combine(_folder.Path, SaveStoreFiles.Oyun1.SecureFile);
             File.Move(save, save + ".kept");
             Directory.CreateDirectory(save);
             KaydetSpecial.Oyuncu_set("deneme", "1");
@@ -70,5 +71,5 @@ public sealed class MapPolishWindowTests(WindowThread window) : IDisposable
         Assert.True(overlayFree, "something covers the frame-rate figures");
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

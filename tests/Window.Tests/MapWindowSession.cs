@@ -35,8 +35,13 @@ internal sealed class MapWindowSession : IDisposable
         Runtime.Scenes.Load(Yonetici.SahneAdi);
         Host.Run(5);
         Yonetici = Runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
+        // The camera's flight and the panels' fade-in play in quarter-second frames; later frames take their real time.
+        Host.StepSeconds = IntroStep;
         for (int i = 0; i < 2000 && !Yonetici.harita_oynat; i++) Host.Frame();
+        Host.StepSeconds = null;
     }
+
+    private const float IntroStep = 0.25f;
 
     private readonly GameSession _session;
 

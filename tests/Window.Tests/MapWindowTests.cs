@@ -5,6 +5,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -13,14 +14,14 @@ namespace Varnorix.Window.Tests;
 public sealed class MapWindowTests(WindowThread window) : IDisposable
 {
     private const int Width = 1280, Height = 720;
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-map-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("map-window");
 
     [WindowFact]
     public void Label_rows_draw_at_their_scale_at_the_world_view_and_over_europe()
     {
         var (shots, rowHeight, shownLabels, errors) = window.Run(() =>
         {
-            using var session = new MapWindowSession(window.Window, _folder, 0, size: new DisplaySize(Width, Height));
+            using var session = new MapWindowSession(window.Window, _folder.Path, 0, size: new DisplaySize(Width, Height));
             EngineRuntime runtime = session.Runtime;
             RaylibHost host = session.Host;
             Yonetici yonetici = session.Yonetici;
@@ -55,11 +56,11 @@ public sealed class MapWindowTests(WindowThread window) : IDisposable
             return (new[] { worldShot, europeShot, namesShot, qualityShot, worldQualityShot }, row, shownLabels, session.Errors);
         });
         string[] names = ["map-world.png", "map-europe.png", "map-europe-names.png", "map-europe-quality.png", "map-world-quality.png"];
-        for (int i = 0; i < names.Length; i++) Shots.Save(shots[i], names[i]);
+        Shots.SaveAll(names.Zip(shots));
         Assert.Empty(errors);
         Assert.InRange(rowHeight, 8f, 40f);
         Assert.True(shownLabels > 200, shownLabels + " label rows show text");
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -11,7 +12,7 @@ namespace Varnorix.Window.Tests;
 public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
 {
     private const int Width = 1280, Height = 720;
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-target-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("target-window");
 
     [WindowFact]
     public void Faces_and_popups_draw_in_english_and_arabic_at_both_sizes()
@@ -30,7 +31,7 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
     private void Play(RaylibWindow raylib, int lang, List<string> missing, List<string> errors)
     {
         string tag = lang == 9 ? "ar" : "en";
-        using var session = new MapWindowSession(raylib, Path.Combine(_folder, tag), lang, Seed, new DisplaySize(Width, Height));
+        using var session = new MapWindowSession(raylib, Path.Combine(_folder.Path, tag), lang, Seed, new DisplaySize(Width, Height));
         EngineRuntime runtime = session.Runtime;
         RaylibHost host = session.Host;
         Yonetici y = session.Yonetici;
@@ -121,5 +122,5 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
         host.Frame();
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

@@ -4,6 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -11,7 +12,7 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class TargetWindowTests(WindowThread window) : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-target-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("target-window");
 
     [WindowFact]
     public void Missions_strikes_and_operations_draw_in_english_and_arabic()
@@ -42,7 +43,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
 
     private (List<(string, RgbaImage)>, List<string>, List<string>) Play(int lang)
     {
-        using var session = new MapWindowSession(window.Window, _folder, lang, Arm);
+        using var session = new MapWindowSession(window.Window, _folder.Path, lang, Arm);
         RaylibHost host = session.Host;
         Yonetici y = session.Yonetici;
 
@@ -57,11 +58,15 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         {
             for (int i = 0; i < n; i++) host.Frame();
         }
-        void Seconds(float s)
+        // Flights and reports play on the game's clock in quarter-second frames, not on the wall clock.
+        host.StepSeconds = 0.25f;
+        bool Until(float s, Func<bool> done)
         {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < s) host.Frame();
+            double end = session.Runtime.RealTime.Time + s;
+            while (session.Runtime.RealTime.Time < end) { if (done()) return true; host.Frame(); }
+            return done();
         }
+        void Seconds(float s) => Until(s, () => false);
         void Shot(string name)
         {
             Frames(3);
@@ -86,8 +91,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirCubuk).GetComponent<Slider>()!.Value = 12;
         Shot("mission");
         Btn(mission.Child(GorevYolu.IlkSatir).Child(GorevYolu.SatirGonder)).Press();
-        var wait = System.Diagnostics.Stopwatch.StartNew();
-        while (wait.Elapsed.TotalSeconds < 16 && !y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR")) host.Frame();
+        Until(16f, () => y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR"));
         Seconds(0.7f);
         Shot("mission-report");
         foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
@@ -150,5 +154,5 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         return (shots, session.Errors, session.Missing);
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

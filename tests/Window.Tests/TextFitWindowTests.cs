@@ -15,7 +15,7 @@ namespace Varnorix.Window.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class TextFitWindowTests(WindowThread window) : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-fit-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("fit-window");
 
     [WindowFact]
     public void Long_texts_stay_in_their_boxes_on_the_map_screen()
@@ -25,14 +25,14 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         {
             var (shots, e) = window.Run(() => Map(lang));
             errors.AddRange(e);
-            foreach (var (name, image) in shots) Shots.Save(image, "fit-" + name + ".png");
+            Shots.SaveAll(shots.Select(s => ("fit-" + s.Item1 + ".png", s.Item2)));
         }
         Assert.Empty(errors);
     }
 
     private (List<(string, RgbaImage)>, List<string>) Map(int lang)
     {
-        using var session = new MapWindowSession(window.Window, _folder, lang);
+        using var session = new MapWindowSession(window.Window, _folder.Path, lang);
         Yonetici y = session.Yonetici;
         string code = new[] { "en", "tr", "es", "de", "it", "fr", "pt", "id", "hi", "ar" }[lang];
         var shots = new List<(string, RgbaImage)>();
@@ -96,7 +96,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         var shots = window.Run(() =>
         {
             var list = new List<(string, RgbaImage)>();
-            using (var road = new FrontRoad(window.Window, _folder, markupName: false))
+            using (var road = new FrontRoad(window.Window, _folder.Path, markupName: false))
             {
                 road.Menu.POPUP_CANVAS_YUKLE();
                 list.Add(("fit-load-drc", road.Shot()));
@@ -105,14 +105,14 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
                 yeni.Child(8).GetComponent<Dropdown>()!.Value = road.Menu.fuzDATA.FindIndex(r => r.StartsWith("kongo#", StringComparison.Ordinal)) + 1;
                 list.Add(("fit-newgame-drc", road.Shot()));
             }
-            using (var road = new FrontRoad(window.Window, _folder, markupName: true))
+            using (var road = new FrontRoad(window.Window, _folder.Path, markupName: true))
             {
                 road.Menu.POPUP_CANVAS_YUKLE();
                 list.Add(("hostile-load-markup-name", road.Shot()));
             }
             return list;
         });
-        foreach (var (name, image) in shots) Shots.Save(image, name + ".png");
+        Shots.SaveAll(shots.Select(s => (s.Item1 + ".png", s.Item2)));
     }
 
     [WindowFact]
@@ -120,7 +120,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
     {
         var shot = window.Run(() =>
         {
-            using var road = new FrontRoad(window.Window, _folder, markupName: false, entry: true, badKey: "abc");
+            using var road = new FrontRoad(window.Window, _folder.Path, markupName: false, entry: true, badKey: "abc");
             for (int i = 0; i < 60; i++) road.Runtime.Step(0.1f);
             return road.Shot();
         });
@@ -176,6 +176,6 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
 
     public void Dispose()
     {
-        try { Directory.Delete(_folder, recursive: true); } catch (IOException) { }
+        _folder.Dispose();
     }
 }

@@ -7,6 +7,7 @@ using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
 using Xunit.Abstractions;
+using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
 
@@ -18,7 +19,7 @@ namespace Varnorix.Window.Tests;
 public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper output) : IDisposable
 {
     private const double Growth = 1.15;
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-soak-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("soak");
 
     private readonly record struct Memory(long Heap, long Resident)
     {
@@ -40,7 +41,7 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
         MemoryLog? log = null;
         var r = window.Run(() =>
         {
-            using var session = new MapWindowSession(window.Window, _folder, lang: 0);
+            using var session = new MapWindowSession(window.Window, _folder.Path, lang: 0);
             RaylibHost host = session.Host;
             Yonetici yonetici = session.Yonetici;
             log = session.Log;
@@ -106,5 +107,5 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
         return frames;
     }
 
-    public void Dispose() => MapWindowSession.CleanUp(_folder);
+    public void Dispose() => _folder.Dispose();
 }

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
 using Varnorix.Engine.Window;
+using Varnorix.Game;
 
 namespace Varnorix.Window.Tests;
 
 /// <summary>
 /// One window for the whole test run, owned by one thread: the graphics context belongs to the thread
-/// that made it, while xunit may run each test on another.
+/// that made it, while xunit may run each test on another. The thread runs in a game session of its own, under
+/// the sessions tests begin on it; code of a test that reaches game state off the thread is refused as anywhere.
 /// </summary>
 public sealed class WindowThread : IDisposable
 {
@@ -55,6 +57,7 @@ public sealed class WindowThread : IDisposable
 
     private void Loop()
     {
+        using GameSession session = GameSession.Begin();
         foreach (Action work in _work.GetConsumingEnumerable()) work();
     }
 }

@@ -7,19 +7,19 @@ namespace Varnorix.Engine.Platform;
 /// </summary>
 public static class Services
 {
-    private static readonly AsyncLocal<ServiceSet?> Scoped = new();
+    private static readonly AsyncLocal<ServiceScope?> Scoped = new();
 
     /// <summary>The set of code outside any scope (the app's).</summary>
     public static ServiceSet Process { get; } = new();
 
-    public static ServiceSet Current => Scoped.Value ?? Process;
+    public static ServiceSet Current => Scoped.Value?.Set ?? Process;
 
     /// <summary>Makes <paramref name="set"/> current on this flow until the returned scope is disposed.</summary>
     public static IDisposable Scope(ServiceSet set)
     {
         ArgumentNullException.ThrowIfNull(set);
-        var scope = new ServiceScope(Scoped.Value);
-        Scoped.Value = set;
+        var scope = new ServiceScope(Scoped.Value, set);
+        Scoped.Value = scope;
         return scope;
     }
 
@@ -57,15 +57,33 @@ public static class Services
     /// <summary>The current set back to its defaults.</summary>
     public static void Reset() => Current.Reset();
 
-    private sealed class ServiceScope(ServiceSet? outer) : IDisposable
+    /// <summary>
+    /// Gives the outer scope back, and only when it is itself the innermost on this flow: closing it under an inner
+    /// scope that is still open would hand the inner scope's code the outer services. A flow that never saw the
+    /// scope (it was opened on a flow that has since ended) has nothing to give back.
+    /// </summary>
+    private sealed class ServiceScope(ServiceScope? outer, ServiceSet set) : IDisposable
     {
         private bool _disposed;
+
+        public ServiceSet Set { get; } = set;
+
+        private ServiceScope? Outer { get; } = outer;
 
         public void Dispose()
         {
             if (_disposed) return;
+            ServiceScope? current = Scoped.Value;
+            if (!ReferenceEquals(current, this))
+            {
+                for (ServiceScope? inner = current; inner != null; inner = inner.Outer)
+                    if (ReferenceEquals(inner.Outer, this))
+                        throw new InvalidOperationException("A service scope was closed while a scope opened inside it is still open; close the inner one first");
+                _disposed = true;
+                return;
+            }
             _disposed = true;
-            Scoped.Value = outer;
+            Scoped.Value = Outer;
         }
     }
 }

@@ -64,7 +64,7 @@ internal sealed class TextRasterizer : IDisposable
         }
         finally { handle.Free(); }
         Unpremultiply(pixels);
-        return new TextBitmap(width, height, pixels, originX, originY, layout);
+        return new TextBitmap(new Platform.RgbaImage(width, height, pixels), originX, originY, layout);
     }
 
     // Skia draws premultiplied; the bitmap is handed out with straight alpha. (Skia's own

@@ -75,10 +75,16 @@ public sealed class GameSession : IDisposable
 
     internal Dictionary<string, string> Sozluk { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Ends a begun session: the one that was current before it is current again. The process's stays.</summary>
+    /// <summary>
+    /// Ends a begun session: the one that was current before it is current again. The process's stays. A session
+    /// begun inside this one must end first; ending this one under it is refused.
+    /// </summary>
     public void Dispose()
     {
         if (_servicesScope is null || _disposed) return;
+        for (GameSession? inner = Scoped.Value; inner != null && !ReferenceEquals(inner, this); inner = inner._outer)
+            if (ReferenceEquals(inner._outer, this))
+                throw new InvalidOperationException("A game session was ended while a session begun inside it is still open; end the inner one first");
         _disposed = true;
         Flushes.Drain();
         if (ReferenceEquals(Scoped.Value, this)) Scoped.Value = _outer;

@@ -146,7 +146,7 @@ public sealed class Giris_kod : Component
     {
         int l = GlobalVariables.kaydet_lang;
         int gosterilen = l >= 0 && l < EkranAyarlari.DilSayisi ? l : 0;
-        argu_text.Text = Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", "10 / " + GuncellemeKurallari.Sayi(gosterilen + 1), 70, false, false)
+        argu_text.Text = Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, "10 / " + GuncellemeKurallari.Sayi(gosterilen + 1), 70, false, false)
             + Fonksiyonlar.BasitTMP_gelismis("#FFFFFF", "\n\n\n\n" + dil_dizi_isimler[gosterilen], 100, true, false);
         argu_foto.SpritePath = "Lang_kare/lang" + GuncellemeKurallari.Sayi(gosterilen + 1);
         argu_onay.Text = LangData.LangGET("b55_baslat");

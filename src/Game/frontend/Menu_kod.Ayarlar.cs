@@ -29,7 +29,7 @@ public partial class Menu_kod
         AyarlarYolu.MuzikEtiketi.Of(panel).Text = LangData.LangGET("ayar591_tema_ses");
         AyarlarYolu.KameraEtiketi.Of(panel).Text = LangData.LangGET("ayar591_kamera");
         AyarlarYolu.FpsEtiketi.Of(panel).Text = LangData.LangGET("ayar591_fps1") + "\n"
-            + Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", LangData.LangGET("ayar591_fps2"), 85, false, false);
+            + Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, LangData.LangGET("ayar591_fps2"), 85, false, false);
         int dilNo = GlobalVariables.kaydet_lang is >= 0 and < EkranAyarlari.DilSayisi ? GlobalVariables.kaydet_lang : 0;
         AyarlarYolu.TamEkranEtiketi.Of(panel).Text = TamEkranEtiketi[dilNo];
 

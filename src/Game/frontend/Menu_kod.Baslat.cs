@@ -53,7 +53,7 @@ public partial class Menu_kod
 
         foreach (Toggle t in toggles) t.Node.SetActive(false);
         BaslatYolu.SecenekYazi.Of(panel).Text =
-            Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", LangData.LangGET("yakinda") + "...", 120, false, false)
+            Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, LangData.LangGET("yakinda") + "...", 120, false, false)
             + Fonksiyonlar.BasitTMP_gelismis("#9b9b9b", "\n" + LangData.LangGET("gelecek4837_a1") + "\n" + LangData.LangGET("gelecek4837_a2"), 80, false, false);
         BaslatYolu.SecenekResim.Of(panel).Node.SetActive(true);
         BaslatYolu.SecenekYazi.Of(panel).Node.SetActive(true);
@@ -89,7 +89,7 @@ public partial class Menu_kod
         }
         string row = fuzDATA[arg_drop1.Value - 1];
         string Alan(int n) => Fonksiyonlar.RegexGetirKare(row, n);
-        const string altin = "#f7ba0b";
+        const string altin = Palette.Gold;
         var ikon = PopupARAYUZ.sp_dizi;
         zz_ulke.Text = Fonksiyonlar.BasitTMP("#FFFFFF", Fonksiyonlar.GoruntuDilAra(Alan(1)) + " ( " + Fonksiyonlar.GoruntuDilAra(Alan(2)) + " )", false);
         arg_za[0].Text = Fonksiyonlar.BasitTMP(altin, ikon[0] + Fonksiyonlar.Bas3_sembol(Alan(14)), false);
@@ -126,7 +126,7 @@ public partial class Menu_kod
 
         Node kutu = KutuAc(0, 1);
         KutuYolu.Baslik.Of(kutu).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info1"), true)
-            + Fonksiyonlar.BasitTMP("#f7ba0b", Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(row, 1)), true);
+            + Fonksiyonlar.BasitTMP(Palette.Gold, Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(row, 1)), true);
         KutuYolu.Govde.Of(kutu).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info2"), true);
         KutuYolu.Etiket.Of(kutu, 0).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info3"), false);
         KutuYolu.Etiket.Of(kutu, 1).Text = Fonksiyonlar.BasitTMP("#f4f4f4", LangData.LangGET("fa2622_kur_info4"), false);

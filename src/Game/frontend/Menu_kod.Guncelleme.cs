@@ -85,8 +85,8 @@ public partial class Menu_kod
             var cubuk = argu_cubuk.GetComponent<RectTransform>()!;
             Runtime.Tweens.To(() => cubuk.AnchoredPosition.X, x => cubuk.AnchoredPosition = new System.Numerics.Vector2(x, cubuk.AnchoredPosition.Y),
                     ilerleme.CubukX, 1f, argu_cubuk)
-                .OnComplete(() => Yaz(argu_text, baslik1 + Fonksiyonlar.BasitTMP("#f7ba0b", "v" + ilerleme.Surum, false)
-                    + "\n" + baslik2 + Fonksiyonlar.BasitTMP("#f7ba0b", Fonksiyonlar.Yuzde_sembol(ilerleme.YuzdeMetni), false)));
+                .OnComplete(() => Yaz(argu_text, baslik1 + Fonksiyonlar.BasitTMP(Palette.Gold, "v" + ilerleme.Surum, false)
+                    + "\n" + baslik2 + Fonksiyonlar.BasitTMP(Palette.Gold, Fonksiyonlar.Yuzde_sembol(ilerleme.YuzdeMetni), false)));
         }
         finally
         {

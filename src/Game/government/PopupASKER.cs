@@ -52,7 +52,7 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
     public void ARAYUZ_YENILE_CANVAS()
     {
         AskerYolu.Baslik.Of(Node).Text =
-            BasitTMP_gelismis("#f7ba0b", LangData.LangGET("rehber_tag7"), 150, true, true)
+            BasitTMP_gelismis(Palette.Gold, LangData.LangGET("rehber_tag7"), 150, true, true)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("asker617_info1"), 130, false, false)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("asker617_info2"), 130, false, false);
         foreach (UretimHatti hat in UretimHatti.Hepsi)
@@ -86,7 +86,7 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
         string kuyruk = KaydetSpecial.Veri_getir(PlayerKeys.SysAsker(argu_rakam), PlayerKeys.IdleLine);
         if (RegexGetirDetay(kuyruk, 0) == "1")
         {
-            etiket.Text = BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[21] + RegexGetirDetay(kuyruk, 1) + " " + LangData.LangGET("sadece_gun"), false);
+            etiket.Text = BasitTMP(Palette.Gold, PopupARAYUZ.sp_dizi[21] + RegexGetirDetay(kuyruk, 1) + " " + LangData.LangGET("sadece_gun"), false);
             argu_btn.Interactable = false;
             return;
         }
@@ -99,7 +99,7 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
     {
         string parcalar = KaydetSpecial.Veri_getir(PlayerKeys.AdetSanayiParca, "0-0-0-0-0-0-0-0");
         for (int k = 0; k < AskerYolu.ParcaSayisi; k++)
-            AskerYolu.Parca.Of(Node, k).Text = BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[34 + k] + Bas3(RegexGetirDetay(parcalar, k)), false);
+            AskerYolu.Parca.Of(Node, k).Text = BasitTMP(Palette.Gold, PopupARAYUZ.sp_dizi[34 + k] + Bas3(RegexGetirDetay(parcalar, k)), false);
     }
 
     /// <summary>Opens the production page of line <paramref name="izin_sayi"/> from the page template.</summary>
@@ -202,8 +202,8 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
     public void ValueChangeCheck(Slider faz_slider, Button faz_btn, RichText faz_maliyet, Node faz_grup, string faz_parca)
     {
         int adet = AskerUretim.Adet(faz_slider.Value);
-        faz_maliyet.Text = BasitTMP("#f4f4f4", LangData.LangGET("asker617_fa1"), false) + BasitTMP("#f7ba0b", Asker_kez_isim + "\n", false)
-            + BasitTMP("#f4f4f4", LangData.LangGET("asker617_fa2"), false) + BasitTMP("#f7ba0b", adet.ToString(CultureInfo.InvariantCulture) + "x", false);
+        faz_maliyet.Text = BasitTMP("#f4f4f4", LangData.LangGET("asker617_fa1"), false) + BasitTMP(Palette.Gold, Asker_kez_isim + "\n", false)
+            + BasitTMP("#f4f4f4", LangData.LangGET("asker617_fa2"), false) + BasitTMP(Palette.Gold, adet.ToString(CultureInfo.InvariantCulture) + "x", false);
         if (adet >= 1)
         {
             Asker_kez_durum2 = true;
@@ -242,7 +242,7 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
             if (ihtiyac[k] <= 0) continue;
             bool az = var_olan[k] < ihtiyac[k];
             if (az) eksik++;
-            GerekenSatiri(alan, "GEREKEN_PAR_C" + (k + 1).ToString(CultureInfo.InvariantCulture), PanelDestek.Simge(34 + k), "#f7ba0b",
+            GerekenSatiri(alan, "GEREKEN_PAR_C" + (k + 1).ToString(CultureInfo.InvariantCulture), PanelDestek.Simge(34 + k), Palette.Gold,
                 BasitTMP(az ? "#EA4335" : "#34A853", "( " + Bas3(Metin(var_olan[k])) + " / " + Bas3(Metin(ihtiyac[k])) + " )", false));
         }
         NesneDestek.Button_to_Alpha(btn_onaylama, eksik == 0 ? NesneDestek.Acik : NesneDestek.Soluk, false, "", false, "", false, "");

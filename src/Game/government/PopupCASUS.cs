@@ -34,10 +34,10 @@ public sealed class PopupCASUS : Component, IKureselYonetici, IPointerClickHandl
         CasusYolu.Ana.From(Node).SetActive(true);
         for (int i = 0; i < 3; i++) CasusYolu.Gizli.From(Node, i).SetActive(false);
         CasusYolu.BaslikYazisi.Of(Node).Text =
-            BasitTMP_gelismis("#f7ba0b", LangData.LangGET("rehber_tag6"), 150, true, true)
+            BasitTMP_gelismis(Palette.Gold, LangData.LangGET("rehber_tag6"), 150, true, true)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("rehber_ff_row1"), 130, false, false)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("casus712_mevcut_puan"), 130, false, false)
-            + BasitTMP_gelismis("#f7ba0b", PopupARAYUZ.sp_dizi[6] + Bas3(KaydetSpecial.Veri_getir(PlayerKeys.PuanCasus, Sifir)), 130, false, false);
+            + BasitTMP_gelismis(Palette.Gold, PopupARAYUZ.sp_dizi[6] + Bas3(KaydetSpecial.Veri_getir(PlayerKeys.PuanCasus, Sifir)), 130, false, false);
         Button liste = CasusYolu.Liste.Of(Node);
         Button egitim = CasusYolu.Egitim.Of(Node);
         NesneDestek.BTN_TEKNO_KILIT(liste, PlayerKeys.TeknoCasus, 0, LangData.LangGET("casus712_mevcut"), false, "", 0);
@@ -104,9 +104,9 @@ public sealed class PopupCASUS : Component, IKureselYonetici, IPointerClickHandl
         long gelir = CASUS_PAYLAS_ADET(bolge);
         CasusListeYolu.OrtaYazi.Of(sayfa).Text =
             BasitTMP_gelismis("#d4652f", ulke + " " + etiket, 100, true, true)
-            + BasitTMP_gelismis("#f7ba0b", "\n\n" + satirlar, 90, true, false);
+            + BasitTMP_gelismis(Palette.Gold, "\n\n" + satirlar, 90, true, false);
         Button dugme = CasusListeYolu.PaylasDugmesi.Of(sayfa);
-        CasusListeYolu.PaylasYazisi.Of(sayfa).Text = BasitTMP("#f7ba0b", LangData.LangGET("casus7175_paylas_isim"), false)
+        CasusListeYolu.PaylasYazisi.Of(sayfa).Text = BasitTMP(Palette.Gold, LangData.LangGET("casus7175_paylas_isim"), false)
             + BasitTMP("#34A853", "\n" + PopupARAYUZ.sp_dizi[0] + "+" + Bas3_sembol(Metin(gelir)), false);
         dugme.Node.SetActive(true);
         dugme.OnClick.RemoveAllListeners();
@@ -176,7 +176,7 @@ public sealed class PopupCASUS : Component, IKureselYonetici, IPointerClickHandl
             argu_metin.Text = isim
                 + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("casus712_aa3"), 75, false, false)
                 + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("casus712_aa4"), 75, false, false)
-                + BasitTMP_gelismis("#f7ba0b", PopupARAYUZ.sp_dizi[21] + RegexGetirDetay(kuyruk, 1) + " " + LangData.LangGET("sadece_gun"), 75, false, false);
+                + BasitTMP_gelismis(Palette.Gold, PopupARAYUZ.sp_dizi[21] + RegexGetirDetay(kuyruk, 1) + " " + LangData.LangGET("sadece_gun"), 75, false, false);
             argu_metin.VerticalAlignment = VerticalAlignment.Middle;
             return;
         }

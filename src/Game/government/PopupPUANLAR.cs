@@ -28,7 +28,7 @@ public sealed class PopupPUANLAR : Component, IPointerClickHandler
             Button kapat = PuanlarYeri.KapatDugmesi.Of(Node);
             kapat.OnClick.RemoveAllListeners();
             kapat.OnClick.AddListener(() => PanelKapatici.Kapat(Node));
-            PuanlarYeri.BaslikMetni.Of(Node).Text = Fonksiyonlar.BasitTMP("#f7ba0b", LangData.LangGET("ista5813_ust"), false);
+            PuanlarYeri.BaslikMetni.Of(Node).Text = Fonksiyonlar.BasitTMP(Palette.Gold, LangData.LangGET("ista5813_ust"), false);
             PuanlarYeri.PuanGirisMetni.Of(Node).Text = Giris("rep3681_u1", "rep3681_u2");
             PuanlarYeri.ParcaGirisMetni.Of(Node).Text = Giris("rep3681_u3", "rep3681_u4");
             string[] puanlar = PuanMetinleri();

@@ -62,7 +62,7 @@ public sealed class PopupREHBER : Component
             string[] alan = kayit.Split('#');
             if (alan[0] == "1")
             {
-                yield return new RehberSatiri(true, alan[1], Fonksiyonlar.BasitTMP("#f7ba0b", LangData.LangGET(alan[2]), false));
+                yield return new RehberSatiri(true, alan[1], Fonksiyonlar.BasitTMP(Palette.Gold, LangData.LangGET(alan[2]), false));
                 continue;
             }
             int adet = Fonksiyonlar.CEVIR_INTEGER(alan[1]);

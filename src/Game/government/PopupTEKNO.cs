@@ -64,10 +64,10 @@ public sealed class PopupTEKNO : Component, IKureselYonetici
     {
         Node.SetActive(false);
         TeknoYolu.Baslik.Of(Node).Text =
-            BasitTMP_gelismis("#f7ba0b", LangData.LangGET("rehber_tag5"), 150, true, true)
+            BasitTMP_gelismis(Palette.Gold, LangData.LangGET("rehber_tag5"), 150, true, true)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("rehber_ee_row1"), 130, false, false)
             + BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("tekno_mevcut_puan"), 130, false, false)
-            + BasitTMP_gelismis("#f7ba0b", PopupARAYUZ.sp_dizi[4] + Bas3(KaydetSpecial.Veri_getir(PlayerKeys.PuanTekno, Sifir)), 130, false, false);
+            + BasitTMP_gelismis(Palette.Gold, PopupARAYUZ.sp_dizi[4] + Bas3(KaydetSpecial.Veri_getir(PlayerKeys.PuanTekno, Sifir)), 130, false, false);
         Button kapat = TeknoYolu.KapatDugmesi.Of(Node);
         kapat.OnClick.RemoveAllListeners();
         kapat.OnClick.AddListener(() => PanelKapatici.Kapat(Node));
@@ -82,7 +82,7 @@ public sealed class PopupTEKNO : Component, IKureselYonetici
     {
         PanelDestek.Bosalt(nereye1);
         PanelDestek.Bosalt(nereye2);
-        plak_text.Text = BasitTMP_gelismis("#f7ba0b", "\n\n\n\n\n" + LangData.LangGET("tekno_sec"), 100, true, true);
+        plak_text.Text = BasitTMP_gelismis(Palette.Gold, "\n\n\n\n\n" + LangData.LangGET("tekno_sec"), 100, true, true);
         plak_btn.Interactable = false;
         plak_btn.Node.SetActive(false);
         plak_foto.Node.SetActive(false);
@@ -131,8 +131,8 @@ public sealed class PopupTEKNO : Component, IKureselYonetici
             long maliyet = TeknoArastirma.SeviyeMaliyeti(taban, j);
             string isim = LangData.LangGET(satir.LevelKey(j));
             fa_text.Text = DalBasligi(satir)
-                + BasitTMP_gelismis("#f7ba0b", "\n\n" + LangData.LangGET(satir.KindKey), 100, true, true)
-                + BasitTMP_gelismis("#f7ba0b", "\n\n" + LangData.LangGET(satir.Key + "_detay"), 75, false, false);
+                + BasitTMP_gelismis(Palette.Gold, "\n\n" + LangData.LangGET(satir.KindKey), 100, true, true)
+                + BasitTMP_gelismis(Palette.Gold, "\n\n" + LangData.LangGET(satir.Key + "_detay"), 75, false, false);
             fa_foto.SpritePath = satir.Picture;
             Node? nesne = Runtime.Resources.Instantiate(OzelDugmeYolu.Yol, nereye);
             if (nesne == null) continue;
@@ -156,7 +156,7 @@ public sealed class PopupTEKNO : Component, IKureselYonetici
     private static string DalBasligi(TechBranchRow satir) => BasitTMP_gelismis(Beyaz, LangData.LangGET(satir.NameKey), 100, true, true);
 
     private static string MaliyetSatiri(long maliyet) =>
-        BasitTMP_gelismis("#f7ba0b", "\n" + Bas3_eksi(Metin(maliyet), false), 100, true, true);
+        BasitTMP_gelismis(Palette.Gold, "\n" + Bas3_eksi(Metin(maliyet), false), 100, true, true);
 
     private void SeviyeSec(Node liste, Node dugme, TechBranchRow satir, int j, string isim, long maliyet, string bayraklar,
         RichText fa_text, Button fa_btn, Image fa_foto)

@@ -78,7 +78,7 @@ public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHan
             });
 
         YonetimYeri.BayrakResmi.Of(Node).SpritePath = bayrak;
-        string Altin(string metin) => Fonksiyonlar.BasitTMP("#f7ba0b", metin, false);
+        string Altin(string metin) => Fonksiyonlar.BasitTMP(Palette.Gold, metin, false);
         string[] kart =
         [
             Altin(PopupARAYUZ.sp_dizi[27] + Fonksiyonlar.GoruntuDilAra(devlet_isim)),
@@ -205,9 +205,9 @@ public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHan
         gelen_sec.Text = Fonksiyonlar.BasitTMP_gelismis("#FFFFFF", LangData.LangGET("yone3581_paz_sec"), 100, false, false)
             + Fonksiyonlar.BasitTMP_gelismis("#FBBC05", "\n" + YonetimKurallari.PolitikaAciklamasi(v), 65, false, false);
         gelen_sonuc.Text = Fonksiyonlar.BasitTMP("#FFFFFF", LangData.LangGET("yone3581_paz_aktif"), false)
-            + Fonksiyonlar.BasitTMP("#f7ba0b", YonetimKurallari.PolitikaAdi(v), false)
+            + Fonksiyonlar.BasitTMP(Palette.Gold, YonetimKurallari.PolitikaAdi(v), false)
             + Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("casus712_aa4"), false)
-            + Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[21] + gelen_gun + " " + LangData.LangGET("sadece_gun"), false)
+            + Fonksiyonlar.BasitTMP(Palette.Gold, PopupARAYUZ.sp_dizi[21] + gelen_gun + " " + LangData.LangGET("sadece_gun"), false)
             + Fonksiyonlar.BasitTMP("#FFFFFF", "\n\n" + YonetimKurallari.PolitikaAciklamasi(v), false);
     }
 
@@ -244,7 +244,7 @@ public sealed class PopupYONETIM : Component, IKureselYonetici, IPointerClickHan
         for (int k = 0; k < acik.Length; k++)
         {
             BankaYeri.SecenekMetni.Of(kopya, k).Text = Fonksiyonlar.BasitTMP("#000000", LangData.LangGET("yonet39125_banka_gun"), false)
-                + Fonksiyonlar.BasitTMP("#f7ba0b", "\n" + YonetimKurallari.BankaGunleri[k].ToString(System.Globalization.CultureInfo.InvariantCulture)
+                + Fonksiyonlar.BasitTMP(Palette.Gold, "\n" + YonetimKurallari.BankaGunleri[k].ToString(System.Globalization.CultureInfo.InvariantCulture)
                     + " " + LangData.LangGET("sadece_gun"), false);
             Button kaydet = BankaYeri.KaydetDugmesi.Of(kopya, k);
             BankaYeri.KaydetEtiketi.Of(kopya, k).Text = LangData.LangGET("yonet39125_banka_kaydet");

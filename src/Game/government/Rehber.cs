@@ -174,7 +174,7 @@ public sealed class Rehber : Component
     }
 
     public static string HediyeBasligi() =>
-        Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", PopupARAYUZ.sp_dizi[28] + " " + LangData.LangGET("hosgeldin_a1") + " " + PopupARAYUZ.sp_dizi[28], 100, true, true);
+        Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, PopupARAYUZ.sp_dizi[28] + " " + LangData.LangGET("hosgeldin_a1") + " " + PopupARAYUZ.sp_dizi[28], 100, true, true);
 
     public static string HediyeMetni()
     {

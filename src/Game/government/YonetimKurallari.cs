@@ -14,7 +14,7 @@ public static class YonetimKurallari
     public const int PolitikaEnAz = 20;
     public const int PolitikaEnCok = 35;
 
-    private const string Altin = "#f7ba0b";
+    private const string Altin = Palette.Gold;
     private const string Beyaz = "#FFFFFF";
     private const string Yesil = "#34A853";
     private const string Turuncu = "#d4652f";
@@ -93,7 +93,7 @@ public static class YonetimKurallari
     /// <summary>The government report of the daily money and population of the held regions.</summary>
     public static string DevletRaporu(long para, long nufus)
     {
-        const string yildiz = "<sprite index=15 color=#f7ba0b>";
+        const string yildiz = "<sprite index=15 color=" + Palette.Gold + ">";
         return Parca(Turuncu, yildiz + " " + LangData.LangGET("eko4191_en1") + " " + yildiz, 120)
             + Parca(Beyaz, "\n\n" + LangData.LangGET("eko4191_en2"), 100)
             + Parca(Altin, "\n" + Ikon(0) + (para > 0 ? "+" : "") + Fonksiyonlar.Bas3_sembol(Yazi(para)), 100)

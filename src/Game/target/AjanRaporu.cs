@@ -3,7 +3,7 @@ namespace Varnorix.Game;
 /// <summary>The body of an intelligence report on a region: economy, population or production plans, or why it failed.</summary>
 public static class AjanRaporu
 {
-    private const string Beyaz = "#FFFFFF", Altin = "#f7ba0b", Yesil = "#34A853", Kirmizi = "#EA4335";
+    private const string Beyaz = "#FFFFFF", Altin = Palette.Gold, Yesil = "#34A853", Kirmizi = "#EA4335";
 
     private static readonly string[] UretimMetinleri =
     [

@@ -20,7 +20,7 @@ public sealed partial class PopupHEDEF
         Kamera(false);
         Node popup = Kopya(PAZ_POPUP_PARASUT);
         ParasutYolu.BilgiYazisi.Of(popup).Text = LangData.LangGET("bere8123_info1") + "\n" + LangData.LangGET("bere8123_info2") + "\n"
-            + LangData.LangGET("bere8123_info3") + Fonksiyonlar.BasitTMP("#f7ba0b", Fonksiyonlar.Yuzde_sembol(OzelOperasyonKurali.TahminiBasari(pan_kate)), false);
+            + LangData.LangGET("bere8123_info3") + Fonksiyonlar.BasitTMP(Palette.Gold, Fonksiyonlar.Yuzde_sembol(OzelOperasyonKurali.TahminiBasari(pan_kate)), false);
         ParasutYolu.HedefYazisi.Of(popup).Text = LangData.LangGET("bere8123_gorev_sec");
         Button baslat = ParasutYolu.BaslatDugmesi.Of(popup);
         ParasutYolu.BaslatYazisi.Of(popup).Text = LangData.LangGET("bere8123_uygula");
@@ -72,7 +72,7 @@ public sealed partial class PopupHEDEF
     {
         arg_btn.OnClick.RemoveAllListeners();
         int v = (int)arg_slider.Value;
-        arg_ta1.Text = Fonksiyonlar.BasitTMP("#f7ba0b", LangData.LangGET("tekno_birim_piyade_b" + (arg_rakam + 1).ToString(CultureInfo.InvariantCulture)), false)
+        arg_ta1.Text = Fonksiyonlar.BasitTMP(Palette.Gold, LangData.LangGET("tekno_birim_piyade_b" + (arg_rakam + 1).ToString(CultureInfo.InvariantCulture)), false)
             + Fonksiyonlar.BasitTMP("#4285F4", " (" + Fonksiyonlar.Bas3(arg_piyade) + " / " + Fonksiyonlar.Bas3(Yazi(v)) + ")", false);
         if (v <= 0)
         {
@@ -92,9 +92,9 @@ public sealed partial class PopupHEDEF
         arg_drop.Interactable = !engelli;
         arg_foto_renk.Color = Fonksiyonlar.RenkHex(engelli ? "#a02128" : "#317f43");
         arg_ta2.Text = Fonksiyonlar.BasitTMP("#FFFFFF", LangData.LangGET("tekno_birim_hava3_b1") + " : ", false)
-            + Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[38] + " " + Fonksiyonlar.Bas3(arg_nakliye) + " / " + Yazi(t), false)
+            + Fonksiyonlar.BasitTMP(Palette.Gold, PopupARAYUZ.sp_dizi[38] + " " + Fonksiyonlar.Bas3(arg_nakliye) + " / " + Yazi(t), false)
             + Fonksiyonlar.BasitTMP("#FFFFFF", "\n" + LangData.LangGET("head472_kelime9") + " : ", false)
-            + Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[7] + " " + Fonksiyonlar.Bas3(arg_puan) + " / " + Yazi(maliyet), false);
+            + Fonksiyonlar.BasitTMP(Palette.Gold, PopupARAYUZ.sp_dizi[7] + " " + Fonksiyonlar.Bas3(arg_puan) + " / " + Yazi(maliyet), false);
         if (engelli) return;
         arg_btn.OnClick.AddListener(() =>
         {

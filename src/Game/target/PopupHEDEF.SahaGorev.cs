@@ -149,7 +149,7 @@ public sealed partial class PopupHEDEF
     {
         string bas = Fonksiyonlar.BasitTMP("#FBBC05", LangData.LangGET(SahaGorevKurali.Basliklar[rapor]), false);
         string kuyruk = basari
-            ? Fonksiyonlar.BasitTMP_gelismis("#f7ba0b",
+            ? Fonksiyonlar.BasitTMP_gelismis(Palette.Gold,
                 "\n" + LangData.LangGET("casus7175_kalan_msg1").Replace("11111", PopupARAYUZ.sp_dizi[21] + Yazi(gun), StringComparison.Ordinal), 70, false, false)
             : Fonksiyonlar.BasitTMP_gelismis("#EA4335", "\n" + LangData.LangGET("casus7175_kalan_msg2"), 70, false, false);
         string sonuc = basari

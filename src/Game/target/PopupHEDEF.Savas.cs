@@ -188,7 +188,7 @@ public sealed partial class PopupHEDEF
             vuz_uzak.Text = Fonksiyonlar.BasitTMP_gelismis("#EA4335", LangData.LangGET("hedef7461_uzak_b1"), 100, false, false)
                 + Fonksiyonlar.BasitTMP_gelismis("#FFFFFF", "\n" + LangData.LangGET("hedef7461_uzak_b2"), 70, false, false)
                 + Fonksiyonlar.BasitTMP_gelismis("#FFFFFF", "\n" + LangData.LangGET("hedef7461_uzak_b3"), 70, false, false)
-                + Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", Fonksiyonlar.Bas3_eksi(Yazi(km), false) + " KM", 70, false, false);
+                + Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, Fonksiyonlar.Bas3_eksi(Yazi(km), false) + " KM", 70, false, false);
             return;
         }
         vuz_uzak.Text = "";
@@ -225,7 +225,7 @@ public sealed partial class PopupHEDEF
         int sira = Math.Max(0, SaldiriKurali.Miktarlar.ToList().IndexOf(za_fazla));
         SaldiriYolu.MiktarYazisi.Of(za_orta_panel, sira).Text = Yazi(za_fazla) + "x";
         RichText bedel = SaldiriYolu.MaliyetYazisi.Of(za_orta_panel, sira);
-        bedel.Text = "<sprite index=7 color=#f7ba0b> -" + Yazi(maliyet);
+        bedel.Text = "<sprite index=7 color=" + Palette.Gold + "> -" + Yazi(maliyet);
         if (durum == MiktarDurumu.Soluk)
         {
             bedel.Color = Fonksiyonlar.RenkHex("#f54021");

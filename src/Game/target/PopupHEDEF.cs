@@ -16,7 +16,7 @@ public sealed partial class PopupHEDEF : Component, IHedefPaneli, IPointerClickH
     public const int TumBolgeler = 285;
     public const string Kirmizi = "#EA4335";
     public const string Yesil = "#34A853";
-    public const string Altin = "#f7ba0b";
+    public const string Altin = Palette.Gold;
     public const string Beyaz = "#FFFFFF";
     public const string Turuncu = "#d4652f";
     public const string Mavi = "#4285F4";

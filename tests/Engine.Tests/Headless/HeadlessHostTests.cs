@@ -3,16 +3,16 @@ using Varnorix.Engine.Headless;
 using Varnorix.Engine.Motion;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
-using Varnorix.Engine.Tests.Platform;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
 namespace Varnorix.Engine.Tests.Headless;
 
-[Collection(ServicesCollection.Name)]
+/// <summary>Each test on services of its own, beside the other tests.</summary>
 public sealed class HeadlessHostTests : IDisposable
 {
     private static readonly Vector2 Screen = new(1920, 1080);
+    private readonly IDisposable _services = Services.Scope(new ServiceSet());
     private readonly HeadlessHost _host;
     private readonly MemoryLog _log = new();
 
@@ -26,7 +26,7 @@ public sealed class HeadlessHostTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        Services.Reset();
+        _services.Dispose();
     }
 
     private EngineRuntime Runtime => _host.Runtime;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnorix.AtomicWriter;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests.Platform;
 

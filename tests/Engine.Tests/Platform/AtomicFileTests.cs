@@ -1,5 +1,6 @@
 using System.Text;
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests.Platform;
 

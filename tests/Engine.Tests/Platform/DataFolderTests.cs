@@ -1,4 +1,5 @@
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests.Platform;
 

@@ -1,11 +1,14 @@
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests.Platform;
 
-[Collection(ServicesCollection.Name)]
+/// <summary>Each test on services of its own, beside the other tests.</summary>
 public sealed class PlatformServicesTests : IDisposable
 {
-    public void Dispose() => Services.Reset();
+    private readonly IDisposable _services = Services.Scope(new ServiceSet());
+
+    public void Dispose() => _services.Dispose();
 
     [Fact]
     public void Reset_puts_back_fresh_defaults()
@@ -53,6 +56,36 @@ public sealed class PlatformServicesTests : IDisposable
         Assert.Same(processLog, Services.Log);
         Assert.Same(processRuntime, Scene.EngineRuntime.CurrentOrNull);
         Assert.Same(processRuntime.Dispatcher, Services.MainThread);
+    }
+
+    [Fact]
+    public void A_scope_closed_under_an_open_inner_one_is_refused_and_closing_in_order_still_works()
+    {
+        var outerSet = new ServiceSet();
+        var innerSet = new ServiceSet();
+        IDisposable outer = Services.Scope(outerSet);
+        IDisposable inner = Services.Scope(innerSet);
+
+        var error = Assert.Throws<InvalidOperationException>(outer.Dispose);
+        Assert.Contains("inner one first", error.Message, StringComparison.Ordinal);
+        Assert.Same(innerSet, Services.Current);
+
+        inner.Dispose();
+        Assert.Same(outerSet, Services.Current);
+        outer.Dispose();
+        Assert.NotSame(outerSet, Services.Current);
+        inner.Dispose(); // a second close does nothing
+        Assert.NotSame(innerSet, Services.Current);
+    }
+
+    [Fact]
+    public async Task A_scope_opened_on_a_flow_that_ended_closes_without_touching_this_flow()
+    {
+        ServiceSet mine = Services.Current;
+        IDisposable opened = await Task.Run(() => Services.Scope(new ServiceSet()));
+        Assert.Same(mine, Services.Current);
+        opened.Dispose();
+        Assert.Same(mine, Services.Current);
     }
 
     [Fact]

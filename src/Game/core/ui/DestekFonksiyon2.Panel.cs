@@ -65,7 +65,7 @@ public static partial class DestekFonksiyon2
     {
         (string k1, string c1, string k2, string c2) = durum
             ? ("b55_game_over_a1", "#FBBC05", "b55_game_over_a2", "#34A853")
-            : ("b55_game_over_a3", "#f7ba0b", "b55_game_over_a4", "#EA4335");
+            : ("b55_game_over_a3", Palette.Gold, "b55_game_over_a4", "#EA4335");
         return Fonksiyonlar.BasitTMP_gelismis(c1, LangData.LangGET(k1), 100, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(c2, "\n" + LangData.LangGET(k2), 80, false, false);
     }

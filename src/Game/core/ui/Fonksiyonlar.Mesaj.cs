@@ -25,7 +25,7 @@ public static partial class Fonksiyonlar
     {
         Node? kutu = Calisma(nereye_eklensin).Resources.Instantiate(SablonMesaj, nereye_eklensin);
         if (kutu == null) return null;
-        MesajYolu.BaslikMetni.Of(kutu).Text = sade_gosterim ? a1 : BasitTMP("#f7ba0b", a1, false);
+        MesajYolu.BaslikMetni.Of(kutu).Text = sade_gosterim ? a1 : BasitTMP(Palette.Gold, a1, false);
         MesajYolu.GovdeMetni.Of(kutu).Text = sade_gosterim ? a2 : BasitTMP(Beyaz, a2, false);
         Belir(kutu, 0.5f);
         Button kapat = MesajYolu.KapatDugmesi.Of(kutu);

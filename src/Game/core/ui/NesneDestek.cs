@@ -13,7 +13,7 @@ public static class NesneDestek
     public const string KilitSimgesi = "Sprite/yeni_grup/simge/simge_kilit";
     private const string Gri = "#9b9b9b";
     private const string Kirmizi = "#EA4335";
-    private const string Altin = "#f7ba0b";
+    private const string Altin = Palette.Gold;
 
     /// <summary>
     /// Clickable exactly at ratio 1; every drawn element of the button and its active descendants takes the

@@ -7,7 +7,7 @@ namespace Varnorix.Game;
 /// <summary>The status bar: the player's country at a glance, the badges of running lines, tooltips on tap.</summary>
 public partial class PopupARAYUZ : Component, IPointerClickHandler
 {
-    private const string Altin = "#f7ba0b";
+    private const string Altin = Palette.Gold;
     private static readonly DateTime Baslangic = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
     /// <summary>Agent-training lines counted on the agents badge.</summary>

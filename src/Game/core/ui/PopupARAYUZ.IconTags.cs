@@ -8,10 +8,10 @@ public partial class PopupARAYUZ
     /// <summary>Icon colour of tag 0..38; the icon index equals the tag number.</summary>
     private static readonly string[] IkonRenkleri =
     [
-        "#4285F4", "#d4652f", "#a02128", "#545454", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#EA4335",
-        "#34A853", "#373538", "#373538", "#373538", "#EA4335", "#f7ba0b", "#34A853", "#004d33", "#ffab00", "#e06000",
-        "#a6001a", "#f7ba0b", "#7b5141", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b",
-        "#f7ba0b", "#901E1D", "#373538", "#373538", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b", "#f7ba0b",
+        "#4285F4", "#d4652f", "#a02128", "#545454", Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, "#EA4335",
+        "#34A853", "#373538", "#373538", "#373538", "#EA4335", Palette.Gold, "#34A853", "#004d33", "#ffab00", "#e06000",
+        "#a6001a", Palette.Gold, "#7b5141", Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold,
+        Palette.Gold, "#901E1D", "#373538", "#373538", Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold, Palette.Gold,
     ];
 
     /// <summary>Tags written without a trailing blank.</summary>

@@ -20,7 +20,7 @@ public static class GirisSablonu
             return n;
         }
 
-        var logo = Grup(Ui.Text("logo", Fonksiyonlar.BasitTMP_gelismis("#f7ba0b", GameInfo.Title, 100, true, true), TextStyles.Title)
+        var logo = Grup(Ui.Text("logo", Fonksiyonlar.BasitTMP_gelismis(Palette.Gold, GameInfo.Title, 100, true, true), TextStyles.Title)
             .At(Anchor.Center, new Vector2(0, 0), new Vector2(1400, 200)));
         var ucak1 = Ui.Image("simge_ucak_k1", "ArayuzLogo/ucak_kucuk", new Vector2(160, 160), Looks.TextDim).At(Anchor.Center, new Vector2(-2200, 600));
         var ucak2 = Ui.Image("simge_ucak_k2", "ArayuzLogo/ucak_kucuk", new Vector2(130, 130), Looks.TextDim).At(Anchor.Center, new Vector2(200, -1400));

@@ -11,7 +11,7 @@ public static class Looks
     static Color Hex(string hex) => Color.Parse(hex);
 
     // Text colours the screens use in their rich text.
-    public const string Title = "#f7ba0b";
+    public const string Title = Palette.Gold;
     public const string Label = "#FFFFFF";
     public const string Body = "#f4f4f4";
     public const string Refusal = "#EA4335";
@@ -21,7 +21,7 @@ public static class Looks
     public const string Heading = "#d4652f";
     public const string Disabled = "#9b9b9b";
 
-    public static readonly Color Gold = Hex("#f7ba0b");
+    public static readonly Color Gold = Hex(Palette.Gold);
     public static readonly Color TextLight = Hex("#f4f4f4");
     public static readonly Color TextDim = Hex("#9b9b9b");
 
@@ -29,7 +29,7 @@ public static class Looks
     public static readonly BoxLook Veil = new(Hex("#05080dB0"));
 
     /// <summary>A large window: deep navy with a gold rim.</summary>
-    public static readonly BoxLook Dialog = new(Hex("#1c2636"), Hex("#101722"), Hex("#f7ba0bC0"), 3, 18);
+    public static readonly BoxLook Dialog = new(Hex("#1c2636"), Hex("#101722"), Hex(Palette.Gold + "C0"), 3, 18);
 
     /// <summary>A panel inside a window or a bar on the map.</summary>
     public static readonly BoxLook Panel = new(Hex("#182130FA"), Hex("#0f1520FA"), Hex("#3a4a63"), 2, 12);
@@ -43,10 +43,10 @@ public static class Looks
     public static readonly BoxLook ButtonIcon = new(Hex("#26344a"), Hex("#19222f"), Hex("#4a5d7a"), 2, 12);
 
     public static readonly BoxLook Field = new(Hex("#0d131d"), null, Hex("#5d7393"), 2, 8);
-    public static readonly BoxLook Check = new(Hex("#0d131d"), null, Hex("#f7ba0b"), 2, 6);
-    public static readonly BoxLook CheckMark = new(Hex("#f7ba0b"), null, null, 0, 4);
+    public static readonly BoxLook Check = new(Hex("#0d131d"), null, Hex(Palette.Gold), 2, 6);
+    public static readonly BoxLook CheckMark = new(Hex(Palette.Gold), null, null, 0, 4);
     public static readonly BoxLook Track = new(Hex("#0d131d"), null, Hex("#3a4a63"), 1.5f, 8);
-    public static readonly BoxLook TrackFill = new(Hex("#f7ba0b"), Hex("#d99a06"), null, 0, 8);
+    public static readonly BoxLook TrackFill = new(Hex(Palette.Gold), Hex("#d99a06"), null, 0, 8);
 }
 
 /// <summary>How a text looks.</summary>

@@ -11,13 +11,13 @@ internal static class Gorunum
     public static readonly Color Pencere = Color.Parse("#141B26FF");
     public static readonly Color PencereAcik = Color.Parse("#1E2836FF");
     public static readonly Color Serit = Color.Parse("#0E131BE6");
-    public static readonly Color Cerceve = Color.Parse("#F7BA0B");
+    public static readonly Color Cerceve = Color.Parse(Palette.Gold);
     public static readonly Color KoyuCizgi = Color.Parse("#3A4658FF");
     public static readonly Color Dugme = Color.Parse("#2A3A52FF");
     public static readonly Color DugmeAcik = Color.Parse("#35507AFF");
     public static readonly Color Yesil = Color.Parse("#2E8B4AFF");
     public static readonly Color Kirmizi = Color.Parse("#B3261EFF");
-    public static readonly Color Altin = Color.Parse("#F7BA0BFF");
+    public static readonly Color Altin = Color.Parse(Palette.Gold);
     public static readonly Color Yazi = Color.Parse("#FFFFFFFF");
     public static readonly Color Golge = Color.Parse("#00000099");
     public static readonly Color Rozet = Color.Parse("#EA4335FF");
