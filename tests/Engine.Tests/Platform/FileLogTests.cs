@@ -1,3 +1,4 @@
+using Varnorix.Testing;
 using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Tests.Platform;
