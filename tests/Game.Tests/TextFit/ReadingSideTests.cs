@@ -19,15 +19,18 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
     private const int Arabic = 9;
     private const string Country = "kongo";
 
-    [Fact]
-    public void Every_right_to_left_text_starts_at_the_right_edge_of_its_box()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void Every_right_to_left_text_starts_at_the_right_edge_of_its_box(int width, int height)
     {
         using var fit = new TextFitWalker();
         var side = new ReadingSide(fit.Engine);
-        FrontEnd(fit, side);
-        MapScreen(fit, side);
+        var size = new DisplaySize(width, height);
+        FrontEnd(fit, side, size);
+        MapScreen(fit, side, size);
         string report = string.Create(CultureInfo.InvariantCulture,
-            $"Arabic: {side.Checked} right-to-left texts and {side.Arrows} arrows laid out, {side.Faults.Count} at the wrong side or mirrored");
+            $"Arabic at {width}x{height}: {side.Checked} right-to-left texts and {side.Arrows} arrows laid out, {side.Faults.Count} at the wrong side or mirrored");
         output.WriteLine(report);
         foreach (string fault in side.Faults) output.WriteLine(fault);
         foreach (var (screen, count) in side.Screens) output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {screen}: {count}"));
@@ -73,11 +76,11 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Dil, language.ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
     }
 
-    private static void FrontEnd(TextFitWalker fit, ReadingSide side)
+    private static void FrontEnd(TextFitWalker fit, ReadingSide side, DisplaySize size)
     {
         using var game = new FrontEndGame(env =>
         {
-            Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
+            Services.Display = new HeadlessDisplay(size);
             SetLanguage(Arabic);
             KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
             NewMapGame.Seed(Country);
@@ -138,11 +141,11 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         Lists(game.Panel("CanvasFAB_BASLAT")!, "new game");
     }
 
-    private static void MapScreen(TextFitWalker fit, ReadingSide side)
+    private static void MapScreen(TextFitWalker fit, ReadingSide side, DisplaySize size)
     {
         using var game = new MapScreenGame(Country, before: () =>
         {
-            Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
+            Services.Display = new HeadlessDisplay(size);
             SetLanguage(Arabic);
         }, measurer: fit.Measurer);
         Yonetici y = game.Yonetici;
