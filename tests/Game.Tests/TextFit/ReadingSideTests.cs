@@ -54,12 +54,20 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         RichText sonraki = GirisYolu.SonrakiDugmesi.Of(giris).Node.GetComponentInChildren<RichText>()!;
         var sides = new (RichText Text, char Written)[] { (onceki, '\u00AB'), (sonraki, '\u00BB') };
 
-        // The same arrows drawn cold, after a right-to-left text and after a left-to-right one, in either order.
-        string[] before = ["", "\u0627\u0644\u0644\u063A\u0629 \u00AB\u0627\u0644\u0639\u0631\u0628\u064A\u0629\u00BB", "Back \u00AB"];
-        foreach (string first in before)
+        // The same arrows drawn cold, after a right-to-left text, after a left-to-right one and after themselves laid
+        // out right to left (where they are mirrored, as they should be), in either order.
+        (string Markup, TextDirection Direction)[] before =
+        [
+            ("", TextDirection.Auto),
+            ("\u0627\u0644\u0644\u063A\u0629 \u00AB\u0627\u0644\u0639\u0631\u0628\u064A\u0629\u00BB", TextDirection.RightToLeft),
+            ("Back \u00AB", TextDirection.LeftToRight),
+            ("\u00AB", TextDirection.RightToLeft),
+            ("\u00BB", TextDirection.RightToLeft),
+        ];
+        foreach (var (first, direction) in before)
             foreach (var (text, written) in sides.Concat(sides.Reverse()))
             {
-                if (first.Length > 0) fit.Engine.Layout(first, RichTextStyles.For(text) with { Direction = TextDirection.RightToLeft });
+                if (first.Length > 0) fit.Engine.Layout(first, RichTextStyles.For(text) with { Direction = direction }, new TextBox(text.Rect.Width, text.Rect.Height));
                 TextStyle style = RichTextStyles.For(text);
                 TextLayout layout = fit.Engine.Layout(text.Text, style, new TextBox(text.Rect.Width, text.Rect.Height));
                 PlacedGlyph glyph = Assert.Single(layout.Glyphs);
