@@ -66,6 +66,32 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
     }
 
     [Theory]
+    [InlineData("12/03/2025", HorizontalAlignment.Start, true, true)]      // figures at the start side read from the right
+    [InlineData("Armenia", HorizontalAlignment.Start, true, true)]
+    [InlineData("Armenia", HorizontalAlignment.Start, false, false)]
+    [InlineData("\u00AB", HorizontalAlignment.Center, true, false)]      // a centred arrow keeps its own direction
+    [InlineData("12/03/2025", HorizontalAlignment.Left, true, false)]     // a text set to the left stays there
+    public void A_text_at_the_start_side_runs_the_way_its_ui_reads(string markup, HorizontalAlignment align, bool uiRtl, bool runsRtl)
+    {
+        using var kit = new UiTestKit();
+        bool reads = false;
+        kit.Runtime.UseReadingDirection(() => reads);
+        var text = UiTestKit.Box(kit.Canvas, "text", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(400, 60), image: false)
+            .AddComponent(new RichText { Text = markup, FontSize = 30, Alignment = align });
+        TextLine Line() => fixture.Engine.Layout(markup, RichTextStyles.For(text), new TextBox(400, 60)).Lines[0];
+        Assert.False(text.RunsRightToLeft);
+        float before = Line().X;
+
+        reads = uiRtl;   // the language changes; the text itself does not
+        Assert.Equal(runsRtl, text.RunsRightToLeft);
+        Assert.Equal(runsRtl, text.MeasureRequest(400).RightToLeft);
+        TextLine line = Line();
+        if (runsRtl) Assert.Equal(400, line.X + line.Width, 0.5f);
+        else Assert.Equal(before, line.X);
+        Assert.Equal(runsRtl, line.RightToLeft);
+    }
+
+    [Theory]
     [InlineData("Ab cd ", false, "0<1<2<3<4<5<6")]      // left to right, the trailing blank moves the caret on
     [InlineData("لاعب", false, "0>1>2>3>4")]            // Arabic runs leftward
     [InlineData("لاعب Ab", true, "0>4>5>6<7")]          // after a Latin letter the caret is at its right edge

@@ -359,7 +359,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             RaycastTarget = false,
             WordWrap = false,
             RightToLeft = rtl,
-            Alignment = HorizontalAlignment.Start,
+            Alignment = rtl ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             VerticalAlignment = VerticalAlignment.Middle,
         });
         item.AddComponent(new Button()).OnClick.AddListener(() => Choose(index));

@@ -19,15 +19,18 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
     private const int Arabic = 9;
     private const string Country = "kongo";
 
-    [Fact]
-    public void Every_right_to_left_text_starts_at_the_right_edge_of_its_box()
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void Every_right_to_left_text_starts_at_the_right_edge_of_its_box(int width, int height)
     {
         using var fit = new TextFitWalker();
         var side = new ReadingSide(fit.Engine);
-        FrontEnd(fit, side);
-        MapScreen(fit, side);
+        var size = new DisplaySize(width, height);
+        FrontEnd(fit, side, size);
+        MapScreen(fit, side, size);
         string report = string.Create(CultureInfo.InvariantCulture,
-            $"Arabic: {side.Checked} right-to-left texts and {side.Arrows} arrows laid out, {side.Faults.Count} at the wrong side or mirrored");
+            $"Arabic at {width}x{height}: {side.Checked} right-to-left texts and {side.Arrows} arrows laid out, {side.Faults.Count} at the wrong side or mirrored");
         output.WriteLine(report);
         foreach (string fault in side.Faults) output.WriteLine(fault);
         foreach (var (screen, count) in side.Screens) output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {screen}: {count}"));
@@ -51,12 +54,20 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         RichText sonraki = GirisYolu.SonrakiDugmesi.Of(giris).Node.GetComponentInChildren<RichText>()!;
         var sides = new (RichText Text, char Written)[] { (onceki, '\u00AB'), (sonraki, '\u00BB') };
 
-        // The same arrows drawn cold, after a right-to-left text and after a left-to-right one, in either order.
-        string[] before = ["", "\u0627\u0644\u0644\u063A\u0629 \u00AB\u0627\u0644\u0639\u0631\u0628\u064A\u0629\u00BB", "Back \u00AB"];
-        foreach (string first in before)
+        // The same arrows drawn cold, after a right-to-left text, after a left-to-right one and after themselves laid
+        // out right to left (where they are mirrored, as they should be), in either order.
+        (string Markup, TextDirection Direction)[] before =
+        [
+            ("", TextDirection.Auto),
+            ("\u0627\u0644\u0644\u063A\u0629 \u00AB\u0627\u0644\u0639\u0631\u0628\u064A\u0629\u00BB", TextDirection.RightToLeft),
+            ("Back \u00AB", TextDirection.LeftToRight),
+            ("\u00AB", TextDirection.RightToLeft),
+            ("\u00BB", TextDirection.RightToLeft),
+        ];
+        foreach (var (first, direction) in before)
             foreach (var (text, written) in sides.Concat(sides.Reverse()))
             {
-                if (first.Length > 0) fit.Engine.Layout(first, RichTextStyles.For(text) with { Direction = TextDirection.RightToLeft });
+                if (first.Length > 0) fit.Engine.Layout(first, RichTextStyles.For(text) with { Direction = direction }, new TextBox(text.Rect.Width, text.Rect.Height));
                 TextStyle style = RichTextStyles.For(text);
                 TextLayout layout = fit.Engine.Layout(text.Text, style, new TextBox(text.Rect.Width, text.Rect.Height));
                 PlacedGlyph glyph = Assert.Single(layout.Glyphs);
@@ -73,11 +84,11 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         KaydetSpecial.Oyuncu_set(AyarAnahtarlari.Dil, language.ToString(CultureInfo.InvariantCulture), KaydetSpecial.AYAR);
     }
 
-    private static void FrontEnd(TextFitWalker fit, ReadingSide side)
+    private static void FrontEnd(TextFitWalker fit, ReadingSide side, DisplaySize size)
     {
         using var game = new FrontEndGame(env =>
         {
-            Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
+            Services.Display = new HeadlessDisplay(size);
             SetLanguage(Arabic);
             KaydetSpecial.Oyuncu_flush(KaydetSpecial.AYAR);
             NewMapGame.Seed(Country);
@@ -138,11 +149,11 @@ public sealed class ReadingSideTests(ITestOutputHelper output)
         Lists(game.Panel("CanvasFAB_BASLAT")!, "new game");
     }
 
-    private static void MapScreen(TextFitWalker fit, ReadingSide side)
+    private static void MapScreen(TextFitWalker fit, ReadingSide side, DisplaySize size)
     {
         using var game = new MapScreenGame(Country, before: () =>
         {
-            Services.Display = new HeadlessDisplay(new DisplaySize(1920, 1080));
+            Services.Display = new HeadlessDisplay(size);
             SetLanguage(Arabic);
         }, measurer: fit.Measurer);
         Yonetici y = game.Yonetici;
