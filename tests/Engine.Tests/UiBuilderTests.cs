@@ -68,4 +68,39 @@ public class UiBuilderTests
         slider.Value = 1;
         Assert.Equal(0f, sliderNode.Child(2).GetComponent<RectTransform>()!.AnchorMin.X);
     }
+
+    [Fact]
+    public void The_slider_handle_stays_inside_its_track_and_takes_a_drag_anywhere_on_it()
+    {
+        using var kit = new UiTestKit();
+        var node = kit.Canvas.AddChild(UiParts.Slider("adet", 0, 10, wholeNumbers: true, new Vector2(500, 40)));
+        var slider = node.GetComponent<Slider>()!;
+        RectTransform track = node.GetComponent<RectTransform>()!, handle = node.Child(2).GetComponent<RectTransform>()!;
+        kit.Step();
+        foreach (float value in new[] { 0f, 5f, 10f })
+        {
+            slider.Value = value;
+            kit.Step();
+            Assert.InRange(handle.ScreenRect.Min.X, track.ScreenRect.Min.X - 0.01f, track.ScreenRect.Max.X);
+            Assert.InRange(handle.ScreenRect.Max.X, track.ScreenRect.Min.X, track.ScreenRect.Max.X + 0.01f);
+        }
+        slider.Value = 0;
+        kit.Step();
+        Assert.Equal(track.ScreenRect.Min.X, handle.ScreenRect.Min.X, 2);
+
+        // Pressed on the handle's left half, above the track where only the handle is, and dragged to the right end.
+        Vector2 grip = new(handle.ScreenRect.Min.X + 5, handle.ScreenRect.Max.Y - 3);
+        Assert.False(track.ContainsScreenPoint(grip));
+        kit.Ui.PointerDown(grip);
+        Assert.Equal(0f, slider.Value);
+        for (int x = 0; x <= 500; x += 50)
+            kit.Ui.PointerMove(grip + new Vector2(x, 0), new Vector2(x == 0 ? 0 : 50, 0));
+        kit.Ui.PointerUp(grip + new Vector2(500, 0));
+        Assert.Equal(10f, slider.Value);
+        Assert.Equal(track.ScreenRect.Max.X, handle.ScreenRect.Max.X, 2);
+
+        // The middle of the track is the middle value: the handle's centre follows the pointer.
+        kit.Ui.ClickAt(track.ScreenCenter);
+        Assert.Equal(5f, slider.Value);
+    }
 }

@@ -106,6 +106,41 @@ public sealed class DropdownListTests : IDisposable
         Assert.Equal(t, countries.Value);
     }
 
+    private string Highlighted(Dropdown list) => Dropdown.PlainText(list.Options[list.HighlightedIndex].Text);
+
+    /// <summary>Letters one frame apart, after a pause longer than a search lasts when <paramref name="afresh"/>.</summary>
+    private void Type(string letters, bool afresh = false)
+    {
+        if (afresh) _game!.Step((float)Dropdown.TypeAheadPause + 0.5f);
+        foreach (char letter in letters)
+        {
+            _game!.Runtime.Input.AddTypedText(letter.ToString());
+            _game.Step();
+        }
+    }
+
+    [Fact]
+    public void Letters_typed_quickly_find_the_first_country_that_starts_with_them()
+    {
+        Dropdown countries = OpenCountries();
+        Type("ger");
+        Assert.Equal("Germany", Highlighted(countries));
+        Type("g", afresh: true);
+        string g = Highlighted(countries);
+        Assert.StartsWith("G", g, StringComparison.Ordinal);
+        Assert.NotEqual("Germany", g);
+        // The same letter again goes on to the next country with it; letters no country starts with stay put.
+        Type("g");
+        Assert.StartsWith("G", Highlighted(countries), StringComparison.Ordinal);
+        Assert.NotEqual(g, Highlighted(countries));
+        Type("uk", afresh: true);
+        Assert.Equal("Ukraine", Highlighted(countries));
+        Type("x");
+        Assert.Equal("Ukraine", Highlighted(countries));
+        Type("sp", afresh: true);
+        Assert.Equal("Spain", Highlighted(countries));
+    }
+
     [Fact]
     public void A_click_outside_the_list_closes_it_and_chooses_nothing()
     {

@@ -93,7 +93,7 @@ public sealed class MapScreenHostTests
         using var game = new MapScreenGame();
         game.Yonetici.CanvasFAB_HABERLER = SablonRef.Panel("missing");
         game.Yonetici.HaberEkranGoster("a", "b");
-        Assert.Contains(game.Env.Log.Lines, l => l.StartsWith("Haber Hata : ", StringComparison.Ordinal));
+        Assert.Contains(game.Env.Log.Lines, l => l.StartsWith("Haber Hata", StringComparison.Ordinal) && l.Contains("no news banner template", StringComparison.Ordinal));
         Assert.Empty(game.Named("missing"));
     }
 }

@@ -19,10 +19,12 @@ public sealed class GovernmentWindowTests(WindowThread window) : IDisposable
     private static readonly Shot[] Shots_ =
     [
         new("pause", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_DURDUR, false)),
+        new("pause-saved", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_DURDUR, false), p => Press(DurdurYeri.Dugme.From(p, DurdurYeri.Kaydet))),
         new("encyclopedia", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_REHBER, false)),
         new("points", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_PUANLAR, false)),
         new("government", (y, _) => y.DESTEK_PANEL_BASLAT(y.CanvasFAB_YONETIM, false)),
         new("tutorial-1", Egitim),
+        new("tutorial-7", Egitim, t => Ileri(t, 6)),
         new("tutorial-9", Egitim, t => Ileri(t, 8)),
         new("tutorial-17", Egitim, t => Ileri(t, 16)),
         new("government-region", Yonetim, p => Press(YonetimYeri.BolgeListesiIcerik.From(p).Child(1))),

@@ -10,8 +10,8 @@ public sealed record DropdownOption(string Text, string SpritePath = "");
 /// A list of options of which one is chosen. A click opens the list: a nested canvas drawn above the rest
 /// holding a blocker (a click elsewhere closes the list), a scrolling viewport of entries, one button each
 /// ("Item 0", "Item 1"…), and a scroll bar when they do not all fit. Each entry shows its picture and then,
-/// after it, its text. While the list is open, Up/Down, Page Up/Down, Home/End and a typed letter move the
-/// highlighted entry, Enter chooses it and Escape closes the list. Choosing an entry sets <see cref="Value"/>,
+/// after it, its text. While the list is open, Up/Down, Page Up/Down, Home/End and typed letters (several typed
+/// quickly find the first entry that starts with them) move the highlighted entry, Enter chooses it and Escape closes the list. Choosing an entry sets <see cref="Value"/>,
 /// shows it in the caption and fires <see cref="OnValueChanged"/>.
 /// </summary>
 public sealed class Dropdown : Selectable, IPointerClickHandler
@@ -264,8 +264,27 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
                 };
         }
         foreach (var rune in typed.EnumerateRunes())
-            if (System.Text.Rune.IsLetterOrDigit(rune)) cursor = NextStartingWith(rune.ToString(), cursor);
+            if (System.Text.Rune.IsLetterOrDigit(rune)) cursor = TypeToFind(rune.ToString(), cursor, now);
         MoveCursor(cursor);
+    }
+
+    /// <summary>Letters typed within this many seconds of each other are one search.</summary>
+    public const double TypeAheadPause = 1.0;
+
+    private string _typedSearch = "";
+    private double _typedAt = double.NegativeInfinity;
+
+    // The first letter goes to the next entry that starts with it; the letters typed quickly after it go to the
+    // first entry that starts with all of them ("ge", "ger"); the same letter again goes on to the next such entry.
+    private int TypeToFind(string letter, int cursor, double now)
+    {
+        _typedSearch = now - _typedAt > TypeAheadPause ? letter : _typedSearch + letter;
+        _typedAt = now;
+        if (_typedSearch.Length == 1) return NextStartingWith(letter, cursor);
+        for (int i = 0; i < _options.Count; i++)
+            if (PlainText(_options[i].Text).StartsWith(_typedSearch, StringComparison.OrdinalIgnoreCase)) return i;
+        bool sameLetter = _typedSearch.All(c => char.ToUpperInvariant(c) == char.ToUpperInvariant(_typedSearch[0]));
+        return sameLetter ? NextStartingWith(letter, cursor) : cursor;
     }
 
     private void MoveCursor(int cursor)

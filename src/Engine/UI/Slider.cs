@@ -34,7 +34,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
     /// <summary>Stretched from the left edge to the value (optional).</summary>
     public RectTransform? FillRect { get; set; }
 
-    /// <summary>Anchored at the value along the width (optional).</summary>
+    /// <summary>At the value along the width, kept whole inside the track: its left edge on the track's left end at the minimum, its right edge on the right end at the maximum (optional).</summary>
     public RectTransform? HandleRect { get; set; }
 
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);
@@ -52,8 +52,14 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         {
             HandleRect.AnchorMin = new Vector2(t, HandleRect.AnchorMin.Y);
             HandleRect.AnchorMax = new Vector2(t, HandleRect.AnchorMax.Y);
+            // The pivot's point of the handle travels from half a handle in from the left end to half a handle in from the right.
+            float width = HandleRect.SizeDelta.X;
+            HandleRect.AnchoredPosition = new Vector2((HandleRect.Pivot.X - t) * width, HandleRect.AnchoredPosition.Y);
         }
     }
+
+    /// <summary>The handle's width, which its centre's travel leaves out of the track.</summary>
+    private float HandleWidth(RectF track) => HandleRect is null ? 0f : Math.Clamp(HandleRect.SizeDelta.X, 0f, track.Width);
 
     public void OnPointerDown(PointerEventData eventData) => FollowPointer(eventData.Position);
 
@@ -64,8 +70,11 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         if (!IsInteractable || Node.GetComponent<RectTransform>() is not { } rect) return;
         var local = Node.InverseTransformPoint(new Vector3(screenPoint, 0));
         var r = rect.Rect;
-        if (r.Width <= 0) return;
-        NormalizedValue = (local.X - r.Min.X) / r.Width;
+        // The handle's centre follows the pointer, so the value runs over the track less one handle width.
+        float handle = HandleWidth(r);
+        float travel = r.Width - handle;
+        if (travel <= 0) return;
+        NormalizedValue = (local.X - r.Min.X - handle / 2) / travel;
     }
 
     private void Set(float value, bool notify)

@@ -98,7 +98,8 @@ public static class UiParts
         var node = Rect(name, size ?? new Vector2(500, 40));
         node.AddChild(Image("Background", raycastTarget: true));
         var fill = node.AddChild(Image("Fill", raycastTarget: false));
-        var handle = node.AddChild(Image("Handle", size: new Vector2(40, 60), raycastTarget: false));
+        // The handle takes the pointer too, where it stands out above and below the track.
+        var handle = node.AddChild(Image("Handle", size: new Vector2(40, 60), raycastTarget: true));
         var slider = node.AddComponent(new Slider
         {
             WholeNumbers = wholeNumbers,
