@@ -268,6 +268,20 @@ public sealed class GovernmentSlotTests
     }
 
     [Fact]
+    public void The_welcome_gift_is_on_disk_as_soon_as_the_tutorial_closes()
+    {
+        using var game = new MapScreenGame(tutorial: true);
+        game.SkipIntro();
+        string[] kinds = [PlayerKeys.PuanTekno, PlayerKeys.PuanDiplomasi, PlayerKeys.PuanCasus, PlayerKeys.PuanSavas];
+        long[] before = [.. kinds.Select(k => Fonksiyonlar.CEVIR_LONG(Get(k)))];
+        Node tutorial = Assert.Single(game.Named("OYUN_REHBER"));
+        game.Click(EgitimYolu.Kapat.From(tutorial));
+        Relaunch(game);
+        Assert.Equal([before[0] + 2000, before[1] + 300, before[2] + 300, before[3] + 300], kinds.Select(k => Fonksiyonlar.CEVIR_LONG(Get(k))));
+        Assert.Equal("1", Get(PlayerKeys.DunyaRehber));
+    }
+
+    [Fact]
     public void The_tutorial_box_has_its_place_on_every_page()
     {
         // Centred, but high on the news page 7 and low on the status-bar pages 8 to 16.
