@@ -322,10 +322,11 @@ public sealed class TargetSlotTests
     }
 
     [Theory]
-    // attack type of the operations doctrine, soldiers who come back on a return roll of 60, money paid
-    [InlineData(0, 0, 0L)]            // raid: no bonus, 60 is not above 68
-    [InlineData(1, 5, 5000L + 5 * 1000L)] // airborne: 12 off the threshold brings all five back, with its base money
-    public void A_special_operation_takes_its_own_bonus_and_puts_the_operations_doctrine_on_cool_down(int type, int back, long money)
+    // attack type of the operations doctrine, the return roll of every soldier, soldiers back, money paid
+    [InlineData(0, 60, 0, 0L)]                // raid: no bonus, 60 is not above 68
+    [InlineData(0, 69, 5, 5 * 1000L)]         // raid: all back, paid without the airborne base money
+    [InlineData(1, 60, 5, 5000L + 5 * 1000L)] // airborne: 12 off the threshold brings all five back, with its base money
+    public void A_special_operation_takes_its_own_bonus_and_puts_the_operations_doctrine_on_cool_down(int type, int roll, int back, long money)
     {
         using var t = new TargetActionGame();
         var draws = new RangeDraws();
@@ -337,7 +338,7 @@ public sealed class TargetSlotTests
         KaydetSpecial.Oyuncu_set(PlayerKeys.PuanSavas, "100");
         KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, "0");
         draws.Queue(9, 15, Enumerable.Repeat(12, 40).ToArray()).Queue(1111, 6666, Enumerable.Repeat(5000, 40).ToArray());
-        draws.Queue(3, 6, 4).Queue(1, 100, 60, 60, 60, 60, 60).Queue(723, 1378, 1000);
+        draws.Queue(3, 6, 4).Queue(1, 100, roll, roll, roll, roll, roll).Queue(723, 1378, 1000);
         t.Attack(SaldiriTablosu.OperasyonDoktrini, type);
         Node box = t.Box("PAZ_POPUP_PARASUT");
         box.Child(ParasutYolu.Cubuk).GetComponent<Slider>()!.Value = 5;
