@@ -241,24 +241,44 @@ public sealed class GovernmentSlotTests
     }
 
     [Fact]
-    public void A_policy_and_a_bank_interval_are_on_disk_right_after_the_press()
+    public void A_policy_is_on_disk_right_after_the_press()
     {
-        using var game = CentreFixture.Game((PlayerKeys.TeknoEkonomi, "1#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0"), (PlayerKeys.PolitikaBanka, "0"));
+        using var game = CentreFixture.Game();
         Node panel = Government(game);
         game.Click(YonetimYeri.PolitikaDugmesi.From(panel));
         Node page = panel.Children[^1];
         PolitikaYeri.SecimListesi.Of(page).Value = 5;
         game.Env.Random.QueueInts(27);
         game.Click(PolitikaYeri.UygulaDugmesi.From(page));
-        game.Step();
-        game.Click(PolitikaYeri.KapatDugmesi.From(panel.Children[^1]));
-        game.Step();
-        // The policy's notification still lies over the home page: the buttons are pressed as a tap beside it would.
-        Assert.True(YonetimYeri.BankaDugmesi.Of(panel).Press());
-        game.Step();
-        Assert.True(BankaYeri.KaydetDugmesi.Of(panel.Children[^1], 2).Press());
         Relaunch(game);
-        Assert.Equal(["5", "27", "2"], new[] { PlayerKeys.PolitikaId, PlayerKeys.PolitikaGun, PlayerKeys.PolitikaBanka }.Select(Get));
+        Assert.Equal(["5", "27"], new[] { PlayerKeys.PolitikaId, PlayerKeys.PolitikaGun }.Select(Get));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_bank_interval_is_on_disk_right_after_the_press(int option)
+    {
+        using var game = CentreFixture.Game((PlayerKeys.TeknoEkonomi, "1#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0#0"), (PlayerKeys.PolitikaBanka, "0"));
+        Node panel = Government(game);
+        game.Click(YonetimYeri.BankaDugmesi.From(panel));
+        game.Click(BankaYeri.KaydetDugmesi.From(panel.Children[^1], option));
+        Relaunch(game);
+        Assert.Equal(N(option), Get(PlayerKeys.PolitikaBanka));
+    }
+
+    [Fact]
+    public void The_welcome_gift_is_on_disk_as_soon_as_the_tutorial_closes()
+    {
+        using var game = new MapScreenGame(tutorial: true);
+        game.SkipIntro();
+        string[] kinds = [PlayerKeys.PuanTekno, PlayerKeys.PuanDiplomasi, PlayerKeys.PuanCasus, PlayerKeys.PuanSavas];
+        long[] before = [.. kinds.Select(k => Fonksiyonlar.CEVIR_LONG(Get(k)))];
+        Node tutorial = Assert.Single(game.Named("OYUN_REHBER"));
+        game.Click(EgitimYolu.Kapat.From(tutorial));
+        Relaunch(game);
+        Assert.Equal([before[0] + 2000, before[1] + 300, before[2] + 300, before[3] + 300], kinds.Select(k => Fonksiyonlar.CEVIR_LONG(Get(k))));
+        Assert.Equal("1", Get(PlayerKeys.DunyaRehber));
     }
 
     [Fact]

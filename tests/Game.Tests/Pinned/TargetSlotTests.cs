@@ -62,6 +62,24 @@ public sealed class TargetSlotTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_tax_level_goes_to_the_level_and_is_on_disk_at_once(int level)
+    {
+        using var t = new TargetPanelGame(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoEkonomi);
+            SetField(Own, RegionRecord.Tax, "1-2");
+        });
+        t.Open(Own);
+        t.Click(Economy(t, HedefYollari.Oyuncu.Vergi));
+        Node rows = t.Box("PAZ_POPUP_VERGI").Child(HedefYollari.Vergi.Satirlar);
+        t.Click(rows.Child(level).Child(HedefYollari.Vergi.SatirUygula));
+        Relaunch(t.Game);
+        Assert.Equal("1-" + N(level), Field(Own, RegionRecord.Tax));
+    }
+
+    [Theory]
     // category (0 land, 1 air), system row, the region field it fills
     [InlineData(0, 3, RegionRecord.DefenceLand, PlayerKeys.AdetSavunmaKara)]
     [InlineData(1, 2, RegionRecord.DefenceAir, PlayerKeys.AdetSavunmaHava)]
@@ -107,23 +125,51 @@ public sealed class TargetSlotTests
         Assert.Equal(stored, Field(Own, RegionRecord.CapitalOffer));
     }
 
-    public static TheoryData<int, int, int, int> Sends => new()
+    [Theory]
+    // investment type, its price at price factor 100, its days with the lowest draw (7 + type + 1)
+    [InlineData(0, 35400L, 8)]
+    [InlineData(4, 295800L, 12)]
+    [InlineData(7, 644400L, 15)]
+    [InlineData(9, 814200L, 17)]
+    public void An_investment_charges_its_own_price_stores_its_own_type_and_is_on_disk_at_once(int type, long price, int days)
     {
-        // tab button, dropdown entry, unit id (agent kind or army slot), cool-down slot
-        { 0, 0, 0, 0 },
-        { 0, 2, 2, 0 },
-        { 2, 0, 15, 2 },
-        { 2, 1, 16, 2 },
-        { 3, 0, 17, 3 },
-        { 3, 1, 18, 3 },
-        { 4, 0, 21, 4 },
-        { 5, 0, 34, 5 },
-        { 5, 1, 35, 5 },
+        using var t = new TargetPanelGame(() =>
+        {
+            ResearchAll(PlayerKeys.TeknoEkonomi);
+            Set(PlayerKeys.PowerFiyat, "100");
+            Set(PlayerKeys.DevletPara, "1000000");
+        });
+        t.Draws.Queue(7, 20, 7);
+        t.Open(Own);
+        t.Click(Economy(t, HedefYollari.Oyuncu.Yatirim));
+        Node box = t.Box("PAZ_POPUP_YATIRIM");
+        int group = type < HedefYollari.Yatirim.GrupBasina ? HedefYollari.Yatirim.Grup1 : HedefYollari.Yatirim.Grup2;
+        t.Click(box.Child(group).Child(type % HedefYollari.Yatirim.GrupBasina));
+        Node confirm = Assert.Single(t.Game.Named("PANEL_KABUL_RED"));
+        t.Run(0.9f);
+        t.Click(confirm.Child(HedefYollari.Popup.Kutu).Child(HedefYollari.KabulRedKutusu.Dugmeler).Child(HedefYollari.KabulRedKutusu.Kabul));
+        Relaunch(t.Game);
+        Assert.Equal(N(1000000 - price), Get(PlayerKeys.DevletPara));
+        Assert.Equal("1-" + N(days) + "-" + N(type), Field(Own, RegionRecord.InvestmentBuild));
+    }
+
+    public static TheoryData<int, int, int, int, int> Sends => new()
+    {
+        // tab button, dropdown entry, unit id (agent kind or army slot), cool-down slot, points per unit
+        { 0, 0, 0, 0, 1 },
+        { 0, 2, 2, 0, 3 },
+        { 2, 0, 15, 2, 1 },
+        { 2, 1, 16, 2, 1 },
+        { 3, 0, 17, 3, 2 },
+        { 3, 1, 18, 3, 3 },
+        { 4, 0, 21, 4, 4 },
+        { 5, 0, 34, 5, 6 },
+        { 5, 1, 35, 5, 6 },
     };
 
     [Theory]
     [MemberData(nameof(Sends))]
-    public void A_send_puts_its_own_family_on_cool_down_pays_its_points_and_is_on_disk_at_once(int button, int entry, int unit, int slot)
+    public void A_send_puts_its_own_family_on_cool_down_pays_its_points_and_is_on_disk_at_once(int button, int entry, int unit, int slot, int points)
     {
         using var t = new TargetPanelGame(() =>
         {
@@ -148,7 +194,7 @@ public sealed class TargetSlotTests
         Assert.Equal(slot, PopupHEDEF.IstihbaratDugmeleri[button].Slot);
         Relaunch(t.Game);
         Assert.Equal(OneSlot(slot, 5), Get(PlayerKeys.SysHedefCasus));
-        Assert.Equal(N(100 - IstihbaratBirimi.Tablo[unit].Puan), Get(PlayerKeys.PuanCasus));
+        Assert.Equal(N(100 - points), Get(PlayerKeys.PuanCasus));
     }
 
     [Theory]
@@ -166,6 +212,42 @@ public sealed class TargetSlotTests
         Assert.False(result.Basari);
         Assert.Equal([.. Enumerable.Range(1, 3).Select(k => k == kind + 1 ? after : "7")],
             Enumerable.Range(1, 3).Select(k => KaydetSpecial.Veri_getir(PlayerKeys.AdetCasusInsan(k), "?")));
+    }
+
+    [Theory]
+    // agent kind, its lowest percent, the facility kind found
+    [InlineData(0, 15, 1)]
+    [InlineData(1, 32, 0)]
+    [InlineData(2, 52, 2)]
+    public void An_agent_that_gets_through_is_stationed_as_its_kind_and_counts_the_facility_it_finds(int kind, int percent, int facility)
+    {
+        using var env = new StoreTestEnv();
+        KaydetSpecial.Oyuncu_set("abd_bolge1", RecordsTestData.Region("abd"));
+        KaydetSpecial.Oyuncu_set(PlayerKeys.AdetCasusInsan(kind + 1), "5");
+        env.Random.QueueInts(1, percent, 71, facility);  // below the percent, then a find of that kind
+        var result = PopupHEDEF.AjanGonder(kind, "abd_bolge1", []);
+        Assert.Equal((true, facility), (result.Basari, result.Bulgu));
+        string record = KaydetSpecial.Veri_getir("abd_bolge1", "0");
+        Assert.Equal(string.Join("-", Enumerable.Range(0, 3).Select(k => k == kind ? "1" : "0")), Fonksiyonlar.RegexGetirKare(record, RegionRecord.StationedAgents));
+        Assert.Equal(string.Join("-", Enumerable.Range(0, 10).Select(k => k == facility ? "1" : "0")), Fonksiyonlar.RegexGetirKare(record, RegionRecord.IntelFinds));
+        Assert.Equal("4", KaydetSpecial.Veri_getir(PlayerKeys.AdetCasusInsan(kind + 1), "0"));
+    }
+
+    [Theory]
+    // agent kind, agents captured or killed
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void Lost_agents_leave_their_own_kind_and_the_captured_join_the_holders_captives_of_that_kind(int kind, bool captured)
+    {
+        using var env = new StoreTestEnv();
+        KaydetSpecial.Oyuncu_set("abd_bolge1", RecordsTestData.Region("abd", (RegionRecord.StationedAgents, "5-5-5")));
+        KaydetSpecial.Oyuncu_set("ulke_abd", RecordsTestData.Country("abd", "USA", (CountryRecord.CaptiveAgents, "1-1-1")));
+        SahaGorevKurali.GOREV_DEGER_KAYDET("abd_bolge1", captured, kind, 3);
+        Assert.Equal(string.Join("-", Enumerable.Range(0, 3).Select(k => k == kind ? "2" : "5")),
+            Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir("abd_bolge1", "0"), RegionRecord.StationedAgents));
+        Assert.Equal(string.Join("-", Enumerable.Range(0, 3).Select(k => k == kind && captured ? "4" : "1")),
+            Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir("ulke_abd", "0"), CountryRecord.CaptiveAgents));
     }
 
     [Fact]
@@ -240,10 +322,11 @@ public sealed class TargetSlotTests
     }
 
     [Theory]
-    // attack type of the operations doctrine, soldiers who come back on a return roll of 60, money paid
-    [InlineData(0, 0, 0L)]            // raid: no bonus, 60 is not above 68
-    [InlineData(1, 5, 5000L + 5 * 1000L)] // airborne: 12 off the threshold brings all five back, with its base money
-    public void A_special_operation_takes_its_own_bonus_and_puts_the_operations_doctrine_on_cool_down(int type, int back, long money)
+    // attack type of the operations doctrine, the return roll of every soldier, soldiers back, money paid
+    [InlineData(0, 60, 0, 0L)]                // raid: no bonus, 60 is not above 68
+    [InlineData(0, 69, 5, 5 * 1000L)]         // raid: all back, paid without the airborne base money
+    [InlineData(1, 60, 5, 5000L + 5 * 1000L)] // airborne: 12 off the threshold brings all five back, with its base money
+    public void A_special_operation_takes_its_own_bonus_and_puts_the_operations_doctrine_on_cool_down(int type, int roll, int back, long money)
     {
         using var t = new TargetActionGame();
         var draws = new RangeDraws();
@@ -255,7 +338,7 @@ public sealed class TargetSlotTests
         KaydetSpecial.Oyuncu_set(PlayerKeys.PuanSavas, "100");
         KaydetSpecial.Oyuncu_set(PlayerKeys.DevletPara, "0");
         draws.Queue(9, 15, Enumerable.Repeat(12, 40).ToArray()).Queue(1111, 6666, Enumerable.Repeat(5000, 40).ToArray());
-        draws.Queue(3, 6, 4).Queue(1, 100, 60, 60, 60, 60, 60).Queue(723, 1378, 1000);
+        draws.Queue(3, 6, 4).Queue(1, 100, roll, roll, roll, roll, roll).Queue(723, 1378, 1000);
         t.Attack(SaldiriTablosu.OperasyonDoktrini, type);
         Node box = t.Box("PAZ_POPUP_PARASUT");
         box.Child(ParasutYolu.Cubuk).GetComponent<Slider>()!.Value = 5;
