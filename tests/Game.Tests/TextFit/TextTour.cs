@@ -158,11 +158,13 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             SetLanguage();
         }, measurer: walker.Measurer);
         Yonetici y = game.Yonetici;
+        // At least two frames (a list is laid out the frame after it fills), of up to a fifth of a second each.
         void Run(float seconds)
         {
-            for (float t = 0; t < seconds - 1e-4f; t += 0.1f)
+            float frame = MathF.Min(0.2f, seconds / 2);
+            for (float t = 0; t < seconds - 1e-4f; t += frame)
             {
-                game.Runtime.Step(0.1f);
+                game.Runtime.Step(frame);
                 Assert.True(game.Runtime.Worker.WaitIdle(TimeSpan.FromSeconds(10)), "the worker did not go idle");
             }
         }
