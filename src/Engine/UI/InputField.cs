@@ -36,6 +36,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
     private float[] _widths = [0f];
     private int[] _bounds = [0];
     private bool _measured;
+    private float _measuredScale;
 
     public UiEvent<string> OnValueChanged { get; } = new();
 
@@ -285,15 +286,17 @@ public sealed class InputField : Selectable, IPointerClickHandler, IPointerDownH
 
     private void Measure()
     {
-        if (_measured && string.Equals(_measuredText, _buffer.Text, StringComparison.Ordinal)) return;
+        float scale = RichTextStyles.CanvasScale(Node);
+        if (_measured && _measuredScale == scale && string.Equals(_measuredText, _buffer.Text, StringComparison.Ordinal)) return;
         _measured = true;
         _measuredText = _buffer.Text;
+        _measuredScale = scale;
         _bounds = [.. _buffer.Boundaries()];
         _widths = new float[_bounds.Length];
         if (TextComponent is null) return;
         string shown = Literal(_buffer.Text);
         float[] stops = TextMeasuring.For(Node).CaretStops(
-            new TextMeasureRequest(shown, TextComponent.FontSize, TextComponent.Bold, 0f, false, TextComponent.RunsRightToLeft));
+            new TextMeasureRequest(shown, TextComponent.FontSize, TextComponent.Bold, 0f, false, TextComponent.RunsRightToLeft, scale));
         // Shown index of a text index: each '<' before it gained a joiner.
         for (int k = 0, shownAt = 0, i = 0; k < _bounds.Length; k++)
         {

@@ -81,9 +81,15 @@ public sealed class ShapedTextMeasurer(TextEngine engine) : ITextMeasurer
 
     public bool CanDraw(int codePoint) => engine.Fonts.CanDraw(codePoint);
 
-    // A word joiner after the text keeps its trailing blanks in the line, so a caret after them moves on.
-    public float[] CaretStops(TextMeasureRequest request) =>
-        request.FontSize > 0
-            ? CaretPositions.Of(engine.Layout(request.Markup + "\u2060", RichTextStyles.For(request)), request.Markup.Length)
-            : new float[request.Markup.Length + 1];
+    // A word joiner after the text keeps its trailing blanks in the line, so a caret after them moves on. Laid out at
+    // the drawn size like the text itself, given back in canvas units.
+    public float[] CaretStops(TextMeasureRequest request)
+    {
+        if (!(request.FontSize > 0)) return new float[request.Markup.Length + 1];
+        float scale = request.Scale > 0 ? request.Scale : 1f;
+        var style = RichTextStyles.For(request) with { Size = RichTextStyles.DrawnSize(request.FontSize, scale) };
+        float[] stops = CaretPositions.Of(engine.Layout(request.Markup + "\u2060", style), request.Markup.Length);
+        for (int i = 0; i < stops.Length; i++) stops[i] /= scale;
+        return stops;
+    }
 }

@@ -5,79 +5,80 @@ using Xunit.Abstractions;
 namespace Varnorix.Game.Tests;
 
 /// <summary>
-/// Every screen and panel in each of the ten languages, at 1920x1080 and at 1024x600, every text laid out as the
+/// Every screen and panel in each of the ten languages, at 1920x1080, 1024x600 and 1280x720, every text laid out as the
 /// window lays it out, checked by every <see cref="IShownTextCheck"/>: none may spill from its box, cut a word or be
 /// cut by a clip. Each language is a class of its own, so the languages run side by side.
 /// </summary>
 public static class TextFitTests
 {
-    private static readonly DisplaySize[] WindowSizes = [new(1920, 1080), new(1024, 600)];
+    // The reference size and the smallest window listed walked three presses deep; the size between one press deep.
+    private static readonly (DisplaySize Size, int Depth)[] WindowSizes = [(new(1920, 1080), 3), (new(1024, 600), 3), (new(1280, 720), 1)];
 
     public sealed class English(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 0, size);
     }
 
     public sealed class Turkish(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 1, size);
     }
 
     public sealed class Spanish(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 2, size);
     }
 
     public sealed class German(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 3, size);
     }
 
     public sealed class Italian(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 4, size);
     }
 
     public sealed class French(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 5, size);
     }
 
     public sealed class Portuguese(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 6, size);
     }
 
     public sealed class Indonesian(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 7, size);
     }
 
     public sealed class Hindi(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 8, size);
     }
 
     public sealed class Arabic(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2)]
         public void Every_text_fits_its_box(int size) => Check(output, 9, size);
     }
 
     private static void Check(ITestOutputHelper output, int language, int size)
     {
         using var walker = new TextFitWalker();
-        DisplaySize window = WindowSizes[size];
-        var tour = new TextTour(walker, language, window);
+        var (window, depth) = WindowSizes[size];
+        var tour = new TextTour(walker, language, window, depth);
         tour.Run();
         string report = string.Create(CultureInfo.InvariantCulture,
             $"language {language} at {window.Width}x{window.Height}: {walker.Screens} screens, {walker.Checked} texts laid out, {walker.Faults.Count} faults");

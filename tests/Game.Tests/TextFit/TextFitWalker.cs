@@ -131,8 +131,11 @@ public sealed partial class TextFitWalker : IDisposable
         }
     }
 
-    /// <summary>Runs every check on every text shown now.</summary>
-    public void Walk(EngineRuntime runtime, string screen)
+    /// <summary>
+    /// Runs every check on every text shown now, and looks for buttons partly covered; <paramref name="acrossCanvases"/>
+    /// for a screen where nothing is popped up, so that what one canvas draws over another's buttons counts too.
+    /// </summary>
+    public void Walk(EngineRuntime runtime, string screen, bool acrossCanvases = false)
     {
         ScreenNames.Add(screen);
         foreach (ShownText shown in Visit(runtime, screen))
@@ -145,35 +148,36 @@ public sealed partial class TextFitWalker : IDisposable
             _faults.TryAdd(Figures().Replace(shown.Path + "\n" + shown.Layout.Text, "0"), string.Create(CultureInfo.InvariantCulture,
                 $"{screen}: {shown.Path} \"{(visible.Length > 60 ? visible[..60] + "…" : visible)}\" ({string.Join(", ", faults)}; box {shown.Layout.Width:F0}x{shown.Layout.Height:F0} at {shown.Style.Size:F1} px)"));
         }
-        foreach (string covered in CoveredButtons(runtime))
+        foreach (string covered in CoveredButtons(runtime, acrossCanvases))
             _faults.TryAdd(Figures().Replace(covered, "0"), screen + ": " + covered);
     }
 
     // A usable button partly covered by something the same layer of its panel draws after it (an edge of a box laid
-    // over it); a page or pop-up over the whole button is meant.
-    private static IEnumerable<string> CoveredButtons(EngineRuntime runtime)
+    // over it); a page or pop-up over the whole button is meant. On a screen where nothing pops up, anything drawn
+    // after it on any canvas counts (the letters window over the side buttons).
+    private static IEnumerable<string> CoveredButtons(EngineRuntime runtime, bool acrossCanvases)
     {
         int height = Services.Display.CurrentSize.Height;
+        var drawn = new List<(Graphic Graphic, Node? Layer, int Canvas)>();
         foreach (var (canvas, graphics) in UiDrawList.Collect(runtime.Scenes.Roots()))
+            drawn.AddRange(graphics.Select(g => (g, PanelOf(canvas.Node, g.Node), drawn.Count == 0 ? 0 : drawn[^1].Canvas + 1)));
+        for (int i = 0; i < drawn.Count; i++)
         {
-            var panels = graphics.Select(g => PanelOf(canvas.Node, g.Node)).ToList();
-            for (int i = 0; i < graphics.Count; i++)
+            var (graphic, layer, canvas) = drawn[i];
+            if (graphic.GetComponent<Button>() is not { IsInteractable: true } button || graphic.DrawColor.A < 0.5f) continue;
+            PixelBox box = Clipped(button.Node, PixelBox.Of(button.Node.GetComponent<RectTransform>()!.ScreenRect, height), height);
+            if (box.Width <= 0) continue;
+            for (int j = i + 1; j < drawn.Count; j++)
             {
-                if (graphics[i].GetComponent<Button>() is not { IsInteractable: true } button || graphics[i].DrawColor.A < 0.5f) continue;
-                PixelBox box = Clipped(button.Node, PixelBox.Of(button.Node.GetComponent<RectTransform>()!.ScreenRect, height), height);
-                if (box.Width <= 0) continue;
-                for (int j = i + 1; j < graphics.Count; j++)
-                {
-                    Graphic g = graphics[j];
-                    if (panels[j] != panels[i] || g.DrawColor.A < 0.5f || Within(g.Node, button.Node) || g is RichText) continue;
-                    PixelBox over = Clipped(g.Node, PixelBox.Of(g.Rect.ScreenRect, height), height);
-                    if (Overlap(box, over) && !box.Inside(over, 0))
-                        yield return PathOf(button.Node) + " (button partly covered by " + PathOf(g.Node) + ")";
-                }
+                var (g, otherLayer, otherCanvas) = drawn[j];
+                bool near = otherCanvas == canvas ? otherLayer == layer : acrossCanvases;
+                if (!near || g.DrawColor.A < 0.5f || Within(g.Node, button.Node) || g is RichText) continue;
+                PixelBox over = Clipped(g.Node, PixelBox.Of(g.Rect.ScreenRect, height), height);
+                if (Overlap(box, over) && !box.Inside(over, 0))
+                    yield return PathOf(button.Node) + " (button partly covered by " + PathOf(g.Node) + ")";
             }
         }
     }
-
 
     private static float Area(PixelBox b) => MathF.Max(0, b.Right - b.Left) * MathF.Max(0, b.Bottom - b.Top);
 

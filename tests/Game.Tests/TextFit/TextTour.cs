@@ -52,10 +52,10 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
 
     // The screen as shown, with every scrolled list at its end and every dropdown open in turn.
     // With a scope, only the lists and dropdowns under its nodes (what a panel opened) are worked.
-    private void WalkAll(EngineRuntime runtime, Action<float> run, string screen, IReadOnlyList<Node>? scope = null)
+    private void WalkAll(EngineRuntime runtime, Action<float> run, string screen, IReadOnlyList<Node>? scope = null, bool bare = false)
     {
         screen = Name(size) + " " + screen;
-        walker.Walk(runtime, screen);
+        walker.Walk(runtime, screen, acrossCanvases: bare);
         bool InScope(Component c) => scope == null || scope.Any(root => Within(c.Node, root));
         List<ScrollView> scrolls = Shown<ScrollView>(runtime).Where(s => s.Overflow > 0.5f && InScope(s)).ToList();
         foreach (ScrollView scroll in scrolls)
@@ -158,15 +158,17 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             SetLanguage();
         }, measurer: walker.Measurer);
         Yonetici y = game.Yonetici;
+        // At least two frames (a list is laid out the frame after it fills), of up to a fifth of a second each.
         void Run(float seconds)
         {
-            for (float t = 0; t < seconds - 1e-4f; t += 0.1f)
+            float frame = MathF.Min(0.2f, seconds / 2);
+            for (float t = 0; t < seconds - 1e-4f; t += frame)
             {
-                game.Runtime.Step(0.1f);
+                game.Runtime.Step(frame);
                 Assert.True(game.Runtime.Worker.WaitIdle(TimeSpan.FromSeconds(10)), "the worker did not go idle");
             }
         }
-        void Walk(string screen) { Run(0.2f); WalkAll(game.Runtime, Run, screen); }
+        void Walk(string screen, bool bare = false) { Run(0.2f); WalkAll(game.Runtime, Run, screen, bare: bare); }
         void Days(int button)
         {
             DayRunTests.Press(game, button);
@@ -176,7 +178,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
 
         game.SkipIntro();
         Services.Random = new SystemRandomSource(language + 1);
-        Walk("map screen, day 1");
+        Walk("map screen, day 1", bare: true);
         Days(3);
         Days(2);
         Days(2);
@@ -187,7 +189,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
         for (int tab = 0; tab < 4; tab++)
         {
             mektup.SekmeSec(tab);
-            Walk("map screen after 40 days, letters tab " + (tab + 1));
+            Walk("map screen after 40 days, letters tab " + (tab + 1), bare: true);
         }
         mektup.SekmeSec(0);
 
@@ -223,7 +225,7 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             KaydetSpecial.Oyuncu_set(puan, "999999");
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaTarih, "1119");
         Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(game.Genel);
-        Walk("map screen with large figures");
+        Walk("map screen with large figures", bare: true);
         StatusBarTooltips();
 
         string own = y.Dunya_dizi_bolge_text.First(b => b.StartsWith(Country + "_", StringComparison.Ordinal));

@@ -17,6 +17,9 @@ internal static class DurumCubuguSablonlari
 
     private const float YanDugmeGenisligi = 236f;
 
+    /// <summary>Where the column of side buttons ends, from the left edge: the letters window starts right of it.</summary>
+    public const float YanSutunSonu = 16 + YanDugmeGenisligi;
+
     /// <summary>The idle faces of the day buttons: one, two, three days and the automatic run.</summary>
     private static readonly string[] GunYuzleri =
         ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];

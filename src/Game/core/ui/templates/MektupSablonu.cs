@@ -16,7 +16,7 @@ internal static class MektupSablonu
     [Template(Yol)]
     private static Node Mektup()
     {
-        Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(222, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
+        Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(DurumCubuguSablonlari.YanSutunSonu + 16, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
         Node sekmeler = Yer("sekmeler", UstSol, new Vector2(8, -8), new Vector2(Genislik - 16, 76));
         for (int i = 0; i < MektupYolu.SekmeSayisi; i++)
             sekmeler.AddChildAt(i, Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 146, 0), new Vector2(140, 76), Gorunum.Dugme,
