@@ -65,13 +65,21 @@ public sealed class PopupDURDUR : Component
     }
 
     /// <summary>
-    /// Flushes the slot and, once it is written, puts "(SLOT n) Game Progress Saved." into the general letters
-    /// tab. A failed write leaves no letter; the save warning tells the player.
+    /// Queues the slot's flush and, once it is written, puts "(SLOT n) Game Progress Saved." into the general
+    /// letters tab (the wait outlives the menu). A failed write leaves no letter; the save warning tells the player.
     /// </summary>
     private void OyunuKaydet(string slot_etiket)
     {
-        if (!KaydetSpecial.Oyuncu_flush_dene()) return;
-        if (Runtime.Find(PopupMEKTUP.CerceveAdi) is { } mektup)
+        Task yazim = KaydetSpecial.Oyuncu_flush_sirala();
+        Component sahip = (Component?)CoroutineManager.Instance ?? this;
+        sahip.StartRoutine(KayitSonrasi(yazim, slot_etiket), nameof(KayitSonrasi));
+    }
+
+    private IEnumerator<Wait> KayitSonrasi(Task yazim, string slot_etiket)
+    {
+        if (!yazim.IsCompleted) yield return Wait.ForTask(yazim);
+        if (KaydetSpecial.Hedef(null).WriteFailing) yield break;
+        if (Fonksiyonlar.Calisma(Node).Find(PopupMEKTUP.CerceveAdi) is { } mektup)
             PopupMEKTUP.HABER_EKLE(mektup, 1, KayitMektubu(slot_etiket));
     }
 
