@@ -140,6 +140,9 @@ public static class FirstOpeningBench
         {
             host.Frame();
             rehearsal = Math.Max(rehearsal, host.LastFrame.EngineCpu.TotalMilliseconds);
+            // VARNORIX_SHOT=file keeps a picture of the screen while the rehearsal is on.
+            if (i == 2 && Environment.GetEnvironmentVariable("VARNORIX_SHOT") is { Length: > 0 } shot)
+                host.CameraCapture.SavePng(host.Capture(1920, 1080), shot);
         }
         Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
         for (int i = 0; i < 2000 && !y.harita_oynat; i++) host.Frame();
