@@ -73,18 +73,22 @@ public static class FirstOpeningBench
             var worst = new List<double>();
             var map = new List<double>();
             var rehearsal = new List<double>();
+            var opening = new List<double>();
             for (int s = 0; s < Samples; s++)
             {
-                (double w, double m, double r) = Child(name);
+                (double w, double m, double r, double o) = Child(name);
                 worst.Add(w);
                 map.Add(m);
                 rehearsal.Add(r);
+                opening.Add(o);
             }
             worst.Sort();
+            opening.Sort();
             double reference = Stats.Median(map);
             ok &= worst[^1] <= BudgetMs;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"first opening ({name}): worst frame {worst[0]:0.0} / {worst[worst.Count / 2]:0.0} / {worst[^1]:0.0} ms (min / median / max of {Samples} fresh processes), " +
+                $"first opening ({name}): the opening frame {opening[0]:0.0} / {opening[opening.Count / 2]:0.0} / {opening[^1]:0.0} ms, " +
+                $"worst frame of its first half second {worst[0]:0.0} / {worst[worst.Count / 2]:0.0} / {worst[^1]:0.0} ms (min / median / max of {Samples} fresh processes), " +
                 $"settled map frame {reference:0.00} ms, ratio {worst[worst.Count / 2] / reference:0.0}; worst of the arrival's first ten frames (the panel rehearsal among them) {rehearsal.Max():0.0} ms; " +
                 $"goal {BudgetMs} ms: {(worst[^1] <= BudgetMs ? "ok" : "OVER")}"));
         }
@@ -92,7 +96,7 @@ public static class FirstOpeningBench
     }
 
     // One sample in a process of its own; it prints its two figures on its last line.
-    private static (double Worst, double Map, double Rehearsal) Child(string name)
+    private static (double Worst, double Map, double Rehearsal, double Opening) Child(string name)
     {
         string self = Environment.ProcessPath!;
         var start = new ProcessStartInfo(self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -108,7 +112,7 @@ public static class FirstOpeningBench
             throw new InvalidOperationException("first opening of " + name + " failed: " + output + error.Result);
         string[] parts = last.Split(' ');
         double Part(int i) => double.Parse(parts[i], CultureInfo.InvariantCulture);
-        return (Part(1), Part(2), Part(3));
+        return (Part(1), Part(2), Part(3), Part(4));
     }
 
     private static string Detail(FrameTiming t) => string.Create(CultureInfo.InvariantCulture,
@@ -136,6 +140,9 @@ public static class FirstOpeningBench
         {
             host.Frame();
             rehearsal = Math.Max(rehearsal, host.LastFrame.EngineCpu.TotalMilliseconds);
+            // VARNORIX_SHOT=file keeps a picture of the screen while the rehearsal is on.
+            if (i == 2 && Environment.GetEnvironmentVariable("VARNORIX_SHOT") is { Length: > 0 } shot)
+                host.CameraCapture.SavePng(host.Capture(1920, 1080), shot);
         }
         Yonetici y = runtime.Find(Yonetici.NesneAdi)!.GetComponent<Yonetici>()!;
         for (int i = 0; i < 2000 && !y.harita_oynat; i++) host.Frame();
@@ -166,7 +173,8 @@ public static class FirstOpeningBench
         if (panel.Open(y) == null) throw new InvalidOperationException("the " + name + " panel did not open");
         double opener = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         host.Frame();
-        double worst = opener + host.LastFrame.EngineCpu.TotalMilliseconds;
+        double opening = opener + host.LastFrame.EngineCpu.TotalMilliseconds;
+        double worst = opening;
         var frames = new List<string> { string.Create(CultureInfo.InvariantCulture, $"open {opener:0.0} {Detail(host.LastFrame)}") };
         double until = runtime.RealTime.Time + 0.5;
         while (runtime.RealTime.Time < until)
@@ -177,7 +185,7 @@ public static class FirstOpeningBench
         }
         Console.WriteLine("frames: " + string.Join(" | ", frames) + $" texts {renderer.Texts.Rasterised - rasterised} pictures {host.Graphics.Pictures.Decodes - decodes}");
         if (runtime.Errors.Count > 0) throw new InvalidOperationException("first opening: " + runtime.Errors[0]);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sample {worst:0.000} {Stats.Median(map):0.000} {rehearsal:0.000}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sample {worst:0.000} {Stats.Median(map):0.000} {rehearsal:0.000} {opening:0.000}"));
         return 0;
     }
 }

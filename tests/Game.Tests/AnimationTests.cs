@@ -149,6 +149,9 @@ public sealed class AnimationTests
         string[] placed = ["ZEP_AJAN_KARE1", "ZEMIN_DALGA", "FAB_15_DRON", "FAB_FUZE3", "aim_fab1"];
         AnimasyonDestek.ANIMA_ADAM(true, "sprite_menu/insan/ZEP_AJAN_KARE1", game.Yonetici.Devam_nesneler, "yok_bolge1", "turkiye_bolge1");
         AnimasyonDestek.ANIMA_HAVA(true, false, "Asker/FAB_15_DRON", game.Yonetici.Devam_nesneler, "turkiye_bolge1", "yok_bolge1");
+        // An object named like a region that is not on the controller's lists is no end point either.
+        game.Yonetici.Devam_nesneler.AddChild(new Varnorix.Engine.Scene.Node("sahte_bolge1"));
+        AnimasyonDestek.ANIMA_ADAM(true, "sprite_menu/insan/ZEP_AJAN_KARE1", game.Yonetici.Devam_nesneler, "sahte_bolge1", "turkiye_bolge1");
         game.Yonetici.Bolge("abd_bolge1")!.Destroy();
         DayRunTests.Frame(game);
         AnimasyonDestek.ANIMA_BALISTIK_FUZE_GONDER(3, game.Yonetici, false, true, "Fuzeler/FAB_FUZE3", game.Yonetici.Devam_nesneler, "abd_bolge1", "turkiye_bolge1", false);

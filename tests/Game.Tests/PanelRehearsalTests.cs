@@ -8,9 +8,16 @@ public sealed class PanelRehearsalTests
     [Fact]
     public void While_the_map_arrives_every_panel_is_built_once_out_of_reach_and_nothing_of_it_stays()
     {
-        using var game = new MapScreenGame(before: () => GameSession.Current.PanelProvasi = true);
+        // The target panel's face draws from the random source, so this map runs on a seeded one.
+        using var game = new MapScreenGame(before: () =>
+        {
+            GameSession.Current.PanelProvasi = true;
+            Engine.Platform.Services.Random = new Engine.Platform.SystemRandomSource(7);
+        });
         PanelProvasi prova = game.Runtime.Find("PanelProvasi")!.GetComponent<PanelProvasi>()!;
-        string[] panels = PanelProvasi.Paneller(game.Yonetici).Select(p => p.Ad + "_prova").ToArray();
+        string[] panels = [.. PanelProvasi.Paneller(game.Yonetici).Select(p => p.Ad + "_prova"), game.Yonetici.CanvasFAB_HEDEF.Ad + "_prova"];
+        string before = KaydetSpecial.Hedef(null).Serialize();
+        int faces = 0;
 
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < 20 && prova.Suruyor; i++)
@@ -21,6 +28,7 @@ public sealed class PanelRehearsalTests
             Assert.False(grup.BlocksRaycasts);
             Assert.True(grup.Alpha * 255f < 2f);
             foreach (Node panel in tuval.Children) seen.Add(panel.Name);
+            faces = Math.Max(faces, tuval.Children.Count(c => c.GetComponent<PopupHEDEF>() is { Yuz: not null }));
         }
         game.Step();
 
@@ -29,6 +37,10 @@ public sealed class PanelRehearsalTests
         Assert.Null(game.Runtime.Find(PanelProvasi.CanvasAdi));
         Assert.DoesNotContain(game.Genel.Children, c => c.Name.EndsWith("_prova", StringComparison.Ordinal));
         Assert.Empty(game.Runtime.Errors);
+        // Both target faces were built, and neither the end-of-game check nor anything else wrote to the slot.
+        Assert.Equal(2, faces);
+        Assert.Empty(game.Named("PANEL_GAME_OVER"));
+        Assert.Equal(before, KaydetSpecial.Hedef(null).Serialize());
         game.SkipIntro();
     }
 }

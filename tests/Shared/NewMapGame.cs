@@ -14,6 +14,8 @@ internal static class NewMapGame
         var menu = new Menu_kod();
         menu.LangDegisimKontrol();
         menu.YeniOyunKaydet(Row(menu, country), 0, "Lider", new bool[PlayerKeys.WorldOptions]);
+        // The new game's flush is queued; the slot is on disk before the game begins, as a relaunch would find it.
+        KaydetSpecial.Oyuncu_flush_bekle();
     }
 
     /// <summary>The country's row in the new-game list.</summary>

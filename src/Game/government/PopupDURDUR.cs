@@ -65,16 +65,25 @@ public sealed class PopupDURDUR : Component
     }
 
     /// <summary>
-    /// Flushes the slot and, once it is written, puts "(SLOT n) Game Progress Saved." into the general letters
-    /// tab and shows it as a notification. A failed write leaves neither; the save warning tells the player.
+    /// Queues the slot's flush and, once it is written, puts "(SLOT n) Game Progress Saved." into the general
+    /// letters tab and shows it as a notification (the wait outlives the menu). A failed write leaves neither; the
+    /// save warning tells the player.
     /// </summary>
     private void OyunuKaydet(string slot_etiket)
     {
-        if (!KaydetSpecial.Oyuncu_flush_dene()) return;
-        if (Runtime.Find(PopupMEKTUP.CerceveAdi) is { } mektup)
+        Task yazim = KaydetSpecial.Oyuncu_flush_sirala();
+        Component sahip = (Component?)CoroutineManager.Instance ?? this;
+        sahip.StartRoutine(KayitSonrasi(yazim, slot_etiket, Node.Parent), nameof(KayitSonrasi));
+    }
+
+    private IEnumerator<Wait> KayitSonrasi(Task yazim, string slot_etiket, Node? genel)
+    {
+        if (!yazim.IsCompleted) yield return Wait.ForTask(yazim);
+        if (KaydetSpecial.Hedef(null).WriteFailing) yield break;
+        if (Fonksiyonlar.Calisma(Node).Find(PopupMEKTUP.CerceveAdi) is { } mektup)
             PopupMEKTUP.HABER_EKLE(mektup, 1, KayitMektubu(slot_etiket));
         // The letters window may be closed: the short notification shows it worked either way.
-        if (Node.Parent is { } genel)
+        if (genel is { IsAlive: true })
             Fonksiyonlar.BILDIRIM_GOSTER(genel, KayitSimgesi, slot_etiket + LangData.LangGET("d792_zun_msg"), 0f);
     }
 

@@ -47,6 +47,8 @@ public sealed class PauseMenuTests : IDisposable
         Open();
         Assert.Equal(icon, Window.Child(DurdurYeri.SlotSimgesi).GetComponent<Image>()!.SpritePath);
         _game.Click(Window.Child(DurdurYeri.Kaydet));
+        KaydetSpecial.Oyuncu_flush_bekle();
+        _game.Step();
         Assert.StartsWith("# <color=#34A853>" + letter + "</color>", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
         // The letters window may be closed: the notification says it too, over the menu.
         Node toast = Assert.Single(_game.Named("TOAST_MESAJ"));
@@ -80,6 +82,9 @@ public sealed class PauseMenuTests : IDisposable
         {
             KaydetSpecial.Oyuncu_set("probe", i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             _game.Click(Window.Child(DurdurYeri.Kaydet));
+            // The write runs off the main thread; the letter follows in the frame after it is done.
+            KaydetSpecial.Oyuncu_flush_bekle();
+            _game.Step();
             files.Add(File.ReadAllBytes(SaveFile));
         }
         Assert.NotEqual(files[0], files[1]);
@@ -154,6 +159,8 @@ public sealed class PauseMenuTests : IDisposable
         Directory.CreateDirectory(save);
         KaydetSpecial.Oyuncu_set("probe", "save");
         _game.Click(Window.Child(DurdurYeri.Kaydet));
+        KaydetSpecial.Oyuncu_flush_bekle();
+        _game.Step();
         _game.Step();
         Assert.DoesNotContain("Game Progress Saved.", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
         Assert.Empty(_game.Named("TOAST_MESAJ"));

@@ -37,6 +37,9 @@ public static class GunlukTur
         int gunZari = Fonksiyonlar.RastgeleNUMARA(1, 100);
         string oyuncu = KaydetSpecial.Veri_getir("devlet_kod", Fonksiyonlar.Sifir);
         var bloklar = Bloklar.Select(_ => new List<string>()).ToArray();
+        // The regions of each holder, read once for the whole turn (the turn changes no holder).
+        Dictionary<string, List<string>>? sahipler = null;
+        string Bolge(string kod) => Fonksiyonlar.BolgeSec(sahipler ??= Fonksiyonlar.BolgeSahipleri(sunum), kod);
         foreach (string ad in ulkeler)
         {
             string kod = ad.Replace("border_", "", StringComparison.Ordinal);
@@ -44,9 +47,9 @@ public static class GunlukTur
             string kayit = KaydetSpecial.Veri_getir("ulke_" + kod, Fonksiyonlar.Sifir);
             string tavir = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
             if (tavir is StanceLevel.E4 or StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= CasusEnAz)
-                baslat.Casus(Isim(kod), Isim(oyuncu), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, kod), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, oyuncu));
+                baslat.Casus(Isim(kod), Isim(oyuncu), Bolge(kod), Bolge(oyuncu));
             if (tavir == StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= SaldiriEnAz)
-                baslat.Asker(Isim(kod), Isim(oyuncu), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, kod), Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, oyuncu));
+                baslat.Asker(Isim(kod), Isim(oyuncu), Bolge(kod), Bolge(oyuncu));
             if (gunZari < OlayGunuEnAz) continue;
             int blok = Array.IndexOf(Bloklar, Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.IncidentBloc));
             if (blok >= 0) bloklar[blok].Add(kod);
@@ -54,7 +57,7 @@ public static class GunlukTur
         if (gunZari < OlayGunuEnAz || bloklar.Any(b => b.Count == 0)) return;
 
         string[] kodlar = [Sec(bloklar[0]), Sec(bloklar[1]), Sec(bloklar[2]), Sec(bloklar[0])];
-        string[] bolgeler = kodlar.Select(k => Fonksiyonlar.ULKE_KOORDINANT_BUL(sunum, k)).ToArray();
+        string[] bolgeler = kodlar.Select(Bolge).ToArray();
         string[] isimler = kodlar.Select(Isim).ToArray();
         var (birinci, ikinci, yuzde) = OlayTablosu[Fonksiyonlar.RastgeleNUMARA(1, OlayTablosu.Count) - 1];
         baslat.Olay(yuzde, isimler[birinci], isimler[ikinci], bolgeler[birinci], bolgeler[ikinci]);

@@ -9,7 +9,7 @@ namespace Varnorix.Game;
 /// loads the fonts, shapes and rasterises the texts and uploads the pictures the panels show, yet the player sees
 /// no change), and removed a few frames later, once their fade-ins have begun and every text has been drawn. The
 /// cost falls in the arrival's first frames, which build the whole map anyway. It takes no input. The app turns it
-/// on for the real window (<see cref="GameSession.PanelProvasi"/>); the target panel is left out, its start is an action.
+/// on for the real window (<see cref="GameSession.PanelProvasi"/>).
 /// </summary>
 public sealed class PanelProvasi : Component
 {
@@ -62,6 +62,29 @@ public sealed class PanelProvasi : Component
             panel.Name = sablon.Ad + "_prova";
             if (panel.GetComponent<IKureselYonetici>() is { } kuresel) kuresel.kuresel_yonetici = yonetici;
         }
+        // Both faces of the target panel, on a held region and on another. Without the controller the panel
+        // builds its face only: no end-of-game check, no camera, nothing stored (it draws from the random source).
+        foreach (string bolge in HedefBolgeleri())
+        {
+            if (Runtime.Resources.Instantiate(yonetici.CanvasFAB_HEDEF.Yol, _tuval) is not { } panel) continue;
+            panel.Name = yonetici.CanvasFAB_HEDEF.Ad + "_prova";
+            if (panel.GetComponent<IHedefPaneli>() is { } hedef) hedef.istek_bolge_kod = bolge;
+        }
+    }
+
+    /// <summary>The first region the player holds and the first one another country holds, read in map order.</summary>
+    private IEnumerable<string> HedefBolgeleri()
+    {
+        string oyuncu = KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir);
+        string? kendi = null, diger = null;
+        foreach (string bolge in yonetici.Dunya_dizi_bolge_text)
+        {
+            bool tutulan = Fonksiyonlar.AlanEsit(KaydetSpecial.Veri_getir(bolge, Fonksiyonlar.Sifir), '#', RegionRecord.Holder, oyuncu);
+            if (tutulan) kendi ??= bolge;
+            else diger ??= bolge;
+            if (kendi != null && diger != null) break;
+        }
+        return new[] { kendi, diger }.OfType<string>();
     }
 
     protected override void OnDestroy()

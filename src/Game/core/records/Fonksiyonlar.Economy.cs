@@ -232,4 +232,25 @@ public static partial class Fonksiyonlar
             if (AlanEsit(KaydetSpecial.Veri_getir(b, Sifir), '#', 0, ulke_kod)) bolgeler.Add(b);
         return bolgeler.Count == 0 ? "HATA" : bolgeler[RastgeleNUMARA(0, bolgeler.Count - 1)];
     }
+
+    /// <summary>The map's regions by the code in field 0 of their records, each list in map order.</summary>
+    public static Dictionary<string, List<string>> BolgeSahipleri(IOyunSunum nes_yonetici)
+    {
+        var sahipler = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        // Looked up by the field in place: a code's text is made once, when it is first met.
+        var yerinde = sahipler.GetAlternateLookup<ReadOnlySpan<char>>();
+        foreach (string b in nes_yonetici.Dunya_dizi_bolge_text)
+        {
+            ReadOnlySpan<char> kod = AlanYeri(KaydetSpecial.Veri_getir(b, Sifir), '#', 0);
+            if (!yerinde.TryGetValue(kod, out List<string>? liste)) yerinde[kod] = liste = [];
+            liste.Add(b);
+        }
+        return sahipler;
+    }
+
+    /// <summary>What <see cref="ULKE_KOORDINANT_BUL"/> draws, from a table of <see cref="BolgeSahipleri"/>.</summary>
+    public static string BolgeSec(IReadOnlyDictionary<string, List<string>> sahipler, string ulke_kod) =>
+        sahipler.TryGetValue(ulke_kod, out List<string>? bolgeler) && bolgeler.Count > 0
+            ? bolgeler[RastgeleNUMARA(0, bolgeler.Count - 1)]
+            : "HATA";
 }

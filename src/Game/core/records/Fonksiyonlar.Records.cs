@@ -218,7 +218,7 @@ public static partial class Fonksiyonlar
     /// <summary>Whether field n of the record is the value, read in place (as <see cref="RegexGetirKare"/> would give it).</summary>
     public static bool AlanEsit(string? data, char isaret, int n, string deger) => AlanYeri(data, isaret, n).SequenceEqual(deger);
 
-    private static ReadOnlySpan<char> AlanYeri(string? data, char isaret, int n)
+    internal static ReadOnlySpan<char> AlanYeri(string? data, char isaret, int n)
     {
         if (data == null || n < 0) return Sifir;
         int start = 0;
