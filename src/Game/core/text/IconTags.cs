@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Varnorix.Game;
 
-/// <summary>The 39 inline icon tags that texts put in front of a value.</summary>
-public partial class PopupARAYUZ
+/// <summary>The 39 inline icon tags that texts put in front of a value; rules and panels write them alike.</summary>
+public static class IconTags
 {
     /// <summary>Icon colour of tag 0..38; the icon index equals the tag number.</summary>
     private static readonly string[] IkonRenkleri =
@@ -18,8 +18,14 @@ public partial class PopupARAYUZ
     private static readonly HashSet<int> BosluksuzEtiketler = [23, 28, 31];
 
     /// <summary>"&lt;sprite index=i color=#RRGGBB&gt;" followed by a blank (none after 23, 28 and 31).</summary>
-    public static readonly IReadOnlyList<string> sp_dizi = Enumerable.Range(0, IkonRenkleri.Length)
+    public static readonly IReadOnlyList<string> All = Enumerable.Range(0, IkonRenkleri.Length)
         .Select(i => "<sprite index=" + i.ToString(CultureInfo.InvariantCulture) + " color=" + IkonRenkleri[i] + ">"
             + (BosluksuzEtiketler.Contains(i) ? "" : " "))
         .ToArray();
+}
+
+public partial class PopupARAYUZ
+{
+    /// <summary>The icon tags (<see cref="IconTags.All"/>), as the panels name them.</summary>
+    public static readonly IReadOnlyList<string> sp_dizi = IconTags.All;
 }
