@@ -44,6 +44,28 @@ internal static partial class HedefSablonu
         return root;
     }
 
+    // Each face and pop-up alone, as the panel holds it (their paths are walked from these roots).
+    [Template(HedefYollari.OyuncuSablonu)]
+    private static Node OyuncuSablonu() => Sigdir(OyuncuPaneli)();
+
+    [Template(HedefYollari.YapayzekaSablonu)]
+    private static Node YapayzekaSablonu() => Sigdir(YapayzekaPaneli)();
+
+    [Template(HedefYollari.SavunmaSablonu)]
+    private static Node SavunmaSablonu() => Sigdir(SavunmaPopup)();
+
+    [Template(HedefYollari.CasusHavaSablonu)]
+    private static Node CasusHavaSablonu() => Sigdir(CasusHavaPopup)();
+
+    [Template(HedefYollari.VergiSablonu)]
+    private static Node VergiSablonu() => Sigdir(VergiPopup)();
+
+    [Template(HedefYollari.YatirimSablonu)]
+    private static Node YatirimSablonu() => Sigdir(YatirimPopup)();
+
+    [Template(HedefYollari.SermayeSablonu)]
+    private static Node SermayeSablonu() => Sigdir(SermayePopup)();
+
     /// <summary>The built tree with every fixed-size text fitted to its box.</summary>
     private static Func<Node> Sigdir(Func<Node> kur) => () => kur().ShrinksAll();
 

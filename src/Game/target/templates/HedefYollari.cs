@@ -5,7 +5,7 @@ namespace Varnorix.Game;
 
 /// <summary>
 /// Child positions of the target panel's template and of the popups cloned from it, and the typed paths built
-/// from them (rooted at the panel, or at the yes/no box), walked by TemplatePathTests.
+/// from them (rooted at the face or pop-up each class names, or at the yes/no box), walked by TemplatePathTests.
 /// </summary>
 [ChildPaths(Sablon)]
 public static class HedefYollari
@@ -13,6 +13,15 @@ public static class HedefYollari
     public const string Sablon = "Panel/CAV_HEDEF";
     public const string KabulRed = "Popup/PANEL_KABUL_RED";
     public const string HedefButonu = "Popup/BTN_SPEC_3X/BTN_HEDEF";
+
+    // The faces and pop-ups are templates of their own too, so their paths are walked from their roots.
+    public const string OyuncuSablonu = Sablon + "/PAZ_OYUNCU";
+    public const string YapayzekaSablonu = Sablon + "/PAZ_YAPAYZEKA";
+    public const string SavunmaSablonu = Sablon + "/PAZ_SAVUNMA";
+    public const string CasusHavaSablonu = Sablon + "/PAZ_CASUS_HAVA";
+    public const string VergiSablonu = Sablon + "/PAZ_POPUP_VERGI";
+    public const string YatirimSablonu = Sablon + "/PAZ_POPUP_YATIRIM";
+    public const string SermayeSablonu = Sablon + "/PAZ_POPUP_SERMAYE";
 
     /// <summary>The ten hidden children of the panel, in order.</summary>
     [ChildPaths(Sablon)]
@@ -34,7 +43,7 @@ public static class HedefYollari
     }
 
     /// <summary>The own-region overview.</summary>
-    [ChildPaths(Sablon)]
+    [ChildPaths(OyuncuSablonu)]
     public static class Oyuncu
     {
         public const int Kapat = 0;
@@ -56,18 +65,19 @@ public static class HedefYollari
         public const int KaraSavunma = 0;
         public const int HavaSavunma = 1;
 
-        private static readonly ChildPath Kok = new(Panel.Oyuncu);
+        private static readonly ChildPath Kok = new();
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<RichText> IstatistikYazisi = Kok.Then<RichText>(Istatistik, ChildStep.Each(6));
         public static readonly ChildPath<RichText> DurumYazisi = Kok.Then<RichText>(Durum, ChildStep.Each(3));
         public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(2));
+        public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
         public static readonly ChildPath<Button> EkonomiDugmesi = Kok.Then<Button>(Ekonomi, ChildStep.Each(5));
         public static readonly ChildPath<Button> SavunmaDugmesi = Kok.Then<Button>(Savunma, ChildStep.Each(2));
     }
 
     /// <summary>The foreign command centre.</summary>
-    [ChildPaths(Sablon)]
+    [ChildPaths(YapayzekaSablonu)]
     public static class Yapayzeka
     {
         public const int Kapat = 0;
@@ -84,7 +94,7 @@ public static class HedefYollari
         public const int Istihbarat = 11;
         public const int Savas = 12;
 
-        private static readonly ChildPath Kok = new(Panel.Yapayzeka);
+        private static readonly ChildPath Kok = new();
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<RichText> SahipYazisi = Kok.Then<RichText>(Sahip);
@@ -95,27 +105,28 @@ public static class HedefYollari
         public static readonly ChildPath<Button> ProfilDugmesi = Kok.Then<Button>(Profil);
         public static readonly ChildPath<Button> KonumDugmesi = Kok.Then<Button>(Konum);
         public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(3));
+        public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
         public static readonly ChildPath DiplomasiSayfasi = Kok.Then(Diplomasi);
         public static readonly ChildPath IstihbaratSayfasi = Kok.Then(Istihbarat);
         public static readonly ChildPath SavasSayfasi = Kok.Then(Savas);
     }
 
     /// <summary>The diplomacy page.</summary>
-    [ChildPaths(Sablon)]
+    [ChildPaths(YapayzekaSablonu)]
     public static class Diplomasi
     {
         public const int Yuz = 0;
         public const int Etiket = 1;
         public const int Gun = 2;
 
-        private static readonly ChildPath Sayfa = new(Panel.Yapayzeka, Yapayzeka.Diplomasi);
+        private static readonly ChildPath Sayfa = new(Yapayzeka.Diplomasi);
         public static readonly ChildPath<Image> YuzResmi = Sayfa.Then<Image>(Yuz);
         public static readonly ChildPath<RichText> EtiketYazisi = Sayfa.Then<RichText>(Etiket);
         public static readonly ChildPath<RichText> GunYazisi = Sayfa.Then<RichText>(Gun);
     }
 
     /// <summary>The intelligence page.</summary>
-    [ChildPaths(Sablon)]
+    [ChildPaths(YapayzekaSablonu)]
     public static class Istihbarat
     {
         public const int Bilgi = 0;
@@ -126,7 +137,7 @@ public static class HedefYollari
         public const int Raporlar = 3;
         public const int Ajanlar = 4;
 
-        private static readonly ChildPath Sayfa = new(Panel.Yapayzeka, Yapayzeka.Istihbarat);
+        private static readonly ChildPath Sayfa = new(Yapayzeka.Istihbarat);
         public static readonly ChildPath<Button> BilgiDugmesi = Sayfa.Then<Button>(Bilgi);
         public static readonly ChildPath<RichText> MetinYazisi = Sayfa.Then<RichText>(Metin);
         public static readonly ChildPath<ScrollView> ListeKaydirma = Sayfa.Then<ScrollView>(Liste);
@@ -142,7 +153,7 @@ public static class HedefYollari
         public const int Kutu = 0;
     }
 
-    [ChildPaths(Sablon)]
+    [ChildPaths(VergiSablonu)]
     public static class Vergi
     {
         public const int Bilgi = 0;
@@ -154,16 +165,18 @@ public static class HedefYollari
         public const int SatirMetin = 0;
         public const int SatirIsaret = 1;
 
-        private static readonly ChildPath Kok = new(Panel.Vergi, Popup.Kutu);
+        private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
         public static readonly ChildPath<Button> UygulaDugmesi = Satir.Then<Button>(SatirUygula);
         public static readonly ChildPath SatirGrubu = Satir.Then(SatirGrup);
-        public static readonly ChildPath<Toggle> AnahtarDugmesi = Kok.Then<Toggle>(Anahtar, 0);
+        public static readonly ChildPath<Image> AnahtarAlani = Kok.Then<Image>(Anahtar);
+        public static readonly ChildPath<Toggle> AnahtarDugmesi = AnahtarAlani.Then<Toggle>(0);
+        public static readonly ChildPath<RichText> AnahtarYazisi = AnahtarDugmesi.Then<RichText>(0);
     }
 
-    [ChildPaths(Sablon)]
+    [ChildPaths(YatirimSablonu)]
     public static class Yatirim
     {
         public const int Bilgi = 0;
@@ -175,7 +188,7 @@ public static class HedefYollari
         public const int TurAd = 2;
         public const int GrupBasina = 5;
 
-        private static readonly ChildPath Kok = new(Panel.Yatirim, Popup.Kutu);
+        private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Button> Tur = Kok.Then<Button>(ChildStep.Each(2, Grup1), ChildStep.Each(GrupBasina));
@@ -184,7 +197,7 @@ public static class HedefYollari
         public static readonly ChildPath<RichText> TurAdi = Tur.Then<RichText>(TurAd);
     }
 
-    [ChildPaths(Sablon)]
+    [ChildPaths(SermayeSablonu)]
     public static class Sermaye
     {
         public const int Bilgi = 0;
@@ -192,15 +205,16 @@ public static class HedefYollari
         public const int Kart = 2;
         public const int Kabul = 3;
 
-        private static readonly ChildPath Kok = new(Panel.Sermaye, Popup.Kutu);
+        private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Image> KartResmi = Kok.Then<Image>(Kart);
         public static readonly ChildPath<RichText> KartYazisi = Kok.Then<RichText>(Kart, 0);
         public static readonly ChildPath<Button> KabulDugmesi = Kok.Then<Button>(Kabul);
+        public static readonly ChildPath<RichText> KabulEtiketi = KabulDugmesi.Then<RichText>(0);
     }
 
-    [ChildPaths(Sablon)]
+    [ChildPaths(SavunmaSablonu)]
     public static class Savunma
     {
         public const int Baslik = 0;
@@ -211,7 +225,7 @@ public static class HedefYollari
         public const int Cubuk = 2;
         public const int Aktar = 3;
 
-        private static readonly ChildPath Kok = new(Panel.Savunma, Popup.Kutu);
+        private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
@@ -221,7 +235,7 @@ public static class HedefYollari
         public static readonly ChildPath<Button> AktarDugmesi = Satir.Then<Button>(Aktar);
     }
 
-    [ChildPaths(Sablon)]
+    [ChildPaths(CasusHavaSablonu)]
     public static class CasusHava
     {
         public const int Baslik = 0;
@@ -231,13 +245,14 @@ public static class HedefYollari
         public const int Bilgi = 4;
         public const int Onay = 5;
 
-        private static readonly ChildPath Kok = new(Panel.CasusHava, Popup.Kutu);
+        private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Dropdown> SecimListesi = Kok.Then<Dropdown>(Secim);
         public static readonly ChildPath<Slider> Kaydirac = Kok.Then<Slider>(Cubuk);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> OnayDugmesi = Kok.Then<Button>(Onay);
+        public static readonly ChildPath<RichText> OnayEtiketi = OnayDugmesi.Then<RichText>(0);
     }
 
     /// <summary>The yes/no box: child 0 holds the text and the group of the two buttons, each labelled by its child 1.</summary>
