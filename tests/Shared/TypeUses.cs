@@ -66,24 +66,24 @@ public static class TypeUses
                 case OperandType.InlineI8 or OperandType.InlineR: at += 8; break;
                 case OperandType.InlineSwitch: at += 4 + 4 * BitConverter.ToInt32(il, at); break;
                 case OperandType.InlineType or OperandType.InlineTok or OperandType.InlineMethod or OperandType.InlineField:
-                {
-                    int token = BitConverter.ToInt32(il, at);
-                    at += 4;
-                    MemberInfo? member = null;
-                    try { member = module.ResolveMember(token, typeArgs, methodArgs); }
-                    catch (ArgumentException) { }
-                    switch (member)
                     {
-                        case Type t: yield return t; break;
-                        case FieldInfo f: yield return f.DeclaringType!; yield return f.FieldType; break;
-                        case MethodBase m:
-                            yield return m.DeclaringType!;
-                            if (m is MethodInfo mi) yield return mi.ReturnType;
-                            foreach (ParameterInfo p in m.GetParameters()) yield return p.ParameterType;
-                            break;
+                        int token = BitConverter.ToInt32(il, at);
+                        at += 4;
+                        MemberInfo? member = null;
+                        try { member = module.ResolveMember(token, typeArgs, methodArgs); }
+                        catch (ArgumentException) { }
+                        switch (member)
+                        {
+                            case Type t: yield return t; break;
+                            case FieldInfo f: yield return f.DeclaringType!; yield return f.FieldType; break;
+                            case MethodBase m:
+                                yield return m.DeclaringType!;
+                                if (m is MethodInfo mi) yield return mi.ReturnType;
+                                foreach (ParameterInfo p in m.GetParameters()) yield return p.ParameterType;
+                                break;
+                        }
+                        break;
                     }
-                    break;
-                }
                 default: at += 4; break;
             }
         }
