@@ -105,7 +105,7 @@ public sealed class TemplatePathTests : IDisposable
     /// ChildPath) that lacks [ChildPaths] is walked by nothing: its positions could drift from the template unseen.
     /// </summary>
     /// <summary>Builders whose paths sit inside many templates (a scroll page's text), walked through those templates' own paths.</summary>
-    private static readonly string[] SharedBuilders = ["Varnorix.Game.Sablon"];
+    private static readonly string[] SharedBuilders = ["Varnorix.Game.Interface.Sablon"];
 
     [Fact]
     public void Every_class_of_child_positions_is_marked_for_the_walker()

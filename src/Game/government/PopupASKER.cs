@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using static Varnorix.Game.Fonksiyonlar;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The military logistics centre: twelve production lines, a production page per line with its models, the

@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The points panel: what the country earns each day in points and in industry parts.</summary>
 public sealed class PopupPUANLAR : Component, IPointerClickHandler

@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using static Varnorix.Game.Fonksiyonlar;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The technology centre: the 32 research branches, the levels of the chosen branch and the research of one

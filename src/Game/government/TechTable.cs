@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The research branches: one table that the rules, the production lines and the technology centre read.</summary>
 public static class TechTable

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Research rules: level costs, the lock chain and paying for a level, without a panel.</summary>
 public static class TeknoArastirma

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// One production line of the military logistics centre: its queue, label, whether it takes orders, the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The government panel's rules on plain store data: experience, the held-region totals, the report and region

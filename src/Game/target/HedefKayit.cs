@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// Read-modify-writes of record fields and stock lists, each one step under the store lock, so a day run's worker

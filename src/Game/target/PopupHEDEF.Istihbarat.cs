@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The intelligence tab: six research-locked actions with cool-downs, three report buttons, and the send popup.</summary>
 public sealed partial class PopupHEDEF

@@ -4,7 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The own-region overview: title, happiness, bank, population, six statistics and the two tabs.</summary>
 public sealed partial class PopupHEDEF

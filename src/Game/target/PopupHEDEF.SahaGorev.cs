@@ -6,7 +6,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>Field intelligence missions: the pop-up, the background run with its map icons, the report.</summary>
 public sealed partial class PopupHEDEF

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The defence deployment popup: moves land or air defence systems from the national stock into the region.</summary>
 public sealed partial class PopupHEDEF

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The capital offer popup: a short, medium or long offer rolled anew at each opening.</summary>
 public sealed partial class PopupHEDEF

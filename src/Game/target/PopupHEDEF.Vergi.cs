@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The tax popup: tax on or off, and five levels with their daily income and happiness.</summary>
 public sealed partial class PopupHEDEF

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The foreign command centre: holder, conquest, damage, leader, profile, locate and three tabs; the diplomacy view.</summary>
 public sealed partial class PopupHEDEF

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>How a field mission ends: gathered, failed, agents captured or agents killed.</summary>
 public sealed record GorevSonucu(bool Basari, int Olumsuz, int Hapis, int Olum)

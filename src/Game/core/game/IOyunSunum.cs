@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// What the game rules need of the map screen: the map-ordered region keys and country outlines, and the

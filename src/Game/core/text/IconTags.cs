@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Texts;
 
 /// <summary>The 39 inline icon tags that texts put in front of a value; rules and panels write them alike.</summary>
 public static class IconTags
@@ -22,10 +22,4 @@ public static class IconTags
         .Select(i => "<sprite index=" + i.ToString(CultureInfo.InvariantCulture) + " color=" + IkonRenkleri[i] + ">"
             + (BosluksuzEtiketler.Contains(i) ? "" : " "))
         .ToArray();
-}
-
-public partial class PopupARAYUZ
-{
-    /// <summary>The icon tags (<see cref="IconTags.All"/>), as the panels name them.</summary>
-    public static readonly IReadOnlyList<string> sp_dizi = IconTags.All;
 }

@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// The region target panel: a full-screen root that lets map taps through, holding ten hidden templates that

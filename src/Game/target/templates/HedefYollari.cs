@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// Child positions of the target panel's template and of the popups cloned from it, and the typed paths built

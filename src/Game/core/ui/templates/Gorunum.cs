@@ -1,6 +1,6 @@
 using Varnorix.Engine;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The map screen's colours.</summary>
 internal static class Gorunum
