@@ -233,6 +233,7 @@ public static class HedefYollari
         public static readonly ChildPath<RichText> StokYazisi = Satir.Then<RichText>(Stok);
         public static readonly ChildPath<Slider> Kaydirac = Satir.Then<Slider>(Cubuk);
         public static readonly ChildPath<Button> AktarDugmesi = Satir.Then<Button>(Aktar);
+        public static readonly ChildPath<RichText> AktarEtiketi = AktarDugmesi.Then<RichText>(0);
     }
 
     [ChildPaths(CasusHavaSablonu)]
