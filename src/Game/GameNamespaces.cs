@@ -2,6 +2,7 @@
 // still compiles, and no file needs a using line for a sibling folder.
 global using Varnorix.Game.FrontEnd;
 global using Varnorix.Game.Government;
+global using Varnorix.Game.Interface;
 global using Varnorix.Game.Kit;
 global using Varnorix.Game.Localization;
 global using Varnorix.Game.MapScreen;
@@ -10,5 +11,4 @@ global using Varnorix.Game.Records;
 global using Varnorix.Game.Store;
 global using Varnorix.Game.Target;
 global using Varnorix.Game.Texts;
-global using Varnorix.Game.Interface;
 global using Varnorix.Game.WorldDb;

@@ -3,6 +3,7 @@
 global using Varnorix.Game;
 global using Varnorix.Game.FrontEnd;
 global using Varnorix.Game.Government;
+global using Varnorix.Game.Interface;
 global using Varnorix.Game.Kit;
 global using Varnorix.Game.Localization;
 global using Varnorix.Game.MapScreen;
@@ -11,5 +12,4 @@ global using Varnorix.Game.Records;
 global using Varnorix.Game.Store;
 global using Varnorix.Game.Target;
 global using Varnorix.Game.Texts;
-global using Varnorix.Game.Interface;
 global using Varnorix.Game.WorldDb;

@@ -100,7 +100,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         panel = Open();
         Btn(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 2)).Press();
         Frames(2);
-        Node page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
+        Node page = HedefYollari.Yapayzeka.SavasSayfasi.From(panel.Yuz!);
         Btn(SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(1)).Press();
         Frames(2);
         Shot("battle-tab");
@@ -137,7 +137,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         panel = Open();
         Btn(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 2)).Press();
         Frames(2);
-        page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
+        page = HedefYollari.Yapayzeka.SavasSayfasi.From(panel.Yuz!);
         Btn(SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(3)).Press();
         Frames(2);
         Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(0)).Press();
