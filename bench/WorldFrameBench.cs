@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Camera2D = Varnorix.Engine.World.Camera2D;
-using Color = Varnorix.Engine.Color;
 using Varnorix.Engine;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
+using Camera2D = Varnorix.Engine.World.Camera2D;
+using Color = Varnorix.Engine.Color;
 
 namespace Varnorix.Bench;
 

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.Text;

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Varnorix.Engine.UI;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
 
 namespace Varnorix.Engine.Window;
 

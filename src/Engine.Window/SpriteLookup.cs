@@ -50,9 +50,12 @@ public sealed class SpriteLookup
         float fw = picture.Width, fh = picture.Height;
         return picture with
         {
-            U0 = picture.U0 + du * x / fw, U1 = picture.U0 + du * (x + w) / fw,
-            V0 = picture.V0 + dv * y / fh, V1 = picture.V0 + dv * (y + h) / fh,
-            Width = w, Height = h,
+            U0 = picture.U0 + du * x / fw,
+            U1 = picture.U0 + du * (x + w) / fw,
+            V0 = picture.V0 + dv * y / fh,
+            V1 = picture.V0 + dv * (y + h) / fh,
+            Width = w,
+            Height = h,
         };
     }
 }

@@ -208,7 +208,11 @@ public sealed class TextureAtlas : IDisposable
         _frameTextures.Add(staged);
         var entry = new Entry
         {
-            Key = key, Page = page, Shelf = shelf, Slot = slot, LastFrame = _frame,
+            Key = key,
+            Page = page,
+            Shelf = shelf,
+            Slot = slot,
+            LastFrame = _frame,
             Region = new AtlasRegion(staged, 0, 0, 1, 1, width, height, ++_stamps),
         };
         _staged.Add((entry, rgba));

@@ -1,5 +1,5 @@
-using Varnorix.Engine.Scene;
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.Scene;
 
 namespace Varnorix.Engine.Window;
 

@@ -90,7 +90,8 @@ public static class Program
                     Say("written " + day);
                 }
             }
-        }) { IsBackground = true, Name = "flusher" };
+        })
+        { IsBackground = true, Name = "flusher" };
         flusher.Start();
         while (true) Step(runtime);
     }

@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Varnorix.Engine.Text;
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.Text;
 using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests;

@@ -15,7 +15,9 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
         var request = new TextMeasureRequest(markup, size, bold, maxWidth, wrap, rtl);
         var style = new TextStyle
         {
-            Size = size, Bold = bold, Wrap = wrap,
+            Size = size,
+            Bold = bold,
+            Wrap = wrap,
             Direction = rtl ? TextDirection.RightToLeft : TextDirection.Auto,
         };
         var expected = fixture.Engine.Layout(markup, style, new TextBox(wrap ? maxWidth : 0));
@@ -53,15 +55,25 @@ public class TextUiBridgeTests(TextEngineFixture fixture) : IClassFixture<TextEn
     {
         var text = new Node("label").AddComponent(new RichText
         {
-            Text = "x", FontSize = 30, Bold = true, Alignment = HorizontalAlignment.Right,
-            VerticalAlignment = VerticalAlignment.Middle, WordWrap = false, RightToLeft = true,
+            Text = "x",
+            FontSize = 30,
+            Bold = true,
+            Alignment = HorizontalAlignment.Right,
+            VerticalAlignment = VerticalAlignment.Middle,
+            WordWrap = false,
+            RightToLeft = true,
             Color = Color.Red,
         });
         var style = RichTextStyles.For(text, scale: 0.5f);
         Assert.Equal(new TextStyle
         {
-            Size = 15, Bold = true, Align = HorizontalAlignment.Right, VerticalAlign = VerticalAlignment.Middle,
-            Wrap = false, Direction = TextDirection.RightToLeft, Color = Color.Red,
+            Size = 15,
+            Bold = true,
+            Align = HorizontalAlignment.Right,
+            VerticalAlign = VerticalAlignment.Middle,
+            Wrap = false,
+            Direction = TextDirection.RightToLeft,
+            Color = Color.Red,
         }, style);
     }
 

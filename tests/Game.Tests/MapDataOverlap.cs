@@ -1,6 +1,6 @@
-using Varnorix.Engine.World;
-using Varnorix.Engine.UI;
 using System.Numerics;
+using Varnorix.Engine.UI;
+using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;

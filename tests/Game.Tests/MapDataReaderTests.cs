@@ -1,5 +1,5 @@
-using Varnorix.Engine.UI;
 using System.Numerics;
+using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;

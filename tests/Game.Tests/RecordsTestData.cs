@@ -54,7 +54,7 @@ public sealed class RecordingSunum(IReadOnlyList<string>? regions = null, IReadO
     public int Repaints { get; private set; }
 
     public void HABER_EKLE(int kategori, string metin) => Letters.Add((kategori, metin));
-    public void HaberEkranGoster(string baslik, string detay) => Banners.Add((baslik, detay));
+    public void HaberEkranGoster(string arg_baslik, string arg_detay) => Banners.Add((arg_baslik, arg_detay));
     public void OYUNCU_UST_BOLUM_GUNCELLE() => StatusRefreshes++;
     public void KATMAN_ATLAS_GUNCELLE() => Repaints++;
     public void DUNYA_SAYDAM_METIN(object? klasor, Vector3 pozisyon, string metin, string renk) => FloatingTexts.Add(metin);

@@ -105,10 +105,27 @@ public sealed class SeedingTests : IDisposable
         _menu.OyuncuKaydedici(Row(code));
         var fromRow = new Dictionary<string, int>
         {
-            ["devlet_kod"] = 0, ["devlet_isim1"] = 1, ["devlet_isim2"] = 2, ["devlet_para"] = 14, ["devlet_bonus"] = 4,
-            ["power_guc"] = 65, ["power_fuze"] = 66, ["power_hava"] = 67, ["power_fiyat"] = 68, ["power_otorite"] = 69,
-            ["power_seviye"] = 70, ["adet_ordu"] = 75, ["adet_fuze"] = 76, ["adet_savunma_kara"] = 77, ["adet_savunma_hava"] = 79,
-            ["adet_savunma_deniz"] = 78, ["adet_savunma_casus"] = 80, ["uydu_uzay"] = 82, ["nukleer"] = 84, ["medya"] = 88, ["insanlar"] = 87,
+            ["devlet_kod"] = 0,
+            ["devlet_isim1"] = 1,
+            ["devlet_isim2"] = 2,
+            ["devlet_para"] = 14,
+            ["devlet_bonus"] = 4,
+            ["power_guc"] = 65,
+            ["power_fuze"] = 66,
+            ["power_hava"] = 67,
+            ["power_fiyat"] = 68,
+            ["power_otorite"] = 69,
+            ["power_seviye"] = 70,
+            ["adet_ordu"] = 75,
+            ["adet_fuze"] = 76,
+            ["adet_savunma_kara"] = 77,
+            ["adet_savunma_hava"] = 79,
+            ["adet_savunma_deniz"] = 78,
+            ["adet_savunma_casus"] = 80,
+            ["uydu_uzay"] = 82,
+            ["nukleer"] = 84,
+            ["medya"] = 88,
+            ["insanlar"] = 87,
         };
         foreach (var (key, field) in fromRow) Assert.Equal(row[field], KaydetSpecial.Veri_getir(key, "MISSING"));
         Assert.Equal(

@@ -82,12 +82,12 @@ public sealed class TargetActionGame : IDisposable
     {
         PopupHEDEF panel = Panel ?? Open();
         Node centre = panel.Yuz!;
-        Game.Click(centre.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2));
+        Game.Click(HedefYollari.Yapayzeka.Sekme.From(centre, 2));
         Node page = centre.Child(HedefYollari.Yapayzeka.Savas);
-        Node doctrines = page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0);
+        Node doctrines = SavasSayfasiYolu.DoktrinIcerigi.From(page);
         Fonksiyonlar.Dugme(doctrines.Child(doctrine)).Press();
         Game.Step();
-        Node types = page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0);
+        Node types = SavasSayfasiYolu.TurIcerigi.From(page);
         Assert.True(Fonksiyonlar.Dugme(types.Child(type)).Press(), "the attack type is locked");
         Game.Step();
     }

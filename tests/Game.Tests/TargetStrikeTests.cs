@@ -167,14 +167,14 @@ public sealed class TargetStrikeTests : IDisposable
         KaydetSpecial.Oyuncu_set("sys_hedef_savas", "0-5-0-0-0-0-0-0-0-0");
         _t.Open();
         Node page = _t.Panel!.Yuz!.Child(HedefYollari.Yapayzeka.Savas);
-        _t.Game.Click(_t.Panel.Yuz.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2));
-        Node doctrines = page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0);
+        _t.Game.Click(HedefYollari.Yapayzeka.Sekme.From(_t.Panel.Yuz, 2));
+        Node doctrines = SavasSayfasiYolu.DoktrinIcerigi.From(page);
         Assert.Equal(4, doctrines.Children.Count(c => !c.IsDestroyPending));
         Assert.False(Fonksiyonlar.Dugme(doctrines.Child(1)).Interactable);   // land doctrine on cool-down
         Assert.Contains("USED", Fonksiyonlar.Yazi(doctrines.Child(1).Child(2)).Text);
         Fonksiyonlar.Dugme(doctrines.Child(2)).Press();
         _t.Game.Step();
-        Node types = page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0);
+        Node types = SavasSayfasiYolu.TurIcerigi.From(page);
         var live = types.Children.Where(c => !c.IsDestroyPending).ToList();
         Assert.Equal(5, live.Count);
         Assert.Equal([false, false, false, false, true], live.Select(c => Fonksiyonlar.Dugme(c).Interactable));

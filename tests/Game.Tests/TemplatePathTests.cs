@@ -100,6 +100,35 @@ public sealed class TemplatePathTests : IDisposable
         Assert.NotEmpty(declared);
     }
 
+    /// <summary>
+    /// A class of child positions or paths (a …Yolu, …Yollari or …Yeri class, or any class that declares a
+    /// ChildPath) that lacks [ChildPaths] is walked by nothing: its positions could drift from the template unseen.
+    /// </summary>
+    /// <summary>Builders whose paths sit inside many templates (a scroll page's text), walked through those templates' own paths.</summary>
+    private static readonly string[] SharedBuilders = ["Varnorix.Game.Interface.Sablon"];
+
+    [Fact]
+    public void Every_class_of_child_positions_is_marked_for_the_walker()
+    {
+        const BindingFlags declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        string[] pathNames = ["Yolu", "Yollari", "Yeri"];
+        var unmarked = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (Type type in typeof(Yonetici).Assembly.GetTypes().Where(t => !t.Name.StartsWith('<')))
+        {
+            FieldInfo[] fields = type.GetFields(declared);
+            bool declaresPaths = fields.Any(f => typeof(ChildPath).IsAssignableFrom(f.FieldType));
+            bool pathClass = pathNames.Any(n => type.Name.EndsWith(n, StringComparison.Ordinal)
+                || type.DeclaringType?.Name.EndsWith(n, StringComparison.Ordinal) == true);
+            bool declaresPositions = pathClass && fields.Any(f => f.IsLiteral && f.FieldType == typeof(int));
+            // Positions nested in a marked class are walked through the paths that class builds from them.
+            bool usedByMarked = !declaresPaths && type.DeclaringType?.IsDefined(typeof(ChildPathsAttribute)) == true;
+            if ((declaresPaths || declaresPositions) && !usedByMarked && !type.IsDefined(typeof(ChildPathsAttribute))
+                && !SharedBuilders.Contains(type.FullName))
+                unmarked.Add(type.FullName!);
+        }
+        Assert.True(unmarked.Count == 0, "no [ChildPaths], so no test walks them:\n" + string.Join("\n", unmarked));
+    }
+
     [Fact]
     public void A_path_that_the_template_lacks_is_reported_with_the_path_and_the_component()
     {

@@ -6,7 +6,7 @@ using Varnorix.Game.Kit;
 
 namespace Varnorix.Game.Tests;
 
-public class UiKitTests : IDisposable
+public sealed class UiKitTests : IDisposable
 {
     private readonly EngineRuntime _runtime = new(new MemoryLog());
     private readonly Node _canvas;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Varnorix.Engine.Window;
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.Window;
 
 namespace Varnorix.Window.Tests;
 

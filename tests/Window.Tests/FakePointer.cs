@@ -18,25 +18,25 @@ internal sealed class FakePointer : IDisposable
 
     public void MoveTo(int x, int y)
     {
-        XTestFakeMotionEvent(_display, -1, x, y, 0);
-        XSync(_display, 0);
+        _ = XTestFakeMotionEvent(_display, -1, x, y, 0);
+        _ = XSync(_display, 0);
     }
 
     /// <summary>Presses and releases the left button at once, so both reach the window before it next looks.</summary>
     public void QuickClick()
     {
-        XTestFakeButtonEvent(_display, 1, 1, 0);
-        XTestFakeButtonEvent(_display, 1, 0, 0);
-        XSync(_display, 0);
+        _ = XTestFakeButtonEvent(_display, 1, 1, 0);
+        _ = XTestFakeButtonEvent(_display, 1, 0, 0);
+        _ = XSync(_display, 0);
     }
 
     public void Button(bool down)
     {
-        XTestFakeButtonEvent(_display, 1, down ? 1 : 0, 0);
-        XSync(_display, 0);
+        _ = XTestFakeButtonEvent(_display, 1, down ? 1 : 0, 0);
+        _ = XSync(_display, 0);
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    public void Dispose() => _ = XCloseDisplay(_display);
 
     [DllImport(X11)] private static extern IntPtr XOpenDisplay(IntPtr name);
     [DllImport(X11)] private static extern int XCloseDisplay(IntPtr display);

@@ -42,7 +42,7 @@ public sealed class MapPolishWindowTests(WindowThread window) : IDisposable
             Shot("polish-map-overlay");
             Node fps = yonetici.CerceveGENEL.Child(0).Child(0).FindChild("fps")!;
             RectF figures = fps.GetComponent<RectTransform>()!.ScreenRect;
-            bool free = !runtime.Ui().Raycast(figures.Center).Any();
+            bool free = runtime.Ui().Raycast(figures.Center).Count == 0;
 
             yonetici.KAMERA_KONTROL(false);
             Camera2D camera = yonetici.KameraOYUNCU;

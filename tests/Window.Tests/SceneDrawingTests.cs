@@ -111,8 +111,13 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
         {
             Effect = new ParticleEffect
             {
-                BurstCount = 30, SpeedMin = 0, SpeedMax = 0, LifetimeMin = 30, LifetimeMax = 30,
-                SizeOverLife = FloatOverLife.Constant(0.8f), ColorOverLife = ColorOverLife.Constant(Sparks),
+                BurstCount = 30,
+                SpeedMin = 0,
+                SpeedMax = 0,
+                LifetimeMin = 30,
+                LifetimeMax = 30,
+                SizeOverLife = FloatOverLife.Constant(0.8f),
+                ColorOverLife = ColorOverLife.Constant(Sparks),
             },
         });
         scene.Add(sparks);

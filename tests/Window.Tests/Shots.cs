@@ -1,5 +1,5 @@
-using Varnorix.Engine.Window;
 using Varnorix.Engine.Platform;
+using Varnorix.Engine.Window;
 
 namespace Varnorix.Window.Tests;
 

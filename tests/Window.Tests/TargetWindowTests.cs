@@ -98,15 +98,15 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
 
         // The battle tab with the land doctrine picked.
         panel = Open();
-        Btn(panel.Yuz!.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2)).Press();
+        Btn(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 2)).Press();
         Frames(2);
-        Node page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
-        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(1)).Press();
+        Node page = HedefYollari.Yapayzeka.SavasSayfasi.From(panel.Yuz!);
+        Btn(SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(1)).Press();
         Frames(2);
         Shot("battle-tab");
 
         // The strike pop-up for tanks, with each list open in turn.
-        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(2)).Press();
+        Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(2)).Press();
         Frames(2);
         Node strike = Box(panel, "PAZ_POPUP_SAVAS");
         Dropdown starts = strike.Child(SaldiriYolu.Baslangic).GetComponent<Dropdown>()!;
@@ -123,9 +123,9 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         Frames(2);
 
         // Five missiles in flight.
-        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(0)).Press();
+        Btn(SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(0)).Press();
         Frames(2);
-        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(0)).Press();
+        Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(0)).Press();
         Frames(2);
         strike = Box(panel, "PAZ_POPUP_SAVAS");
         Btn(strike.Child(SaldiriYolu.Miktarlar).Child(3)).Press();
@@ -135,12 +135,12 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
 
         // A raid of 25 soldiers: in flight, then its result.
         panel = Open();
-        Btn(panel.Yuz!.Child(HedefYollari.Yapayzeka.Sekmeler).Child(2)).Press();
+        Btn(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 2)).Press();
         Frames(2);
-        page = panel.Yuz.Child(HedefYollari.Yapayzeka.Savas);
-        Btn(page.Child(SavasSayfasiYolu.Doktrinler).Child(0).Child(0).Child(3)).Press();
+        page = HedefYollari.Yapayzeka.SavasSayfasi.From(panel.Yuz!);
+        Btn(SavasSayfasiYolu.DoktrinIcerigi.From(page).Child(3)).Press();
         Frames(2);
-        Btn(page.Child(SavasSayfasiYolu.Turler).Child(0).Child(0).Child(0)).Press();
+        Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(0)).Press();
         Frames(2);
         Node operation = Box(panel, "PAZ_POPUP_PARASUT");
         operation.Child(ParasutYolu.Cubuk).GetComponent<Slider>()!.Value = 25;

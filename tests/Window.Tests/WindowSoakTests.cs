@@ -6,8 +6,8 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
-using Xunit.Abstractions;
 using Varnorix.Testing;
+using Xunit.Abstractions;
 
 namespace Varnorix.Window.Tests;
 
@@ -73,8 +73,21 @@ public sealed class WindowSoakTests(WindowThread window, ITestOutputHelper outpu
             TextureAtlas atlas = host.Graphics.Atlas;
             return new
             {
-                lettersOpen, arrival, first, second, firstDay, secondDay, firstRunFrames, secondRunFrames, firstRun, total = clock.Elapsed,
-                pages = atlas.PageCount, atlas.MaxPages, atlas.Evicted, atlas.FrameTexturesMade, faults = host.Faults.Count,
+                lettersOpen,
+                arrival,
+                first,
+                second,
+                firstDay,
+                secondDay,
+                firstRunFrames,
+                secondRunFrames,
+                firstRun,
+                total = clock.Elapsed,
+                pages = atlas.PageCount,
+                atlas.MaxPages,
+                atlas.Evicted,
+                atlas.FrameTexturesMade,
+                faults = host.Faults.Count,
                 errors = session.Errors,
             };
         });

@@ -1,5 +1,5 @@
-using Varnorix.Engine.UI;
 using System.Numerics;
+using Varnorix.Engine.UI;
 
 namespace Varnorix.Game.MapView;
 

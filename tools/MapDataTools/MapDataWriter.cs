@@ -1,6 +1,6 @@
-using Varnorix.Engine.UI;
 using System.Numerics;
 using System.Text;
+using Varnorix.Engine.UI;
 
 namespace Varnorix.Game.MapView;
 

@@ -12,9 +12,14 @@ internal static class MarkupParser
 {
     static readonly Dictionary<string, Color> NamedColors = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["white"] = Color.FromBytes(255, 255, 255), ["black"] = Color.FromBytes(0, 0, 0), ["red"] = Color.FromBytes(255, 0, 0),
-        ["green"] = Color.FromBytes(0, 255, 0), ["blue"] = Color.FromBytes(0, 0, 255), ["yellow"] = Color.FromBytes(255, 255, 0),
-        ["orange"] = Color.FromBytes(255, 128, 0), ["purple"] = Color.FromBytes(160, 32, 240),
+        ["white"] = Color.FromBytes(255, 255, 255),
+        ["black"] = Color.FromBytes(0, 0, 0),
+        ["red"] = Color.FromBytes(255, 0, 0),
+        ["green"] = Color.FromBytes(0, 255, 0),
+        ["blue"] = Color.FromBytes(0, 0, 255),
+        ["yellow"] = Color.FromBytes(255, 255, 0),
+        ["orange"] = Color.FromBytes(255, 128, 0),
+        ["purple"] = Color.FromBytes(160, 32, 240),
     };
 
     public static StyledText Parse(string markup)

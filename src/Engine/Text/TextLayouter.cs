@@ -135,8 +135,14 @@ internal static class TextLayouter
         }
         return new PendingLine
         {
-            Paragraph = paragraph, Start = line.Start, End = line.End, CutInsideWord = line.CutInsideWord, Items = items,
-            Width = pen, Ascent = ascent, Descent = descent,
+            Paragraph = paragraph,
+            Start = line.Start,
+            End = line.End,
+            CutInsideWord = line.CutInsideWord,
+            Items = items,
+            Width = pen,
+            Ascent = ascent,
+            Descent = descent,
         };
     }
 
@@ -195,6 +201,7 @@ internal static class TextLayouter
             glyphs.Add(new PlacedGlyph(run.Font!, glyph.Id, x + pen + glyph.OffsetX, baseline - glyph.OffsetY, run.Size, color, cluster));
         }
         return new TextLine(offset + line.Start, offset + line.End, x, top, baseline, line.Width, height,
-            (line.Paragraph.Level & 1) == 1, glyphs.ToArray(), icons.ToArray()) { CutInsideWord = line.CutInsideWord };
+            (line.Paragraph.Level & 1) == 1, glyphs.ToArray(), icons.ToArray())
+        { CutInsideWord = line.CutInsideWord };
     }
 }

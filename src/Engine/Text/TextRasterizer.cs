@@ -114,8 +114,11 @@ internal sealed class TextRasterizer : IDisposable
             {
                 using var stroke = new SKPaint
                 {
-                    Color = ring.Color, IsAntialias = true, Style = SKPaintStyle.Stroke,
-                    StrokeWidth = 2 * ring.Share * first.Size, StrokeJoin = SKStrokeJoin.Round,
+                    Color = ring.Color,
+                    IsAntialias = true,
+                    Style = SKPaintStyle.Stroke,
+                    StrokeWidth = 2 * ring.Share * first.Size,
+                    StrokeJoin = SKStrokeJoin.Round,
                 };
                 canvas.DrawText(blob, 0, 0, stroke);
             }

@@ -38,7 +38,7 @@ public sealed record TextStyle
 /// <summary>The box a text is laid out in; zero or less in a dimension means "fit the content".</summary>
 public readonly record struct TextBox(float Width = 0, float Height = 0)
 {
-    public static readonly TextBox Unbounded = default;
+    public static readonly TextBox Unbounded;
     internal bool HasWidth => Width > 0 && float.IsFinite(Width);
     internal bool HasHeight => Height > 0 && float.IsFinite(Height);
 }

@@ -12,6 +12,11 @@ public readonly record struct DrawOrder(int SortingOrder, int HierarchyIndex) : 
         return bySorting != 0 ? bySorting : HierarchyIndex.CompareTo(other.HierarchyIndex);
     }
 
+    public static bool operator <(DrawOrder a, DrawOrder b) => a.CompareTo(b) < 0;
+    public static bool operator <=(DrawOrder a, DrawOrder b) => a.CompareTo(b) <= 0;
+    public static bool operator >(DrawOrder a, DrawOrder b) => a.CompareTo(b) > 0;
+    public static bool operator >=(DrawOrder a, DrawOrder b) => a.CompareTo(b) >= 0;
+
     /// <summary>The item drawn last, so seen on top; ties cannot happen between distinct hierarchy places.</summary>
     public static T? Topmost<T>(IEnumerable<(T Item, DrawOrder Order)> candidates) where T : class
     {

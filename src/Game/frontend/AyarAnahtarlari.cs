@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The keys of the settings store and the defaults their readers pass.</summary>
 public static class AyarAnahtarlari

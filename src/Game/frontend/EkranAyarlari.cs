@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Reading the stored display and language settings, with out-of-range values falling back to entry 0.</summary>
 public static class EkranAyarlari

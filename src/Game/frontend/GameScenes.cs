@@ -4,7 +4,7 @@ using Varnorix.Engine.World;
 using Varnorix.Game.Kit;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>
 /// The game's entry point for a host: registers the templates, sound paths and the front-end scenes.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>How the two replies of the maker's web host are read.</summary>
 public static class GuncellemeKurallari

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>
 /// Outside text (web replies, typed names, names and numbers read from a save) shown inside rich text: tags are

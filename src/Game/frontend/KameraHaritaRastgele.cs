@@ -3,7 +3,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The menu's background drift: every 6 s the aim jumps to a random point and glides toward another.</summary>
 public sealed class KameraHaritaRastgele : Component

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The mail-draft link: unreserved and reserved characters stay, everything else is percent-encoded from UTF-8.</summary>
 public static class MailTaslagi

@@ -2,7 +2,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The settings panel: display, language, three stored-at-once toggles and the reset of all stores.</summary>
 public partial class Menu_kod

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The new-game panel: country, difficulty, slot and leader name, then the yes/no box and the seeding.</summary>
 public partial class Menu_kod

@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The update check and the update-progress fetch, run on the controller so they outlive the menu panel.</summary>
 public partial class Menu_kod

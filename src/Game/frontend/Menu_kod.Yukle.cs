@@ -2,7 +2,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The load-game panel: three slot boxes, a running game can be continued.</summary>
 public partial class Menu_kod

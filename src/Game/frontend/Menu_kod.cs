@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The menu scene's controller: prepares the scene and builds its panels under <see cref="CanvasFAB_GENEL"/>.</summary>
 public partial class Menu_kod : Component

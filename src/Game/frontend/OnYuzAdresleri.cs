@@ -1,7 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>
 /// The maker's addresses, read from the engine settings (none is built in). With no web host set, the menu

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The shared helpers as the front end calls them (message box, loader, button states, play clock).</summary>
 internal static class OnYuzYardim

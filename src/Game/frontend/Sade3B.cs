@@ -5,7 +5,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>
 /// Developer frame recorder on a camera: writes the next frames of that camera as transparent PNG pictures into a

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Combines a frame drawn over black and over white into colour and alpha.</summary>
 public static class SeffafKare

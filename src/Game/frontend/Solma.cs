@@ -2,7 +2,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Linear fades of canvas groups and moves of anchored positions, owned by the group's node.</summary>
 internal static class Solma

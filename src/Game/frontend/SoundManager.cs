@@ -1,7 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The one sound component of the process: music and effects players, kept through every scene change.</summary>
 public sealed class SoundManager : Component

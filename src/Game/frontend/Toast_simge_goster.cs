@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Tooltips of the new-game panel's four stat icons, picked by the name of the element under the click.</summary>
 public sealed class Toast_simge_goster : Component, IPointerClickHandler

@@ -2,7 +2,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The scene loader: loads <see cref="hedef_sahne"/> in the background and shows the progress.</summary>
 public sealed class Yukleyici : Component, ISahneYukleyici

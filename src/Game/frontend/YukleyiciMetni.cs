@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The loader's progress texts.</summary>
 public static class YukleyiciMetni

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The parts one unit needs, rows "a1" to "a80" (engine, weapon, armour, radar, then four unused fields),

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Production orders: cost, days, queue text, parts needs and booking, without a panel.</summary>
 public static class AskerUretim

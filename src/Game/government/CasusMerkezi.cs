@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Intelligence sales and agent training, without a panel.</summary>
 public static class CasusMerkezi

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Small steps the status-bar panels share: emptying and highlighting a list, the inline icon cells.</summary>
 public static class PanelDestek

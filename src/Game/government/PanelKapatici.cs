@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// Closing a status-bar panel: the panel goes, and the map camera moves again only when no other panel that
@@ -10,7 +10,7 @@ internal static class PanelKapatici
 {
     /// <summary>The map-screen controller on "GameManager", or null outside the map screen.</summary>
     public static Yonetici? Yonetici(Node herhangi) =>
-        (herhangi.Runtime ?? EngineRuntime.Current).Find(Game.Yonetici.NesneAdi)?.GetComponent<Yonetici>();
+        (herhangi.Runtime ?? EngineRuntime.Current).Find(MapScreen.Yonetici.NesneAdi)?.GetComponent<Yonetici>();
 
     public static void Kapat(Node panel)
     {

@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using static Varnorix.Game.Fonksiyonlar;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The military logistics centre: twelve production lines, a production page per line with its models, the
@@ -16,10 +16,14 @@ public sealed class PopupASKER : Component, IKureselYonetici, IPointerClickHandl
 
     private static readonly Dictionary<string, string> Ipuclari = new(StringComparer.Ordinal)
     {
-        ["TEXT_YAN1"] = "rep3681_e1", ["GEREKEN_PAR_C1"] = "rep3681_e1",
-        ["TEXT_YAN2"] = "rep3681_e2", ["GEREKEN_PAR_C2"] = "rep3681_e2",
-        ["TEXT_YAN3"] = "rep3681_e3", ["GEREKEN_PAR_C3"] = "rep3681_e3",
-        ["TEXT_YAN4"] = "rep3681_e4", ["GEREKEN_PAR_C4"] = "rep3681_e4",
+        ["TEXT_YAN1"] = "rep3681_e1",
+        ["GEREKEN_PAR_C1"] = "rep3681_e1",
+        ["TEXT_YAN2"] = "rep3681_e2",
+        ["GEREKEN_PAR_C2"] = "rep3681_e2",
+        ["TEXT_YAN3"] = "rep3681_e3",
+        ["GEREKEN_PAR_C3"] = "rep3681_e3",
+        ["TEXT_YAN4"] = "rep3681_e4",
+        ["GEREKEN_PAR_C4"] = "rep3681_e4",
         ["GEREKEN_PAR_BANKA"] = "tekno_parca_nakit",
     };
 

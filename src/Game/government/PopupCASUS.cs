@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using static Varnorix.Game.Fonksiyonlar;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The intelligence centre: the list of foreign regions with finds and their sale, and agent training.

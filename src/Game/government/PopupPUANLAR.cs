@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The points panel: what the country earns each day in points and in industry parts.</summary>
 public sealed class PopupPUANLAR : Component, IPointerClickHandler
@@ -15,10 +15,14 @@ public sealed class PopupPUANLAR : Component, IPointerClickHandler
     /// <summary>Value object name → tooltip key.</summary>
     public static readonly IReadOnlyDictionary<string, string> Ipuclari = new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        ["TEXT_BA1"] = "head472_kelime6", ["TEXT_BA2"] = "head472_kelime7",
-        ["TEXT_BA3"] = "head472_kelime8", ["TEXT_BA4"] = "head472_kelime9",
-        ["TEXT_BA5"] = "rep3681_e1", ["TEXT_BA6"] = "rep3681_e2",
-        ["TEXT_BA7"] = "rep3681_e3", ["TEXT_BA8"] = "rep3681_e4",
+        ["TEXT_BA1"] = "head472_kelime6",
+        ["TEXT_BA2"] = "head472_kelime7",
+        ["TEXT_BA3"] = "head472_kelime8",
+        ["TEXT_BA4"] = "head472_kelime9",
+        ["TEXT_BA5"] = "rep3681_e1",
+        ["TEXT_BA6"] = "rep3681_e2",
+        ["TEXT_BA7"] = "rep3681_e3",
+        ["TEXT_BA8"] = "rep3681_e4",
     };
 
     protected override void Start()

@@ -4,7 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The encyclopedia: nine topics, each a header with a picture and a body of short lines.</summary>
 public sealed class PopupREHBER : Component

@@ -7,7 +7,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The first-game tutorial: eighteen pages over the map screen, each a picture and a few lines. Pages 17 and 18

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>One row of the technology table, read from its "#" text.</summary>
 public sealed record TechBranchRow(bool Active, int Slots, int Levels, string Key, long Cost, string Kind)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Research rules: level costs, the lock chain and paying for a level, without a panel.</summary>
 public static class TeknoArastirma
@@ -22,7 +22,7 @@ public static class TeknoArastirma
 
     /// <summary>The row of the table whose store key is <paramref name="anahtar"/>, or null.</summary>
     public static TechBranchRow? Satir(string anahtar) =>
-        PopupTEKNO.Satirlar.FirstOrDefault(r => string.Equals(r.Key, anahtar, StringComparison.Ordinal));
+        TechTable.Rows.FirstOrDefault(r => string.Equals(r.Key, anahtar, StringComparison.Ordinal));
 
     /// <summary>Whether level j of a flags text is researched; a missing field counts as not.</summary>
     public static bool Yapildi(string bayraklar, int j) =>

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Swaps the picture of the toggle it sits on: one sprite while on, another while off.</summary>
 public sealed class ToogleKod : Component

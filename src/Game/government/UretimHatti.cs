@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// One production line of the military logistics centre: its queue, label, whether it takes orders, the
@@ -11,7 +11,7 @@ public sealed record UretimHatti(int N, string LabelKey, bool Open, int TechRow,
     public int BaseDays => Fonksiyonlar.asker_gun_uretim[N - 1];
 
     /// <summary>The models on offer: the level count of the line's technology row (none for a closed line).</summary>
-    public int ModelCount => Open ? PopupTEKNO.Satirlar[TechRow].Levels : 0;
+    public int ModelCount => Open ? TechTable.Rows[TechRow].Levels : 0;
 
     /// <summary>The twelve lines in the order of the main page's buttons.</summary>
     public static readonly IReadOnlyList<UretimHatti> Hepsi =

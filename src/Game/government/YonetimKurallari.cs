@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>
 /// The government panel's rules on plain store data: experience, the held-region totals, the report and region
@@ -21,7 +21,7 @@ public static class YonetimKurallari
 
     private static string Yazi(long sayi) => sayi.ToString(CultureInfo.InvariantCulture);
 
-    private static string Ikon(int i) => PopupARAYUZ.sp_dizi[i];
+    private static string Ikon(int i) => IconTags.All[i];
 
     /// <summary>
     /// Researched levels of the active branches, each at its research cost, plus 3257 a held region; "0" while
@@ -30,7 +30,7 @@ public static class YonetimKurallari
     public static string DENEYIM_PUAN_EXP(long argu_bolge_adet)
     {
         long toplam = 0;
-        foreach (TechBranchRow satir in PopupTEKNO.Satirlar)
+        foreach (TechBranchRow satir in TechTable.Rows)
         {
             if (!satir.Active) continue;
             string[] bayraklar = KaydetSpecial.Veri_getir(satir.Key, Fonksiyonlar.Sifir).Split('#');

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Localization;
 
 /// <summary>Names of the embedded language tables ("localization/&lt;name&gt;.json").</summary>
 internal static class DilTablosu

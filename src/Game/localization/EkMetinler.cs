@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Localization;
 
 /// <summary>
 /// Player-facing texts that the dictionaries do not hold, each in all ten languages in the dictionaries' order

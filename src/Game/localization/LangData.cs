@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Texts;
 
 /// <summary>The fill routine of each language: one table, added in catalogue order.</summary>
 public static partial class LangData

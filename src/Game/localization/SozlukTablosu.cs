@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Localization;
 
 /// <summary>
 /// Reads a language table embedded in the assembly: a JSON array of {"key", "text"} objects in

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>One memory counter of the platform; invalid when the system cannot give it.</summary>
 public sealed class BellekKaydedici

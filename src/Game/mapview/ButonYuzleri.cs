@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>
 /// The sheet of button faces ("Sprite/yeni_grup/arayuz/butonlar"): cells of one picture, in sheet order.

@@ -2,7 +2,7 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>
 /// The layer painter: the label pass shows one <see cref="MapLayerOption"/> on every label row, the colour pass

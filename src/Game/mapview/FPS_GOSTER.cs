@@ -4,7 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>The frame-rate and memory overlay: twice a second the rate (coloured by thresholds) and three memory figures.</summary>
 public sealed class FPS_GOSTER : Component

@@ -1,7 +1,7 @@
-using Varnorix.Engine.UI;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
 namespace Varnorix.Game.MapView;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>A short random shake of the camera rig (the camera's parent), set going by missile impacts.</summary>
 public sealed class KameraRastgele : Component

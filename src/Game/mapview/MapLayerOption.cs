@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>
 /// The label layers 0 to 8 (stored as decimal text in <c>dunya_katman1</c>): per layer its title key and what

@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>
 /// The map layer options panel: nine buttons choose the label layer, a toggle the diplomacy colouring. Each

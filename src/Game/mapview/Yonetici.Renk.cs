@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map view's part of the controller: the colour and label-scale tables, the repaint passes, the overlay.</summary>
 public partial class Yonetici

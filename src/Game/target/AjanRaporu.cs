@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The body of an intelligence report on a region: economy, population or production plans, or why it failed.</summary>
 public static class AjanRaporu

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// Read-modify-writes of record fields and stock lists, each one step under the store lock, so a day run's worker
@@ -8,6 +8,8 @@ namespace Varnorix.Game;
 /// </summary>
 public static class HedefKayit
 {
+    private static string Yazi(long sayi) => sayi.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Field <paramref name="alan"/> of the '#' record replaced by <paramref name="degistir"/>(old); null keeps it. True when stored.</summary>
     public static bool Alan(string anahtar, int alan, Func<string, string?> degistir)
     {
@@ -34,7 +36,7 @@ public static class HedefKayit
 
     /// <summary>Sub-field <paramref name="alt"/> of record field <paramref name="alan"/> raised by a whole number.</summary>
     public static bool AltEkle(string anahtar, int alan, int alt, long miktar) =>
-        Alan(anahtar, alan, f => Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, f, "-", alt, PopupHEDEF.Yazi(miktar),
+        Alan(anahtar, alan, f => Fonksiyonlar.TryRegexGELISMIS(Fonksiyonlar.RegexOPERATOR.EKLE, f, "-", alt, Yazi(miktar),
             false, false, 0, out string r) ? r : null);
 
     /// <summary>A whole-number key changed by <paramref name="degistir"/>(old); a value that is no number counts as 0.</summary>
@@ -43,7 +45,7 @@ public static class HedefKayit
         string sonuc = KaydetSpecial.Veri_guncelle(anahtar, Fonksiyonlar.Sifir, eski =>
         {
             Fonksiyonlar.TryLong(eski, out long a);
-            return PopupHEDEF.Yazi(degistir(a));
+            return Yazi(degistir(a));
         });
         Fonksiyonlar.TryLong(sonuc, out long yeni);
         return yeni;
@@ -61,7 +63,7 @@ public static class HedefKayit
             long puan = Fonksiyonlar.CEVIR_LONG(mevcut);
             if (puan <= 0 || puan - maliyet < 0) return null;
             kalan = puan - maliyet;
-            return PopupHEDEF.Yazi(kalan.Value);
+            return Yazi(kalan.Value);
         });
         return kalan;
     }
@@ -77,7 +79,7 @@ public static class HedefKayit
         {
             if (alt >= Fonksiyonlar.AlanSayisi(liste, '-') || !Fonksiyonlar.TryLong(Fonksiyonlar.RegexGetirDetay(liste, alt), out long var)) return null;
             alinan = Math.Clamp(miktar, 0, Math.Max(0, var));
-            return Fonksiyonlar.TryRegexGuncelle(liste, "-", alt, PopupHEDEF.Yazi(Math.Max(0, var - miktar)), out string r) ? r : null;
+            return Fonksiyonlar.TryRegexGuncelle(liste, "-", alt, Yazi(Math.Max(0, var - miktar)), out string r) ? r : null;
         });
         return alinan;
     }

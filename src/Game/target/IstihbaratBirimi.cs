@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// A unit the intelligence tab can send: agent kinds 0..2 or army slots. Success percent is drawn from

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// A stored record read once for a face or a rule. A field the record lacks or a number that does not parse

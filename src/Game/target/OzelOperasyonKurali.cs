@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>How the soldiers of one wave fared.</summary>
 public readonly record struct OperasyonDalgasi(int Donen, int Kayip)

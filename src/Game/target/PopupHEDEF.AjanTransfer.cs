@@ -2,7 +2,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// An agent transfer or air reconnaissance run: paid and put on its cool-down at the confirm, which closes the

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 // Seams of the field missions, strikes and special operations: each has exactly one body in its own file,
 // so a missing body does not compile.

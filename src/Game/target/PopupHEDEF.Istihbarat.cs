@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The intelligence tab: six research-locked actions with cool-downs, three report buttons, and the send popup.</summary>
 public sealed partial class PopupHEDEF
@@ -96,7 +96,7 @@ public sealed partial class PopupHEDEF
         Node popup = Kopya(PAZ_CASUS_HAVA);
         Node kutu = popup.Child(HedefYollari.Popup.Kutu);
         Node onay = kutu.Child(HedefYollari.CasusHava.Onay);
-        Metin(onay.Child(0)).Text = LangData.LangGET("hedef7461_bilgi_ta3");
+        HedefYollari.CasusHava.OnayEtiketi.Of(popup).Text = LangData.LangGET("hedef7461_bilgi_ta3");
         Dropdown secim = kutu.Child(HedefYollari.CasusHava.Secim).GetComponent<Dropdown>()!;
         Slider cubuk = kutu.Child(HedefYollari.CasusHava.Cubuk).GetComponent<Slider>()!;
         RichText bilgi = Metin(kutu.Child(HedefYollari.CasusHava.Bilgi));

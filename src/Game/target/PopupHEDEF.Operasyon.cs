@@ -5,7 +5,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>Special operations: the pop-up with its soldier slider, and the operation's waves, losses and result.</summary>
 public sealed partial class PopupHEDEF

@@ -4,7 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The own-region overview: title, happiness, bank, population, six statistics and the two tabs.</summary>
 public sealed partial class PopupHEDEF
@@ -38,12 +38,11 @@ public sealed partial class PopupHEDEF
         Node yuz = Kopya(PAZ_OYUNCU);
         yuz.Name = PAZ_OYUNCU.Name + "_" + Yazi(Fonksiyonlar.RastgeleNUMARA(11111, 99999));
         Yuz = yuz;
-        Node sekmeler = yuz.Child(HedefYollari.Oyuncu.Sekmeler);
         Node ekonomi = yuz.Child(HedefYollari.Oyuncu.Ekonomi);
         Node savunma = yuz.Child(HedefYollari.Oyuncu.Savunma);
-        Node sekme1 = sekmeler.Child(0), sekme2 = sekmeler.Child(1);
-        Metin(sekme1.Child(0)).Text = LangData.LangGET("hedef3512_a1");
-        Metin(sekme2.Child(0)).Text = LangData.LangGET("hedef3512_a2");
+        Node sekme1 = HedefYollari.Oyuncu.Sekme.From(yuz, 0), sekme2 = HedefYollari.Oyuncu.Sekme.From(yuz, 1);
+        HedefYollari.Oyuncu.SekmeEtiketi.Of(yuz, 0).Text = LangData.LangGET("hedef3512_a1");
+        HedefYollari.Oyuncu.SekmeEtiketi.Of(yuz, 1).Text = LangData.LangGET("hedef3512_a2");
 
         Bagla(yuz.Child(HedefYollari.Oyuncu.Kapat), PaneliKapat);
         Bagla(sekme1, () => OYUNCU_TAB_GOSTER(0, sekme1, sekme2, ekonomi, savunma));

@@ -6,7 +6,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>Field intelligence missions: the pop-up, the background run with its map icons, the report.</summary>
 public sealed partial class PopupHEDEF
@@ -80,7 +80,9 @@ public sealed partial class PopupHEDEF
         int sans = SahaGorevKurali.Sans(n, slot_id, rapor);
         GorevSonucu sonuc = SahaGorevKurali.Sonuc(n, sans);
         Node? sekil = yonetici.Bolge(bolge);
-        IReadOnlyList<Vector3> noktalar = SahaGorevKurali.Noktalar(sekil);
+        IReadOnlyList<Vector3> noktalar = sekil is { IsAlive: true }
+            ? SahaGorevKurali.Noktalar(sekil.Children.Select(c => c.WorldPosition), sekil.WorldPosition)
+            : [];
         Vector3 Nokta(int i) => noktalar.Count == 0 ? Vector3.Zero : noktalar[i % noktalar.Count];
 
         for (int i = 0; i < n; i++)

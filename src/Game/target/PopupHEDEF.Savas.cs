@@ -5,7 +5,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>Strikes: the battle tab, the strike pop-up and the background strike run.</summary>
 public sealed partial class PopupHEDEF

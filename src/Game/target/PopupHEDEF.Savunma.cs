@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The defence deployment popup: moves land or air defence systems from the national stock into the region.</summary>
 public sealed partial class PopupHEDEF
@@ -45,7 +45,7 @@ public sealed partial class PopupHEDEF
     public void EkranGUNCELLE(Node popup, int kategori, int sistem, Node aktar, Slider cubuk, RichText ad, RichText stok)
     {
         (string stokAnahtari, int alan) = SavunmaKategorisi(kategori);
-        Metin(aktar.Child(0)).Text = LangData.LangGET("hedef7461_e3");
+        HedefYollari.Savunma.AktarEtiketi.Of(popup, sistem).Text = LangData.LangGET("hedef7461_e3");
         long var = Fonksiyonlar.CEVIR_LONG(Fonksiyonlar.RegexGetirDetay(KaydetSpecial.Veri_getir(stokAnahtari, RegionRecord.IdleDefence), sistem));
         cubuk.OnValueChanged.RemoveAllListeners();
         cubuk.WholeNumbers = true;

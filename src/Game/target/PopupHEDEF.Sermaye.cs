@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The capital offer popup: a short, medium or long offer rolled anew at each opening.</summary>
 public sealed partial class PopupHEDEF
@@ -34,12 +34,12 @@ public sealed partial class PopupHEDEF
         Node kart = kutu.Child(HedefYollari.Sermaye.Kart);
         Node kabul = kutu.Child(HedefYollari.Sermaye.Kabul);
         Bagla(kutu.Child(HedefYollari.Sermaye.Kapat), () => EkonomiPopupKapat(popup, fetih_canvas));
-        Metin(kabul.Child(0)).Text = LangData.LangGET("sermaye4172_uygula");
+        HedefYollari.Sermaye.KabulEtiketi.Of(popup).Text = LangData.LangGET("sermaye4172_uygula");
         Metin(kutu.Child(HedefYollari.Sermaye.Bilgi)).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("sermaye4172_info1"), false)
             + Fonksiyonlar.BasitTMP(Beyaz, "\n" + LangData.LangGET("sermaye4172_info2"), false);
         KayitOkuyucu bolge = Bolge();
         string ad = Fonksiyonlar.BasitTMP(Altin, SermayeAdi(argu_numara), true);
-        RichText yazi = Metin(kart.Child(0));
+        RichText yazi = HedefYollari.Sermaye.KartYazisi.Of(popup);
         Image zemin = kart.GetComponent<Image>()!;
         SermayeDurumu durum = SermayeKarti(bolge, argu_numara);
         kabul.SetActive(durum == SermayeDurumu.Bos);

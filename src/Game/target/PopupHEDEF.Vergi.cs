@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The tax popup: tax on or off, and five levels with their daily income and happiness.</summary>
 public sealed partial class PopupHEDEF
@@ -33,8 +33,7 @@ public sealed partial class PopupHEDEF
             + Fonksiyonlar.BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("tax3251_info2"), 100, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Altin, PopupARAYUZ.sp_dizi[1] + Fonksiyonlar.Bas3(Yazi(nufus)) + " / "
                 + "<sprite index=1 color=#4285F4> " + Fonksiyonlar.Bas3(Yazi(vatandas)), 100, false, false);
-        Node alan = kutu.Child(HedefYollari.Vergi.Anahtar);
-        Toggle anahtar = alan.Child(0).GetComponent<Toggle>()!;
+        Toggle anahtar = HedefYollari.Vergi.AnahtarDugmesi.Of(popup);
         anahtar.OnValueChanged.RemoveAllListeners();
         anahtar.OnValueChanged.AddListener(acik =>
         {
@@ -51,13 +50,13 @@ public sealed partial class PopupHEDEF
     {
         Node kutu = popup.Child(HedefYollari.Popup.Kutu);
         Node satirlar = kutu.Child(HedefYollari.Vergi.Satirlar);
-        Node alan = kutu.Child(HedefYollari.Vergi.Anahtar);
-        Toggle anahtar = alan.Child(0).GetComponent<Toggle>()!;
+        Node alan = HedefYollari.Vergi.AnahtarAlani.From(popup);
+        Toggle anahtar = HedefYollari.Vergi.AnahtarDugmesi.Of(popup);
         KayitOkuyucu bolge = Bolge();
         bool acik = bolge.Alt(RegionRecord.Tax, RegionRecord.TaxOnSub) == RegionRecord.RunningFlag;
         string seviye = bolge.Alt(RegionRecord.Tax, RegionRecord.TaxLevelSub);
         anahtar.SetIsOnWithoutNotify(acik);
-        Metin(alan.Child(0).Child(0)).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("tax3251_c1"), false)
+        HedefYollari.Vergi.AnahtarYazisi.Of(popup).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("tax3251_c1"), false)
             + Fonksiyonlar.BasitTMP(Altin, LangData.LangGET(acik ? "tax3251_c2" : "tax3251_c3"), false);
         if (alan.GetComponent<Image>() is { } zemin) zemin.Color = Fonksiyonlar.RenkHexModifiye(acik ? "#317f434D" : "#a021284D");
         for (int k = 0; k < RegionRecord.TaxLevels; k++)

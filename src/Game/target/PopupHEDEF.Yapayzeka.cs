@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The foreign command centre: holder, conquest, damage, leader, profile, locate and three tabs; the diplomacy view.</summary>
 public sealed partial class PopupHEDEF
@@ -28,14 +28,13 @@ public sealed partial class PopupHEDEF
     {
         Node yuz = Kopya(PAZ_YAPAYZEKA);
         Yuz = yuz;
-        Node sekmeler = yuz.Child(HedefYollari.Yapayzeka.Sekmeler);
-        Node[] dugmeler = [sekmeler.Child(0), sekmeler.Child(1), sekmeler.Child(2)];
+        Node[] dugmeler = [.. Enumerable.Range(0, 3).Select(i => HedefYollari.Yapayzeka.Sekme.From(yuz, i))];
         Node[] sayfalar = [yuz.Child(HedefYollari.Yapayzeka.Diplomasi), yuz.Child(HedefYollari.Yapayzeka.Istihbarat), yuz.Child(HedefYollari.Yapayzeka.Savas)];
         string[] etiketler = ["hedef7461_yatay1", "hedef7461_yatay2", "hedef7461_yatay3"];
         for (int i = 0; i < 3; i++)
         {
             int sekme = i;
-            Metin(dugmeler[i].Child(0)).Text = LangData.LangGET(etiketler[i]);
+            HedefYollari.Yapayzeka.SekmeEtiketi.Of(yuz, i).Text = LangData.LangGET(etiketler[i]);
             Bagla(dugmeler[i], () => YATAY_ROW_SEC(true, sekme, dugmeler, sayfalar, yuz));
         }
         Bagla(yuz.Child(HedefYollari.Yapayzeka.Kapat), PaneliKapat);

@@ -2,7 +2,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>The investment popup and its yes/no confirmation, which charges the price once.</summary>
 public sealed partial class PopupHEDEF

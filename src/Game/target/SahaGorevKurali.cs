@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>How a field mission ends: gathered, failed, agents captured or agents killed.</summary>
 public sealed record GorevSonucu(bool Basari, int Olumsuz, int Hapis, int Olum)
@@ -114,14 +113,13 @@ public static class SahaGorevKurali
     }
 
     /// <summary>
-    /// The mission's map points in random order: the first 20 points of the region's shape. A shape with fewer
-    /// points repeats them; one without any uses its own position.
+    /// The mission's map points in random order: the first 20 points of the region's shape (its outline points,
+    /// then its own position). A shape with fewer points repeats them; one without any uses its own position.
     /// </summary>
-    public static IReadOnlyList<Vector3> Noktalar(Node? sekil)
+    public static IReadOnlyList<Vector3> Noktalar(IEnumerable<Vector3> sekilNoktalari, Vector3 sekilKonumu)
     {
-        if (sekil is not { IsAlive: true }) return [];
-        var noktalar = sekil.Children.Take(NoktaAdedi).Select(c => c.WorldPosition).ToList();
-        if (noktalar.Count == 0) noktalar.Add(sekil.WorldPosition);
+        var noktalar = sekilNoktalari.Take(NoktaAdedi).ToList();
+        if (noktalar.Count == 0) noktalar.Add(sekilKonumu);
         int bulunan = noktalar.Count;
         for (int i = bulunan; i < NoktaAdedi; i++) noktalar.Add(noktalar[i % bulunan]);
         // The order only spreads the icons; it does not steer any rule, so it need not come from the game's random source.

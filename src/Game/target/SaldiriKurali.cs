@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>What a quantity button of the strike popup shows for the stock and the war points.</summary>
 public enum MiktarDurumu

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>How one unit of a strike reaches its target on the map.</summary>
 public enum FirlatmaTuru

@@ -1,6 +1,6 @@
 using System.Numerics;
-using SceneModel = Varnorix.Engine.Scene.Scene;
 using Varnorix.Engine.Scene;
+using SceneModel = Varnorix.Engine.Scene.Scene;
 
 namespace Varnorix.Engine.Tests.SceneCore;
 

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
-using SceneModel = Varnorix.Engine.Scene.Scene;
 using Varnorix.Engine.Scene;
+using SceneModel = Varnorix.Engine.Scene.Scene;
 
 namespace Varnorix.Engine.Tests.SceneCore;
 

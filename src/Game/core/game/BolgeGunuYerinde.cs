@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// A region's everyday day on its record text: the fields are found once, the figures are read from spans and

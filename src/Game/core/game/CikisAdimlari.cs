@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The work done on quit: every step runs even when an earlier one failed, so the quit saves what it can.</summary>
 public static class CikisAdimlari

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map scene's host for routines that must outlive the panel that started them; it ends with its scene.</summary>
 public sealed class CoroutineManager : Component

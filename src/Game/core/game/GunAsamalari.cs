@@ -1,7 +1,7 @@
 using System.Globalization;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// The store work of the four worker stages of a day. Each read-modify-write of one key holds the store lock

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>Starts the computer countries' operations chosen by their daily turn.</summary>
 public interface IOperasyonBaslatici

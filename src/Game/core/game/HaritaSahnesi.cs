@@ -5,7 +5,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map scene "Activity_harita": camera, map objects, label and effect folders, the three canvases and the controller.</summary>
 public static class HaritaSahnesi

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map camera's pan-and-zoom component; the map screen only enables and disables it.</summary>
 public interface IKameraKontrol;

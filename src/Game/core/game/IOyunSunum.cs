@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// What the game rules need of the map screen: the map-ordered region keys and country outlines, and the
@@ -19,7 +19,7 @@ public interface IOyunSunum
     void HABER_EKLE(int kategori, string metin);
 
     /// <summary>The news banner.</summary>
-    void HaberEkranGoster(string baslik, string detay);
+    void HaberEkranGoster(string arg_baslik, string arg_detay);
 
     /// <summary>Refreshes the status bar.</summary>
     void OYUNCU_UST_BOLUM_GUNCELLE();

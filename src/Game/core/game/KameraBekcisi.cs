@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// Sits on a panel that switched the map camera off. When the last such panel goes, the camera comes back on,

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The end of a session that did not quit normally: what is kept, and the word to the player on the next launch.</summary>
 public static class OturumSonu

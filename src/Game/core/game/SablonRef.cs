@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>A template by resource path and the name its instances take.</summary>
 public sealed record SablonRef(string Yol, string Ad)

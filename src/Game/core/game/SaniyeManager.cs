@@ -2,7 +2,7 @@ using System.Globalization;
 using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The play clock: seconds since launch, across scenes, added to the stored total on quit.</summary>
 public sealed class SaniyeManager : Component

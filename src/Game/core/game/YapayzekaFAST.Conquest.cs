@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>Region damage and conquest: what a strike's hit does to its target region.</summary>
 public static partial class YapayzekaFAST

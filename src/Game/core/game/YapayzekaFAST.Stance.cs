@@ -1,7 +1,7 @@
 using System.Globalization;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>Stances of the computer countries toward the player: worsening by strikes, daily cool-down, letters.</summary>
 public static partial class YapayzekaFAST

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The session's values of the day run and the player's region totals; never stored.</summary>
 public static class YapayzekaManager

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map start-up's check that every region of the world has its object on the map.</summary>
 public partial class Yonetici

@@ -4,7 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>Map taps, the back key, the panel opener and the target selection.</summary>
 public partial class Yonetici

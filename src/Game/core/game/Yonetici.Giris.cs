@@ -4,7 +4,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The game-over test and the intro of the map screen.</summary>
 public partial class Yonetici

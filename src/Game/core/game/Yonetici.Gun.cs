@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>Day runs: the day buttons, the five stages of a day and the decision whether another day follows.</summary>
 public partial class Yonetici

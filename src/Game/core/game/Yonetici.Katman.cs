@@ -1,6 +1,6 @@
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The map repaint.</summary>
 public partial class Yonetici

@@ -2,7 +2,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Game.MapView;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>The computer countries' turn and their animated operations: missions, strikes, shipments and incidents.</summary>
 public partial class Yonetici : IOperasyonBaslatici

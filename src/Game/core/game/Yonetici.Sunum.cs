@@ -2,7 +2,7 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>How the map screen presents the outcome of a game rule.</summary>
 public partial class Yonetici

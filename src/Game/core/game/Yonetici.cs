@@ -6,7 +6,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapScreen;
 
 /// <summary>
 /// The controller of the map scene "Activity_harita", on the object "GameManager": builds the map lists, the

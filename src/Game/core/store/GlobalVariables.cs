@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>The session's values: the current save slot, the interface language and the build constants.</summary>
 public static class GlobalVariables

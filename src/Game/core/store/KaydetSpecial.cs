@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>
 /// The one way game code reads and writes stored state. A present target (callers pass "AYAR") means the

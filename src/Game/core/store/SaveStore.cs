@@ -1,7 +1,7 @@
 using System.Text;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>
 /// One file-backed key-to-text table. Loads at its first use, keeps everything in memory and writes the

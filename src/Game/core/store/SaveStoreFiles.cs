@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>
 /// The fixed names of one store: its two files in the data folder and the setting that holds its

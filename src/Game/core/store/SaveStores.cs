@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>The four stores of the game session: three save slots and the settings.</summary>
 public static class SaveStores

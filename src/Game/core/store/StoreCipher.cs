@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>
 /// Enciphers a store text for this device: DES-CBC with PKCS#7, the 8-byte key (also the IV) made of the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Store;
 
 /// <summary>
 /// The text form of a store table: entries "key : value : type" joined by " ; ", with ";", ":" and

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Texts;
 
 /// <summary>
 /// The text lookup: holds the texts of one language at a time (per session) and answers every lookup from them.

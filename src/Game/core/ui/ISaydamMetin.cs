@@ -1,7 +1,7 @@
 using System.Numerics;
 using Varnorix.Engine;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>
 /// The fields of the floating text and icon component on "DamageNesne/DamageKAPSAMA", which

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>
 /// Tells the player when a save could not be written: one message box under <see cref="Cerceve"/> for each run of

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The session's entries per letters tab since it was last emptied, and the letters' text size; never stored.</summary>
 public static class MektupManager

@@ -2,7 +2,7 @@ using System.Globalization;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>
 /// Empties one letters tab when it starts: the page text, the bare label and the tab's counter together, then

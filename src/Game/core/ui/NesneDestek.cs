@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Button states: enabled or dimmed, shown or hidden, icon-and-label, research and cool-down gates.</summary>
 public static class NesneDestek

@@ -2,7 +2,7 @@ using System.Globalization;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The status bar: the player's country at a glance, the badges of running lines, tooltips on tap.</summary>
 public partial class PopupARAYUZ : Component, IPointerClickHandler

@@ -3,7 +3,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The letters window: four tabs of entries, newest on top, each counted on its tab.</summary>
 public sealed class PopupMEKTUP : Component

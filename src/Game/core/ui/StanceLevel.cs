@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>A computer country's stance toward the player, "E1" brother state to "E5" war: colour, icon and label.</summary>
 public static class StanceLevel

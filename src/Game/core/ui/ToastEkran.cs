@@ -4,7 +4,7 @@ using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Tooltips near the pointer and the country profile card.</summary>
 public static class ToastEkran

@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the settings panel: the back button and the group of toggles, lists and buttons.</summary>
 [ChildPaths(MenuSablonlari.Ayarlar)]

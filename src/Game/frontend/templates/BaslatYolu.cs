@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the new-game panel: buttons, four headings, the options, the preview and the four fields.</summary>
 [ChildPaths(MenuSablonlari.Baslat)]

@@ -4,7 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The entry screen's tree: the node carrying <see cref="Giris_kod"/> and its eight children.</summary>
 public static class GirisSablonu

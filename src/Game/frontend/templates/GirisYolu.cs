@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the entry screen: logo, three planes, start button, consent toggle, language box, site link.</summary>
 [ChildPaths(GirisSablonu.Yol)]

@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the new-version note: its text and two buttons inside the box.</summary>
 [ChildPaths(MenuSablonlari.GuncellemeVar)]

@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the shared three-button box: the frame's title, body and row of buttons.</summary>
 [ChildPaths(OrtakSablonlar.Kutu3X)]

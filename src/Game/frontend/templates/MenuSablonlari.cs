@@ -4,7 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The menu scene's templates; children are in the order the menu controller addresses them.</summary>
 public static class MenuSablonlari

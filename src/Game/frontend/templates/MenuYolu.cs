@@ -2,7 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the main menu: five labelled buttons, the link buttons, the version and the update box.</summary>
 [ChildPaths(MenuSablonlari.Menu)]

@@ -2,7 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Keeps the shown children of a row side by side and centred, whichever of them are hidden.</summary>
 public sealed class OrtaSira : Component

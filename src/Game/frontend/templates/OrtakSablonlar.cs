@@ -4,7 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The shared three-button box and the scene loader's screen.</summary>
 public static class OrtakSablonlar
@@ -38,7 +38,7 @@ public static class OrtakSablonlar
         var metin = Ui.Text("metin", "", TextStyles.Title).At(Anchor.Bottom, new Vector2(0, 120), new Vector2(1400, 90));
         var node = Ui.Canvas("Yukleyici", 20000, poster, metin);
         node.AddComponent(new Box { Color = Color.Parse("#0b1322") });
-        node.AddComponent(new Varnorix.Game.Yukleyici { poster = poster.GetComponent<Image>(), metin = metin.GetComponent<RichText>() });
+        node.AddComponent(new Varnorix.Game.FrontEnd.Yukleyici { poster = poster.GetComponent<Image>(), metin = metin.GetComponent<RichText>() });
         return node;
     }
 }

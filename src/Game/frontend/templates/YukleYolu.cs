@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>Child paths of the load-game panel: the back button and the three slot boxes.</summary>
 [ChildPaths(MenuSablonlari.Yukle)]

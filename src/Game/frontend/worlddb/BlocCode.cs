@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>Bloc of a country (fields 5 and 16 of its record).</summary>
 public static class BlocCode

@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>Role of a country in its bloc (field 6 of its record).</summary>
 public static class BlocRole

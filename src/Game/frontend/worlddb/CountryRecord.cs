@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>
 /// A country's record, stored under <c>ulke_&lt;code&gt;</c>: 110 fields joined by '#', lists joined by '-'.

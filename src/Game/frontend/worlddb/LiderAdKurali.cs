@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>The leader name check of the new-game panel: 1 to 30 UTF-16 units, taken as typed.</summary>
 public static class LiderAdKurali

@@ -1,6 +1,6 @@
 using Varnorix.Engine.Platform;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.FrontEnd;
 
 /// <summary>The menu scene's world table and the seeding of a new game into a save slot.</summary>
 public partial class Menu_kod

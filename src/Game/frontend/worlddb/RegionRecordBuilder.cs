@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>Builds the starting record of a region from its seed and the row of its country.</summary>
 public static class RegionRecordBuilder

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>
 /// The figures a region starts with that its country's row does not give: one line of the world data,

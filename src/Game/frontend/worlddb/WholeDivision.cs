@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>Integer division rounded to the nearest whole number, halves to the even neighbour.</summary>
 public static class WholeDivision

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.WorldDb;
 
 /// <summary>
 /// The built-in world: the 123 country rows in English-name and Turkish-name order and the 285 starting

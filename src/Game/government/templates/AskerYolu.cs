@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Child paths of the military logistics centre: the main page with its twelve lines and four part counters.</summary>
 [ChildPaths(AskerYolu.Yol)]

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Child paths of the intelligence centre: the main page and its hidden pages.</summary>
 [ChildPaths(CasusYolu.Yol)]

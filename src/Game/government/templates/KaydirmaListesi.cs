@@ -3,7 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>A scrolling list of buttons: child 0 the viewport holding the list (0/0), child 1 the scroll bar.</summary>
 internal static class KaydirmaListesi

@@ -2,9 +2,9 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Pieces shared by the government, pause, points, encyclopedia and tutorial templates.</summary>
 internal static class Parcalar2

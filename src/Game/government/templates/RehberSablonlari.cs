@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Child paths of the encyclopedia, inside its window (child 0): title, close button, the list.</summary>
 [ChildPaths(RehberSablonlari.Yol)]

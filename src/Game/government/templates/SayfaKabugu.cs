@@ -1,8 +1,8 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The shells of the centres' templates: a shaded full-screen root and a page with its centred frame.</summary>
 internal static class SayfaKabugu

@@ -3,9 +3,9 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>The technology centre: header, branch list, level list and the detail plaque.</summary>
 internal static class TeknoSablonu

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Child paths of the technology centre: header, close, the branch and level lists and the detail plaque.</summary>
 [ChildPaths(TeknoYolu.Yol)]

@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Government;
 
 /// <summary>Child paths of the government panel: the home page (its window is child 0) and the three hidden pages.</summary>
 [ChildPaths(YonetimYeri.Yol)]

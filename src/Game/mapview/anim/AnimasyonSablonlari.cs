@@ -124,10 +124,17 @@ internal static class AnimasyonSablonlari
     [Template("Effect/Sis_mavi")] private static Node SisMavi() => Efekt("Sis_mavi", Sis(Color.Parse("#3D8BFFB0")));
     [Template("Effect/Sis_turuncu")] private static Node SisTuruncu() => Efekt("Sis_turuncu", Sis(Color.Parse("#FF8A1EB0")));
     [Template("Effect/Kurukafa")] private static Node Kafa() => Efekt("Kurukafa", Tek("kurukafa", 2.2f, 0.9f));
-    [Template("Effect/Fisek")] private static Node Fisek() => Efekt("Fisek", new ParticleEffect
+    [Template("Effect/Fisek")]
+    private static Node Fisek() => Efekt("Fisek", new ParticleEffect
     {
-        BurstCount = 36, LifetimeMin = 0.9f, LifetimeMax = 1.5f, SpeedMin = 0.8f, SpeedMax = 1.6f, Acceleration = new Vector2(0, -0.6f),
-        SizeOverLife = new FloatOverLife(0.22f, 0.05f), ColorOverLife = new ColorOverLife(Color.Parse("#FFD54AFF"), Color.Parse("#FF3FA400")),
+        BurstCount = 36,
+        LifetimeMin = 0.9f,
+        LifetimeMax = 1.5f,
+        SpeedMin = 0.8f,
+        SpeedMax = 1.6f,
+        Acceleration = new Vector2(0, -0.6f),
+        SizeOverLife = new FloatOverLife(0.22f, 0.05f),
+        ColorOverLife = new ColorOverLife(Color.Parse("#FFD54AFF"), Color.Parse("#FF3FA400")),
         SpritePath = Resimler + "kivilcim",
     });
 
@@ -170,8 +177,11 @@ internal static class AnimasyonSablonlari
         foreach (Vector3 yer in PervaneYerleri(pervane, boyut))
         {
             var parca = new Node("pervane") { LocalPosition = yer };
-            parca.AddComponent(new SpriteRenderer { SpritePath = Resimler + (pervane == Pervane.Rotor ? "rotor" : "pervane"),
-                Size = pervane == Pervane.Rotor ? new Vector2(boyut * 1.1f, boyut * 1.1f) : new Vector2(boyut * 0.35f, boyut * 0.35f) });
+            parca.AddComponent(new SpriteRenderer
+            {
+                SpritePath = Resimler + (pervane == Pervane.Rotor ? "rotor" : "pervane"),
+                Size = pervane == Pervane.Rotor ? new Vector2(boyut * 1.1f, boyut * 1.1f) : new Vector2(boyut * 0.35f, boyut * 0.35f)
+            });
             parca.AddComponent(new Pervaneler());
             ekipman.AddChild(parca);
         }
@@ -234,33 +244,71 @@ internal static class AnimasyonSablonlari
 
     private static ParticleEffect Patlama(int adet, float hiz, float boyut, Color renk, string resim) => new()
     {
-        BurstCount = adet, LifetimeMin = 0.4f, LifetimeMax = 0.9f, SpeedMin = hiz * 0.3f, SpeedMax = hiz,
-        SizeOverLife = new FloatOverLife(boyut, boyut * 0.3f), ColorOverLife = ColorOverLife.FadeOut(renk), SpritePath = Resimler + resim,
+        BurstCount = adet,
+        LifetimeMin = 0.4f,
+        LifetimeMax = 0.9f,
+        SpeedMin = hiz * 0.3f,
+        SpeedMax = hiz,
+        SizeOverLife = new FloatOverLife(boyut, boyut * 0.3f),
+        ColorOverLife = ColorOverLife.FadeOut(renk),
+        SpritePath = Resimler + resim,
     };
 
 
     private static ParticleEffect Iz(string resim) => new()
     {
-        BurstCount = 1, LifetimeMin = 9f, LifetimeMax = 9f, SpeedMin = 0, SpeedMax = 0,
-        SizeOverLife = FloatOverLife.Constant(0.7f), ColorOverLife = new ColorOverLife(Color.White, Color.White.WithAlpha(0f)), SpritePath = Resimler + resim,
+        BurstCount = 1,
+        LifetimeMin = 9f,
+        LifetimeMax = 9f,
+        SpeedMin = 0,
+        SpeedMax = 0,
+        SizeOverLife = FloatOverLife.Constant(0.7f),
+        ColorOverLife = new ColorOverLife(Color.White, Color.White.WithAlpha(0f)),
+        SpritePath = Resimler + resim,
     };
 
     private static ParticleEffect Sis(Color renk) => new()
     {
-        BurstCount = 6, EmissionRate = 6, EmissionDuration = 6f, LifetimeMin = 1.5f, LifetimeMax = 2.5f, SpeedMin = 0.05f, SpeedMax = 0.25f,
-        SpawnRadius = 0.2f, SizeOverLife = new FloatOverLife(0.3f, 0.8f), ColorOverLife = ColorOverLife.FadeOut(renk), SpritePath = Resimler + "duman",
+        BurstCount = 6,
+        EmissionRate = 6,
+        EmissionDuration = 6f,
+        LifetimeMin = 1.5f,
+        LifetimeMax = 2.5f,
+        SpeedMin = 0.05f,
+        SpeedMax = 0.25f,
+        SpawnRadius = 0.2f,
+        SizeOverLife = new FloatOverLife(0.3f, 0.8f),
+        ColorOverLife = ColorOverLife.FadeOut(renk),
+        SpritePath = Resimler + "duman",
     };
 
     private static ParticleEffect Tek(string resim, float omur, float boyut) => new()
     {
-        BurstCount = 1, LifetimeMin = omur, LifetimeMax = omur, SpeedMin = 0.2f, SpeedMax = 0.2f, AngleMinDegrees = 90, AngleMaxDegrees = 90,
-        SizeOverLife = new FloatOverLife(boyut * 0.6f, boyut), ColorOverLife = ColorOverLife.FadeOut(Color.White), SpritePath = Resimler + resim,
+        BurstCount = 1,
+        LifetimeMin = omur,
+        LifetimeMax = omur,
+        SpeedMin = 0.2f,
+        SpeedMax = 0.2f,
+        AngleMinDegrees = 90,
+        AngleMaxDegrees = 90,
+        SizeOverLife = new FloatOverLife(boyut * 0.6f, boyut),
+        ColorOverLife = ColorOverLife.FadeOut(Color.White),
+        SpritePath = Resimler + resim,
     };
 
     private static ParticleEffect Egzoz(Color renk) => new()
     {
-        BurstCount = 0, EmissionRate = 24, EmissionDuration = 60f, LifetimeMin = 0.3f, LifetimeMax = 0.6f, SpeedMin = 0.1f, SpeedMax = 0.3f,
-        AngleMinDegrees = 160, AngleMaxDegrees = 200, SizeOverLife = new FloatOverLife(0.12f, 0.03f), ColorOverLife = ColorOverLife.FadeOut(renk),
+        BurstCount = 0,
+        EmissionRate = 24,
+        EmissionDuration = 60f,
+        LifetimeMin = 0.3f,
+        LifetimeMax = 0.6f,
+        SpeedMin = 0.1f,
+        SpeedMax = 0.3f,
+        AngleMinDegrees = 160,
+        AngleMaxDegrees = 200,
+        SizeOverLife = new FloatOverLife(0.12f, 0.03f),
+        ColorOverLife = ColorOverLife.FadeOut(renk),
         SpritePath = Resimler + "duman",
     };
 }

@@ -40,8 +40,11 @@ public readonly record struct SalvoProfile(float Cesit, float Adet, float Baslan
 
     private static readonly Dictionary<string, string> Carpmalar = new(StringComparer.Ordinal)
     {
-        ["topcu_a1"] = "Effect/MuzzKUCUK", ["topcu_a2"] = "Effect/MuzzKUCUK",
-        ["roketatar_a1"] = "Effect/Muzz2", ["roketatar_a2"] = "Effect/Muzz2", ["roketatar_a3"] = "Effect/Muzz2",
+        ["topcu_a1"] = "Effect/MuzzKUCUK",
+        ["topcu_a2"] = "Effect/MuzzKUCUK",
+        ["roketatar_a1"] = "Effect/Muzz2",
+        ["roketatar_a2"] = "Effect/Muzz2",
+        ["roketatar_a3"] = "Effect/Muzz2",
     };
 
     /// <summary>Ground groups fire from the unit's barrel; the others from the aircraft with a launch wave.</summary>

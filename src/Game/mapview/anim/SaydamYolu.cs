@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>Child paths of the floating text or icon on the map.</summary>
 [ChildPaths(Fonksiyonlar.SablonSaydamMetin)]

@@ -2,9 +2,9 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>The template of the map layer options panel: frame, title, close button, diplomacy toggle, twelve layer buttons.</summary>
 internal static class SeceneklerSablonu

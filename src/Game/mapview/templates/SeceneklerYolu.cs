@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.MapView;
 
 /// <summary>Child paths of the layer options panel: title, close button, diplomacy toggle and the twelve layer buttons.</summary>
 [ChildPaths(SeceneklerSablonu.Yol)]

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>Child paths of the field mission pop-up (a copy of the panel's hidden child 4), from its root.</summary>
 [ChildPaths(Sablon)]

@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 // The special-operation popup (hidden child 9 of the target panel): info, close, portrait, soldier slider,
 // unit line, target heading, requirement box, target list and START.

@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// The region target panel: a full-screen root that lets map taps through, holding ten hidden templates that
@@ -43,6 +43,28 @@ internal static partial class HedefSablonu
         }
         return root;
     }
+
+    // Each face and pop-up alone, as the panel holds it (their paths are walked from these roots).
+    [Template(HedefYollari.OyuncuSablonu)]
+    private static Node OyuncuSablonu() => Sigdir(OyuncuPaneli)();
+
+    [Template(HedefYollari.YapayzekaSablonu)]
+    private static Node YapayzekaSablonu() => Sigdir(YapayzekaPaneli)();
+
+    [Template(HedefYollari.SavunmaSablonu)]
+    private static Node SavunmaSablonu() => Sigdir(SavunmaPopup)();
+
+    [Template(HedefYollari.CasusHavaSablonu)]
+    private static Node CasusHavaSablonu() => Sigdir(CasusHavaPopup)();
+
+    [Template(HedefYollari.VergiSablonu)]
+    private static Node VergiSablonu() => Sigdir(VergiPopup)();
+
+    [Template(HedefYollari.YatirimSablonu)]
+    private static Node YatirimSablonu() => Sigdir(YatirimPopup)();
+
+    [Template(HedefYollari.SermayeSablonu)]
+    private static Node SermayeSablonu() => Sigdir(SermayePopup)();
 
     /// <summary>The built tree with every fixed-size text fitted to its box.</summary>
     private static Func<Node> Sigdir(Func<Node> kur) => () => kur().ShrinksAll();

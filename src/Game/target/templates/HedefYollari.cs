@@ -1,13 +1,30 @@
-namespace Varnorix.Game;
+using Varnorix.Engine.Scene;
+using Varnorix.Engine.UI;
 
-/// <summary>Child positions of the target panel's template and of the popups cloned from it.</summary>
+namespace Varnorix.Game.Target;
+
+/// <summary>
+/// Child positions of the target panel's template and of the popups cloned from it, and the typed paths built
+/// from them (rooted at the face or pop-up each class names, or at the yes/no box), walked by TemplatePathTests.
+/// </summary>
+[ChildPaths(Sablon)]
 public static class HedefYollari
 {
     public const string Sablon = "Panel/CAV_HEDEF";
     public const string KabulRed = "Popup/PANEL_KABUL_RED";
     public const string HedefButonu = "Popup/BTN_SPEC_3X/BTN_HEDEF";
 
+    // The faces and pop-ups are templates of their own too, so their paths are walked from their roots.
+    public const string OyuncuSablonu = Sablon + "/PAZ_OYUNCU";
+    public const string YapayzekaSablonu = Sablon + "/PAZ_YAPAYZEKA";
+    public const string SavunmaSablonu = Sablon + "/PAZ_SAVUNMA";
+    public const string CasusHavaSablonu = Sablon + "/PAZ_CASUS_HAVA";
+    public const string VergiSablonu = Sablon + "/PAZ_POPUP_VERGI";
+    public const string YatirimSablonu = Sablon + "/PAZ_POPUP_YATIRIM";
+    public const string SermayeSablonu = Sablon + "/PAZ_POPUP_SERMAYE";
+
     /// <summary>The ten hidden children of the panel, in order.</summary>
+    [ChildPaths(Sablon)]
     public static class Panel
     {
         public const int Oyuncu = 0;
@@ -21,9 +38,12 @@ public static class HedefYollari
         public const int Sermaye = 8;
         public const int Parasut = 9;
         public const int Adet = 10;
+
+        public static readonly ChildPath<SablonKaynagi> Yuz = new(ChildStep.Each(Adet));
     }
 
     /// <summary>The own-region overview.</summary>
+    [ChildPaths(OyuncuSablonu)]
     public static class Oyuncu
     {
         public const int Kapat = 0;
@@ -44,9 +64,20 @@ public static class HedefYollari
 
         public const int KaraSavunma = 0;
         public const int HavaSavunma = 1;
+
+        private static readonly ChildPath Kok = new();
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
+        public static readonly ChildPath<RichText> IstatistikYazisi = Kok.Then<RichText>(Istatistik, ChildStep.Each(6));
+        public static readonly ChildPath<RichText> DurumYazisi = Kok.Then<RichText>(Durum, ChildStep.Each(3));
+        public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(2));
+        public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
+        public static readonly ChildPath<Button> EkonomiDugmesi = Kok.Then<Button>(Ekonomi, ChildStep.Each(5));
+        public static readonly ChildPath<Button> SavunmaDugmesi = Kok.Then<Button>(Savunma, ChildStep.Each(2));
     }
 
     /// <summary>The foreign command centre.</summary>
+    [ChildPaths(YapayzekaSablonu)]
     public static class Yapayzeka
     {
         public const int Kapat = 0;
@@ -62,17 +93,40 @@ public static class HedefYollari
         public const int Diplomasi = 10;
         public const int Istihbarat = 11;
         public const int Savas = 12;
+
+        private static readonly ChildPath Kok = new();
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
+        public static readonly ChildPath<RichText> SahipYazisi = Kok.Then<RichText>(Sahip);
+        public static readonly ChildPath<RichText> FetihYazisi = Kok.Then<RichText>(Fetih);
+        public static readonly ChildPath<RichText> HasarYazisi = Kok.Then<RichText>(Hasar);
+        public static readonly ChildPath<RichText> GucYazisi = Kok.Then<RichText>(Guc);
+        public static readonly ChildPath<Image> LiderResmi = Kok.Then<Image>(Lider);
+        public static readonly ChildPath<Button> ProfilDugmesi = Kok.Then<Button>(Profil);
+        public static readonly ChildPath<Button> KonumDugmesi = Kok.Then<Button>(Konum);
+        public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(3));
+        public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
+        public static readonly ChildPath DiplomasiSayfasi = Kok.Then(Diplomasi);
+        public static readonly ChildPath IstihbaratSayfasi = Kok.Then(Istihbarat);
+        public static readonly ChildPath SavasSayfasi = Kok.Then(Savas);
     }
 
     /// <summary>The diplomacy page.</summary>
+    [ChildPaths(YapayzekaSablonu)]
     public static class Diplomasi
     {
         public const int Yuz = 0;
         public const int Etiket = 1;
         public const int Gun = 2;
+
+        private static readonly ChildPath Sayfa = new(Yapayzeka.Diplomasi);
+        public static readonly ChildPath<Image> YuzResmi = Sayfa.Then<Image>(Yuz);
+        public static readonly ChildPath<RichText> EtiketYazisi = Sayfa.Then<RichText>(Etiket);
+        public static readonly ChildPath<RichText> GunYazisi = Sayfa.Then<RichText>(Gun);
     }
 
     /// <summary>The intelligence page.</summary>
+    [ChildPaths(YapayzekaSablonu)]
     public static class Istihbarat
     {
         public const int Bilgi = 0;
@@ -82,6 +136,15 @@ public static class HedefYollari
         public const int ListeCubuk = 1;
         public const int Raporlar = 3;
         public const int Ajanlar = 4;
+
+        private static readonly ChildPath Sayfa = new(Yapayzeka.Istihbarat);
+        public static readonly ChildPath<Button> BilgiDugmesi = Sayfa.Then<Button>(Bilgi);
+        public static readonly ChildPath<RichText> MetinYazisi = Sayfa.Then<RichText>(Metin);
+        public static readonly ChildPath<ScrollView> ListeKaydirma = Sayfa.Then<ScrollView>(Liste);
+        public static readonly ChildPath<VerticalLayoutGroup> ListeIcerigi = Sayfa.Then<VerticalLayoutGroup>(Liste, 0, 0);
+        public static readonly ChildPath<Scrollbar> ListeKaydirmaCubugu = Sayfa.Then<Scrollbar>(Liste, ListeCubuk);
+        public static readonly ChildPath<Button> Rapor = Sayfa.Then<Button>(Raporlar, ChildStep.Each(3));
+        public static readonly ChildPath<Image> Ajan = Sayfa.Then<Image>(Ajanlar, ChildStep.Each(3));
     }
 
     /// <summary>Popups: child 0 of each clone is its container; these are positions inside it.</summary>
@@ -90,6 +153,7 @@ public static class HedefYollari
         public const int Kutu = 0;
     }
 
+    [ChildPaths(VergiSablonu)]
     public static class Vergi
     {
         public const int Bilgi = 0;
@@ -100,8 +164,19 @@ public static class HedefYollari
         public const int SatirGrup = 1;
         public const int SatirMetin = 0;
         public const int SatirIsaret = 1;
+
+        private static readonly ChildPath Kok = new(Popup.Kutu);
+        public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
+        public static readonly ChildPath<Button> UygulaDugmesi = Satir.Then<Button>(SatirUygula);
+        public static readonly ChildPath SatirGrubu = Satir.Then(SatirGrup);
+        public static readonly ChildPath<Image> AnahtarAlani = Kok.Then<Image>(Anahtar);
+        public static readonly ChildPath<Toggle> AnahtarDugmesi = AnahtarAlani.Then<Toggle>(0);
+        public static readonly ChildPath<RichText> AnahtarYazisi = AnahtarDugmesi.Then<RichText>(0);
     }
 
+    [ChildPaths(YatirimSablonu)]
     public static class Yatirim
     {
         public const int Bilgi = 0;
@@ -112,16 +187,34 @@ public static class HedefYollari
         public const int TurAdet = 1;
         public const int TurAd = 2;
         public const int GrupBasina = 5;
+
+        private static readonly ChildPath Kok = new(Popup.Kutu);
+        public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<Button> Tur = Kok.Then<Button>(ChildStep.Each(2, Grup1), ChildStep.Each(GrupBasina));
+        public static readonly ChildPath<Image> TurSimgesi = Tur.Then<Image>(TurSimge);
+        public static readonly ChildPath<RichText> TurAdedi = Tur.Then<RichText>(TurAdet);
+        public static readonly ChildPath<RichText> TurAdi = Tur.Then<RichText>(TurAd);
     }
 
+    [ChildPaths(SermayeSablonu)]
     public static class Sermaye
     {
         public const int Bilgi = 0;
         public const int Kapat = 1;
         public const int Kart = 2;
         public const int Kabul = 3;
+
+        private static readonly ChildPath Kok = new(Popup.Kutu);
+        public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<Image> KartResmi = Kok.Then<Image>(Kart);
+        public static readonly ChildPath<RichText> KartYazisi = Kok.Then<RichText>(Kart, 0);
+        public static readonly ChildPath<Button> KabulDugmesi = Kok.Then<Button>(Kabul);
+        public static readonly ChildPath<RichText> KabulEtiketi = KabulDugmesi.Then<RichText>(0);
     }
 
+    [ChildPaths(SavunmaSablonu)]
     public static class Savunma
     {
         public const int Baslik = 0;
@@ -131,8 +224,19 @@ public static class HedefYollari
         public const int Stok = 1;
         public const int Cubuk = 2;
         public const int Aktar = 3;
+
+        private static readonly ChildPath Kok = new(Popup.Kutu);
+        public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
+        public static readonly ChildPath<RichText> AdYazisi = Satir.Then<RichText>(Ad);
+        public static readonly ChildPath<RichText> StokYazisi = Satir.Then<RichText>(Stok);
+        public static readonly ChildPath<Slider> Kaydirac = Satir.Then<Slider>(Cubuk);
+        public static readonly ChildPath<Button> AktarDugmesi = Satir.Then<Button>(Aktar);
+        public static readonly ChildPath<RichText> AktarEtiketi = AktarDugmesi.Then<RichText>(0);
     }
 
+    [ChildPaths(CasusHavaSablonu)]
     public static class CasusHava
     {
         public const int Baslik = 0;
@@ -141,9 +245,19 @@ public static class HedefYollari
         public const int Cubuk = 3;
         public const int Bilgi = 4;
         public const int Onay = 5;
+
+        private static readonly ChildPath Kok = new(Popup.Kutu);
+        public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
+        public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath<Dropdown> SecimListesi = Kok.Then<Dropdown>(Secim);
+        public static readonly ChildPath<Slider> Kaydirac = Kok.Then<Slider>(Cubuk);
+        public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
+        public static readonly ChildPath<Button> OnayDugmesi = Kok.Then<Button>(Onay);
+        public static readonly ChildPath<RichText> OnayEtiketi = OnayDugmesi.Then<RichText>(0);
     }
 
     /// <summary>The yes/no box: child 0 holds the text and the group of the two buttons, each labelled by its child 1.</summary>
+    [ChildPaths(KabulRed)]
     public static class KabulRedKutusu
     {
         public const int Metin = 0;
@@ -151,5 +265,9 @@ public static class HedefYollari
         public const int Kabul = 0;
         public const int Red = 1;
         public const int Etiket = 1;
+
+        public static readonly ChildPath<RichText> MetinYazisi = new(Popup.Kutu, Metin);
+        public static readonly ChildPath<Button> Dugme = new(Popup.Kutu, Dugmeler, ChildStep.Each(2));
+        public static readonly ChildPath<RichText> DugmeEtiketi = Dugme.Then<RichText>(Etiket);
     }
 }

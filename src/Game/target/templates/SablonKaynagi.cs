@@ -1,6 +1,6 @@
 using Varnorix.Engine.Scene;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Target;
 
 /// <summary>
 /// Remembers how a hidden child of a panel template was built, so that the panel can make fresh copies of it.

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the status bar: the player panel's texts and buttons, and the row of panel buttons.</summary>
 [ChildPaths(ArayuzYolu.Sablon)]

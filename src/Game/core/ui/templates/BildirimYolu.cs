@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the notification strip: its icon and its text.</summary>
 [ChildPaths(Fonksiyonlar.SablonBildirim)]

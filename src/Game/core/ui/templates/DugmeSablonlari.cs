@@ -2,9 +2,9 @@ using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>List buttons shared by the panels: the icon-and-label button and the region row.</summary>
 internal static class DugmeSablonlari

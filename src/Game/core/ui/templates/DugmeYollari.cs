@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the list button "Popup/BTN_SPECIAL": icon, label beside the icon, label alone.</summary>
 [ChildPaths(OzelDugmeYolu.Yol)]

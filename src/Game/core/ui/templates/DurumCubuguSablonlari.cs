@@ -1,11 +1,11 @@
-using Varnorix.Game.Kit;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using Varnorix.Game.Kit;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Templates of the status bar, the day bar and the news banner.</summary>
 internal static class DurumCubuguSablonlari

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of a region's label row on the map: its flag and its name.</summary>
 [ChildPaths(Yonetici.SablonEtiketSatiri)]

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the news banner: the label, the pulsing title and the sliding detail.</summary>
 [ChildPaths(HaberlerYolu.Sablon)]

@@ -5,7 +5,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>World templates of the map screen: the label row of a region and the wave at a tapped point.</summary>
 internal static class HaritaSablonlari

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The four tooltip layouts and the country profile card.</summary>
 internal static class IpucuSablonlari

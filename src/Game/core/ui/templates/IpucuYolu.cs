@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the four tooltip layouts: the text inside the frame's box.</summary>
 [ChildPaths(ToastEkran.SablonOnEki + "1")]

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>The letters window: tab bar, four pages and the two text-size buttons.</summary>
 internal static class MektupSablonu

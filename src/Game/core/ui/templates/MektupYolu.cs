@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the letters window: the tab bar, the four pages and the two text-size buttons.</summary>
 [ChildPaths(MektupSablonu.Yol)]

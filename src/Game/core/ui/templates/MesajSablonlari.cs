@@ -3,9 +3,9 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
-using static Varnorix.Game.Sablon;
+using static Varnorix.Game.Interface.Sablon;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Templates of the message box, notification, report window, game-over panel and the location marker.</summary>
 internal static class MesajSablonlari

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the message box: close button, title and scrolling body in the box.</summary>
 [ChildPaths(Fonksiyonlar.SablonMesaj)]

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the game-over panel: its text and the back button in the box.</summary>
 [ChildPaths(DestekFonksiyon2.SablonOyunSonu)]

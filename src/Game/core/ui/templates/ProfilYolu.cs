@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the country card: close button, two titles and two scrolling details.</summary>
 [ChildPaths(ToastEkran.SablonProfil)]

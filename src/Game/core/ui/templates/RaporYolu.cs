@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the report window: icon, close button, title and scrolling detail in the box.</summary>
 [ChildPaths(DestekFonksiyon2.SablonRapor)]

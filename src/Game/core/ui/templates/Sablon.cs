@@ -4,7 +4,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Game.Kit;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Small builders for the map screen's UI templates: rects, panels, texts, buttons and scroll pages.</summary>
 internal static class Sablon

@@ -1,7 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Interface;
 
 /// <summary>Child paths of the day bar: four day buttons (picture and label), the hide and the letters buttons.</summary>
 [ChildPaths(SonraYolu.Sablon)]

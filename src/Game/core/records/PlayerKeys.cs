@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Records;
 
 /// <summary>
 /// The keys of a save slot that hold the player's country, and what a new game writes into them

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Varnorix.Game;
+namespace Varnorix.Game.Records;
 
 /// <summary>
 /// A region's record, stored under <c>&lt;code&gt;_bolge&lt;N&gt;</c> (also the name of its shape on the map):

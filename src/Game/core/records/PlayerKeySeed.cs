@@ -1,4 +1,4 @@
-namespace Varnorix.Game;
+namespace Varnorix.Game.Records;
 
 /// <summary>A key a new game writes: either a fixed text or a field of the chosen country's row.</summary>
 public sealed record PlayerKeySeed(string Key, string? FixedValue, int RowField)
