@@ -30,7 +30,7 @@ internal static class DriverNoise
                 saved = Dup(ErrorOutput);
                 if (saved < 0 || Dup2((int)file.SafeFileHandle.DangerousGetHandle(), ErrorOutput) < 0)
                 {
-                    if (saved >= 0) Close(saved);
+                    if (saved >= 0) _ = Close(saved);
                     action();
                     return;
                 }
@@ -38,8 +38,9 @@ internal static class DriverNoise
                 finally
                 {
                     Console.Error.Flush();
-                    Dup2(saved, ErrorOutput);
-                    Close(saved);
+                    // Nothing to do if giving the console back fails: the game goes on without its error output.
+                    _ = Dup2(saved, ErrorOutput);
+                    _ = Close(saved);
                 }
             }
             int noise = 0;
