@@ -1,5 +1,5 @@
-using Varnorix.Testing;
 using Varnorix.Engine.Platform;
+using Varnorix.Testing;
 
 namespace Varnorix.Engine.Tests.Platform;
 

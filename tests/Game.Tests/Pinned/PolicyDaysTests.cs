@@ -56,38 +56,38 @@ public sealed class PolicyDaysTests : IDisposable
         switch (policy)
         {
             case 0 or 1:
-            {
-                long bank = Field(RegionRecord.Bank), people = Field(RegionRecord.Population);
-                Day();
-                return policy == 0 ? Field(RegionRecord.Bank) - bank > 2500 : Field(RegionRecord.Population) - people > 500;
-            }
-            case >= 2 and <= 5:
-            {
-                string key = GunAsamalari.PuanAnahtarlari[policy - 2];
-                long before = Number(key);
-                Day();
-                return Number(key) - before > DestekFonksiyon2.dizi_pwr[policy - 2];
-            }
-            case 6:
-            {
-                long before = Sub("adet_sanayi_parca", 0);
-                Day();
-                return Sub("adet_sanayi_parca", 0) - before > 2;
-            }
-            default:
-            {
-                // A line that finishes this very day, delivering into its stock.
-                var (line, queue, stock, slot, count) = policy switch
                 {
-                    7 => ("sys_casus_a1", "1-1-0-10", "adet_casus_insan1", -1, 10),
-                    8 => ("sys_asker1", "1-1-2-20", "adet_ordu", 2, 20),
-                    _ => ("sys_asker8", "1-1-1-4", "adet_fuze", 1, 4),
-                };
-                KaydetSpecial.Oyuncu_set(stock, slot < 0 ? "0" : "0-0-0-0");
-                KaydetSpecial.Oyuncu_set(line, queue);
-                Day();
-                return (slot < 0 ? Number(stock) : Sub(stock, slot)) > count;
-            }
+                    long bank = Field(RegionRecord.Bank), people = Field(RegionRecord.Population);
+                    Day();
+                    return policy == 0 ? Field(RegionRecord.Bank) - bank > 2500 : Field(RegionRecord.Population) - people > 500;
+                }
+            case >= 2 and <= 5:
+                {
+                    string key = GunAsamalari.PuanAnahtarlari[policy - 2];
+                    long before = Number(key);
+                    Day();
+                    return Number(key) - before > DestekFonksiyon2.dizi_pwr[policy - 2];
+                }
+            case 6:
+                {
+                    long before = Sub("adet_sanayi_parca", 0);
+                    Day();
+                    return Sub("adet_sanayi_parca", 0) - before > 2;
+                }
+            default:
+                {
+                    // A line that finishes this very day, delivering into its stock.
+                    var (line, queue, stock, slot, count) = policy switch
+                    {
+                        7 => ("sys_casus_a1", "1-1-0-10", "adet_casus_insan1", -1, 10),
+                        8 => ("sys_asker1", "1-1-2-20", "adet_ordu", 2, 20),
+                        _ => ("sys_asker8", "1-1-1-4", "adet_fuze", 1, 4),
+                    };
+                    KaydetSpecial.Oyuncu_set(stock, slot < 0 ? "0" : "0-0-0-0");
+                    KaydetSpecial.Oyuncu_set(line, queue);
+                    Day();
+                    return (slot < 0 ? Number(stock) : Sub(stock, slot)) > count;
+                }
         }
     }
 

@@ -357,9 +357,20 @@ public sealed class TargetSlotTests
         // Missiles and kamikaze dives 9 s, artillery and rocket launchers 11 s, every other attack 16 s.
         var expected = new Dictionary<string, float>
         {
-            ["tekno_fuze:0"] = 9, ["tekno_fuze:1"] = 9, ["tekno_fuze:2"] = 9, ["tekno_fuze:3"] = 9, ["tekno_fuze:4"] = 9, ["tekno_fuze:5"] = 9,
-            ["tekno_dok1:0"] = 11, ["tekno_dok1:1"] = 11, ["tekno_dok1:2"] = 16,
-            ["tekno_dok2:0"] = 16, ["tekno_dok2:1"] = 16, ["tekno_dok2:2"] = 16, ["tekno_dok2:3"] = 16, ["tekno_dok2:4"] = 9,
+            ["tekno_fuze:0"] = 9,
+            ["tekno_fuze:1"] = 9,
+            ["tekno_fuze:2"] = 9,
+            ["tekno_fuze:3"] = 9,
+            ["tekno_fuze:4"] = 9,
+            ["tekno_fuze:5"] = 9,
+            ["tekno_dok1:0"] = 11,
+            ["tekno_dok1:1"] = 11,
+            ["tekno_dok1:2"] = 16,
+            ["tekno_dok2:0"] = 16,
+            ["tekno_dok2:1"] = 16,
+            ["tekno_dok2:2"] = 16,
+            ["tekno_dok2:3"] = 16,
+            ["tekno_dok2:4"] = 9,
         };
         foreach (Doktrin d in SaldiriTablosu.Doktrinler.Where(d => d.Numara != SaldiriTablosu.OperasyonDoktrini))
             for (int type = 0; type < d.TurAdedi; type++)

@@ -1,8 +1,8 @@
-using Varnorix.Game.Kit;
 using System.Numerics;
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Kit;
 using static Varnorix.Game.Interface.Sablon;
 
 namespace Varnorix.Game.Government;

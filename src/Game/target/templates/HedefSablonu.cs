@@ -371,7 +371,7 @@ internal static partial class HedefSablonu
         Boya(simge, Color.White).PreserveAspect = true;
         Node node = Yer("BTN_HEDEF", UstSol, Vector2.Zero, new Vector2(420, 104),
             simge,                                                                                                   // 0
-            // The label fills the row right of the icon, so a list narrower than the button keeps it inside.
+                                                                                                                     // The label fills the row right of the icon, so a list narrower than the button keeps it inside.
             Metin("yanyazi", Sol, new Vector2(80, 0), new Vector2(330, 100), 22, "", HorizontalAlignment.Start, kalin: true)
                 .Fill(left: 80, right: 8, top: 2, bottom: 2),                                                        // 1
             DoluYazi("yazi", 22, "", HorizontalAlignment.Center, kalin: true, kenar: 8));                            // 2
