@@ -58,6 +58,6 @@ public sealed class CaughtErrorTests
         string message = error[(error.IndexOf(type, StringComparison.Ordinal) + type.Length + 2)..];
         // The panel's own debug line is kept, and the report line carries the stack.
         Assert.Contains(message, game.Env.Log.Lines);
-        Assert.Contains(game.Env.Log.Lines, l => l.StartsWith(error, StringComparison.Ordinal) && l.Contains(" at Varnorix.Game.PopupYONETIM", StringComparison.Ordinal));
+        Assert.Contains(game.Env.Log.Lines, l => l.StartsWith(error, StringComparison.Ordinal) && l.Contains(" at " + typeof(PopupYONETIM).FullName, StringComparison.Ordinal));
     }
 }

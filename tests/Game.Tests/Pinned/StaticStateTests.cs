@@ -16,12 +16,12 @@ public sealed class StaticStateTests
     /// <summary>Type and field → why it may be a changing static.</summary>
     private static readonly Dictionary<string, string> Allowed = new(StringComparer.Ordinal)
     {
-        ["Varnorix.Game.GameSession._launched"] = "whether the app launched the process's session; set once, before any game state",
-        ["Varnorix.Game.GameScenes.Sesler"] = "the sound paths loaded with the scenes; a fixed table, never written",
-        ["Varnorix.Game.Giris_kod.dil_dizi_isimler"] = "the ten language names of the menus; a fixed table, never written",
-        ["Varnorix.Game.Giris_kod.ham_cozunurluk"] = "the window sizes offered; a fixed table, never written",
-        ["Varnorix.Game.Menu_kod.TamEkranEtiketi"] = "the full-screen label in ten languages; a fixed table, never written",
-        ["Varnorix.Game.StoreText.Seperators"] = "the store text's two separators, handed to the escaping helpers; never written",
+        [typeof(GameSession).FullName + "._launched"] = "whether the app launched the process's session; set once, before any game state",
+        [typeof(GameScenes).FullName + "." + nameof(GameScenes.Sesler)] = "the sound paths loaded with the scenes; a fixed table, never written",
+        [typeof(Giris_kod).FullName + ".dil_dizi_isimler"] = "the ten language names of the menus; a fixed table, never written",
+        [typeof(Giris_kod).FullName + ".ham_cozunurluk"] = "the window sizes offered; a fixed table, never written",
+        [typeof(Menu_kod).FullName + ".TamEkranEtiketi"] = "the full-screen label in ten languages; a fixed table, never written",
+        [typeof(StoreText).FullName + ".Seperators"] = "the store text's two separators, handed to the escaping helpers; never written",
     };
 
     private static readonly Type[] ChangingCollections =
