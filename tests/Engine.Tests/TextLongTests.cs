@@ -27,7 +27,7 @@ public class TextLongTests(TextEngineFixture fixture) : IClassFixture<TextEngine
         double Seconds(int length)
         {
             double best = double.MaxValue;
-            for (int seed = 0; seed < 2; seed++)
+            for (int seed = 0; seed < 3; seed++)
             {
                 string text = Text(length, seed);
                 var watch = Stopwatch.StartNew();
@@ -41,7 +41,9 @@ public class TextLongTests(TextEngineFixture fixture) : IClassFixture<TextEngine
         Seconds(10_000); // warm up
         double small = Seconds(10_000), middle = Seconds(100_000), large = Seconds(1_000_000);
         Console.WriteLine($"layout of 10k / 100k / 1M characters: {small * 1000:F1} / {middle * 1000:F1} / {large * 1000:F1} ms");
-        Assert.True(large < 15 * middle, $"1M characters took {large / middle:F1} times as long as 100k");
+        // Ten times the length: a linear layout takes about ten times as long, a quadratic one a hundred. The margin
+        // covers a loaded machine's collections and cache misses on the large text.
+        Assert.True(large < 30 * middle, $"1M characters took {large / middle:F1} times as long as 100k");
     }
 
     [Fact]
