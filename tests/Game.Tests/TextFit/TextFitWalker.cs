@@ -49,6 +49,9 @@ public sealed record ShownText(
 
     public HorizontalAlignment Alignment => Style.Align;
 
+    /// <summary>The same text in the same box laid out again in another style, by the walker's shaper.</summary>
+    public required Func<TextStyle, TextLayout> Relayout { get; init; }
+
     /// <summary>The lines as drawn, in window pixels (each its own width, placed by the alignment), with their layout.</summary>
     public IEnumerable<(TextLine Line, PixelBox Box)> Lines =>
         Layout.Lines.Select(l => (l, new PixelBox(Box.Left + l.X, Box.Top + l.Top, Box.Left + l.X + l.Width, Box.Top + l.Top + l.Height)));
@@ -88,6 +91,9 @@ public sealed partial class TextFitWalker : IDisposable
 
     private readonly Dictionary<string, string> _faults = new(StringComparer.Ordinal);
     private readonly IReadOnlyList<IShownTextCheck> _checks = AllChecks();
+
+    /// <summary>The checks this walker runs, one of each kind.</summary>
+    public IReadOnlyList<IShownTextCheck> Checks => _checks;
 
     /// <summary>Fitters in the game measure with the same shaper: give it to the runtime walked.</summary>
     public TextFitWalker() => Measurer = new ShapedTextMeasurer(Engine);
@@ -218,7 +224,8 @@ public sealed partial class TextFitWalker : IDisposable
         RectF rect = text.Rect.ScreenRect;
         float x = MathF.Round(rect.Min.X), y = MathF.Round(height - rect.Max.Y);
         TextStyle style = RichTextStyles.Drawn(text, scale);
-        TextLayout layout = Engine.Layout(text.Text, style, RichTextStyles.DrawnBox(rect));
+        TextBox drawnBox = RichTextStyles.DrawnBox(rect);
+        TextLayout layout = Engine.Layout(text.Text, style, drawnBox);
 
         PixelBox? clip = null;
         foreach (RectF r in RectMask.ClipRects(text.Node)) clip = clip is { } c ? c.Intersect(PixelBox.Of(r, height)) : PixelBox.Of(r, height);
@@ -230,7 +237,10 @@ public sealed partial class TextFitWalker : IDisposable
         }
         if (ink.Count == 0) return null;
         return new ShownText(screen, text, PathOf(text.Node), style, layout, new PixelBox(x, y, x + layout.Width, y + layout.Height),
-            clip, ScrollPages(text.Node, height, s => s.Viewport), ScrollPages(text.Node, height, s => s.Content), view, ink);
+            clip, ScrollPages(text.Node, height, s => s.Viewport), ScrollPages(text.Node, height, s => s.Content), view, ink)
+        {
+            Relayout = other => Engine.Layout(text.Text, other, drawnBox),
+        };
     }
 
     // The viewports or contents of the scroll views the text sits in.
