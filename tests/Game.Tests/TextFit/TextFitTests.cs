@@ -7,7 +7,7 @@ namespace Varnorix.Game.Tests;
 /// <summary>
 /// Every screen and panel in each of the ten languages, at 1920x1080, 1024x600 and 1280x720, every text laid out as the
 /// window lays it out, checked by every <see cref="IShownTextCheck"/>: none may spill from its box, cut a word or be
-/// cut by a clip. Each language is a class of its own, so the languages run side by side.
+/// cut by a clip, and in Arabic each right-to-left text starts at the right edge. Each language is a class of its own, so the languages run side by side.
 /// </summary>
 public static class TextFitTests
 {
@@ -87,6 +87,11 @@ public static class TextFitTests
         if (Environment.GetEnvironmentVariable("VARNORIX_FIT_SCREENS") == "1") foreach (string screen in walker.ScreenNames) output.WriteLine("screen: " + screen);
         Console.WriteLine(report);
         Assert.True(walker.Faults.Count == 0, report + "\n" + string.Join("\n", walker.Faults));
+        if (language != ReadsFromTheRight.Arabic) return;
+        // The reading side and the arrows were looked at, not skipped.
+        int rightToLeft = walker.Checks.OfType<ReadsFromTheRight>().Single().Checked, arrows = walker.Checks.OfType<ArrowsAsWritten>().Single().Checked;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{rightToLeft} right-to-left texts and {arrows} arrows checked"));
+        Assert.True(rightToLeft > 200 && arrows > 4, string.Create(CultureInfo.InvariantCulture, $"only {rightToLeft} right-to-left texts and {arrows} arrows checked"));
     }
 
     public sealed class Panels

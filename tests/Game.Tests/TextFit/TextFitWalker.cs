@@ -49,6 +49,12 @@ public sealed record ShownText(
 
     public HorizontalAlignment Alignment => Style.Align;
 
+    /// <summary>The handles of the sliders in the same layer of a panel as the text, but for one the text belongs to.</summary>
+    public IReadOnlyList<(Slider Slider, PixelBox Box)> Handles { get; init; } = [];
+
+    /// <summary>The same text in the same box laid out again in another style, by the walker's shaper.</summary>
+    public required Func<TextStyle, TextLayout> Relayout { get; init; }
+
     /// <summary>The lines as drawn, in window pixels (each its own width, placed by the alignment), with their layout.</summary>
     public IEnumerable<(TextLine Line, PixelBox Box)> Lines =>
         Layout.Lines.Select(l => (l, new PixelBox(Box.Left + l.X, Box.Top + l.Top, Box.Left + l.X + l.Width, Box.Top + l.Top + l.Height)));
@@ -89,6 +95,9 @@ public sealed partial class TextFitWalker : IDisposable
     private readonly Dictionary<string, string> _faults = new(StringComparer.Ordinal);
     private readonly IReadOnlyList<IShownTextCheck> _checks = AllChecks();
 
+    /// <summary>The checks this walker runs, one of each kind.</summary>
+    public IReadOnlyList<IShownTextCheck> Checks => _checks;
+
     /// <summary>Fitters in the game measure with the same shaper: give it to the runtime walked.</summary>
     public TextFitWalker() => Measurer = new ShapedTextMeasurer(Engine);
 
@@ -110,6 +119,8 @@ public sealed partial class TextFitWalker : IDisposable
         {
             var panels = graphics.Select(g => PanelOf(canvas.Node, g.Node)).ToList();
             var boxes = graphics.Select(g => Clipped(g.Node, PixelBox.Of(g.Rect.ScreenRect, window.Height), window.Height)).ToList();
+            var handles = canvas.Node.GetComponentsInChildren<Slider>().Where(s => s.Enabled && s.HandleRect is { Node.ActiveInHierarchy: true })
+                .Select(s => (s, Panel: PanelOf(canvas.Node, s.Node), Box: Clipped(s.HandleRect!.Node, PixelBox.Of(s.HandleRect.ScreenRect, window.Height), window.Height))).ToList();
             for (int i = 0; i < graphics.Count; i++)
             {
                 if (graphics[i] is not RichText text || Shown(text, canvas.ScaleFactor, window.Height, view, screen) is not { } shown) continue;
@@ -126,7 +137,7 @@ public sealed partial class TextFitWalker : IDisposable
                         above.Add((g, boxes[j]));
                     else if (j < i && g is Image { HasSprite: true } && !Within(text.Node, g.Node)) below.Add((g, boxes[j]));
                 }
-                yield return shown with { Above = above, Below = below };
+                yield return shown with { Above = above, Below = below, Handles = handles.Where(h => h.Panel == panels[i] && !Within(text.Node, h.s.Node)).Select(h => (h.s, h.Box)).ToList() };
             }
         }
     }
@@ -218,7 +229,8 @@ public sealed partial class TextFitWalker : IDisposable
         RectF rect = text.Rect.ScreenRect;
         float x = MathF.Round(rect.Min.X), y = MathF.Round(height - rect.Max.Y);
         TextStyle style = RichTextStyles.Drawn(text, scale);
-        TextLayout layout = Engine.Layout(text.Text, style, RichTextStyles.DrawnBox(rect));
+        TextBox drawnBox = RichTextStyles.DrawnBox(rect);
+        TextLayout layout = Engine.Layout(text.Text, style, drawnBox);
 
         PixelBox? clip = null;
         foreach (RectF r in RectMask.ClipRects(text.Node)) clip = clip is { } c ? c.Intersect(PixelBox.Of(r, height)) : PixelBox.Of(r, height);
@@ -230,7 +242,10 @@ public sealed partial class TextFitWalker : IDisposable
         }
         if (ink.Count == 0) return null;
         return new ShownText(screen, text, PathOf(text.Node), style, layout, new PixelBox(x, y, x + layout.Width, y + layout.Height),
-            clip, ScrollPages(text.Node, height, s => s.Viewport), ScrollPages(text.Node, height, s => s.Content), view, ink);
+            clip, ScrollPages(text.Node, height, s => s.Viewport), ScrollPages(text.Node, height, s => s.Content), view, ink)
+        {
+            Relayout = other => Engine.Layout(text.Text, other, drawnBox),
+        };
     }
 
     // The viewports or contents of the scroll views the text sits in.
@@ -304,5 +319,21 @@ public sealed class ReadableSize : IShownTextCheck
     {
         float smallest = text.Layout.Lines.SelectMany(l => l.Glyphs).Select(g => g.Size).DefaultIfEmpty(text.Style.Size).Min();
         if (smallest < Floor - 0.01f) yield return string.Create(CultureInfo.InvariantCulture, $"drawn at {smallest:F1} px, below {Floor:F0}");
+    }
+}
+
+/// <summary>A text keeps clear of a slider's handle: no glyph reaches over it or touches it.</summary>
+public sealed class ClearOfSliderHandles : IShownTextCheck
+{
+    /// <summary>The least gap between a glyph and a handle, in window pixels.</summary>
+    private const float Gap = 1f;
+
+    public IEnumerable<string> Faults(ShownText text, int language)
+    {
+        foreach (var (slider, h) in text.Handles)
+        {
+            var near = new PixelBox(h.Left - Gap, h.Top - Gap, h.Right + Gap, h.Bottom + Gap);
+            if (text.Ink.Any(k => k.Overlaps(near))) yield return "touches the handle of " + TextFitWalker.PathOf(slider.Node);
+        }
     }
 }

@@ -263,6 +263,30 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
             Assert.True(game.Runtime.Scenes.Active?.Name == Yonetici.SahneAdi, field + " left the map screen");
         }
 
+        OrderPages();
+
+        // With every model researched, each production line's order page with its longest-named model chosen and
+        // the most units set: the summary over the quantity slider at its longest, every need row shown.
+        void OrderPages()
+        {
+            foreach (UretimHatti line in UretimHatti.Hepsi.Where(h => h.Open))
+                KaydetSpecial.Oyuncu_set(line.TechKey, string.Join('#', Enumerable.Repeat("1", PopupTEKNO.Satirlar[line.TechRow].Levels)));
+            foreach (UretimHatti line in UretimHatti.Hepsi.Where(h => h.ModelCount > 0))
+            {
+                if (y.DESTEK_PANEL_BASLAT(y.CanvasFAB_ASKER, false)?.GetComponent<PopupASKER>() is not { } asker) return;
+                Run(0.2f);
+                asker.ORDU_DETAY_YUKLE(line.N, line.StockKey, line.TechRow, line.FirstSlot, AskerUretimYolu.Yol);
+                Run(0.2f);
+                Node page = asker.UretimSayfasi!;
+                int longest = Enumerable.Range(0, line.ModelCount).MaxBy(i => LangData.LangGET(PopupTEKNO.Satirlar[line.TechRow].LevelKey(i)).Length);
+                Assert.True(AskerUretimYolu.Modeller.Of(page).Node.Child(longest).GetComponent<Button>()!.Press(), "model " + longest + " of line " + line.N);
+                Slider adet = AskerUretimYolu.Adet.Of(page);
+                adet.Value = adet.MaxValue;
+                Walk("military production order, line " + line.N.ToString(CultureInfo.InvariantCulture) + " at its longest");
+                Close(y.CanvasFAB_ASKER.Ad);
+            }
+        }
+
         // The pause menu's main-menu button ends the map screen; the front end is walked on its own.
         bool LeavesTheMap(Node control) =>
             control.Parent?.Parent?.GetComponent<PopupDURDUR>() is { } durdur && control == DurdurYeri.Dugme.Of(durdur.Node, DurdurYeri.AnaMenu).Node;

@@ -36,7 +36,7 @@ internal static class MesajSablonlari
             Kutu("kutu", Merkez, Vector2.Zero, new Vector2(1100, 700), Gorunum.Pencere, "",
                 Kutu("ikon", UstSol, new Vector2(24, -20), new Vector2(90, 90), Color.White),      // 0/0
                 Kapat("kapat", UstSag, new Vector2(-16, -16)),                                       // 0/1
-                Sigdir(Metin("baslik", UstOrta, new Vector2(0, -20), new Vector2(800, 104), 40, "",
+                Sigdir(Metin("baslik", UstOrta, new Vector2(0, -23), new Vector2(800, 104), 37, "",
                     HorizontalAlignment.Center, kalin: true), 20),                                  // 0/2, two lines
                 KaydirmaYazi("detay", UstOrta, new Vector2(0, -130), new Vector2(1020, 540), 30)));// 0/3/0/0
 
