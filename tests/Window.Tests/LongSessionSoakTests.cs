@@ -142,7 +142,8 @@ public sealed class LongSessionSoakTests(WindowThread window, ITestOutputHelper 
             var (bitmapBytes, bitmaps) = scene.Text.BitmapCache;
             return string.Create(CultureInfo.InvariantCulture,
                 $"{_clock.Elapsed.TotalMinutes:0.0} min, day {Days}: resident {self.WorkingSet64 >> 20} MiB ({ProcStatus()}), heap {GC.GetTotalMemory(false) >> 20} MiB; "
-                + $"textures {graphics.Textures.Count} ({graphics.Textures.UsedBytes >> 20} MiB, {graphics.Textures.Created} made), "
+                + $"textures {graphics.Textures.Count} ({graphics.Textures.UsedBytes >> 20} MiB, {graphics.Textures.Created} made, {graphics.Textures.Expired} expired), "
+                + $"native heap trimmed {Host.Heap.Trims} times, "
                 + $"atlas {graphics.Atlas.Count} pictures on {graphics.Atlas.PageCount} pages ({graphics.Atlas.Packed} packed, {graphics.Atlas.Evicted} evicted, {graphics.Atlas.FrameTexturesMade} lent), "
                 + $"texts {scene.Texts.Rasterised} rasterised, {scene.Texts.Released} released, bitmaps {bitmaps} ({bitmapBytes >> 10} KiB), shape layers {scene.World.Shapes.LayerCount}");
         }

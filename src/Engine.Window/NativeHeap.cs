@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Varnorix.Engine.Window;
+
+/// <summary>
+/// Gives the C library's free heap pages back to the system now and then. Every picture made in play passes
+/// through native memory (text bitmaps in the rasteriser, pixels handed to the driver, the driver's own copies):
+/// freed, that memory stays with the process as free heap and resident memory creeps up over a session. The trim
+/// runs on a worker thread, at most once every <see cref="Every"/>, and does nothing where there is no glibc.
+/// </summary>
+public sealed partial class NativeHeap
+{
+    private readonly long _every;
+    private long _next;
+    private int _running;
+
+    public NativeHeap(TimeSpan every)
+    {
+        if (every <= TimeSpan.Zero) throw new ArgumentOutOfRangeException(nameof(every), every, "The trim interval must be positive");
+        Every = every;
+        _every = (long)(every.TotalSeconds * Stopwatch.Frequency);
+        _next = Stopwatch.GetTimestamp() + _every;
+    }
+
+    public TimeSpan Every { get; }
+
+    /// <summary>Trims run so far.</summary>
+    public int Trims => _trims;
+
+    private int _trims;
+
+    /// <summary>Call once a frame: starts a trim on a worker when one is due and none is running.</summary>
+    public void Tick()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (now < _next || !Available) return;
+        _next = now + _every;
+        if (Interlocked.CompareExchange(ref _running, 1, 0) != 0) return;
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                Trim();
+                Interlocked.Increment(ref _trims);
+            }
+            finally
+            {
+                Volatile.Write(ref _running, 0);
+            }
+        }, null);
+    }
+
+    /// <summary>True where the C library can trim its heap (Linux with glibc).</summary>
+    public static bool Available { get; } = OperatingSystem.IsLinux() && Probe();
+
+    /// <summary>Gives free heap pages back to the system at once; false where that cannot be done.</summary>
+    public static bool Trim()
+    {
+        if (!Available) return false;
+        MallocTrim(0);
+        return true;
+    }
+
+    private static bool Probe()
+    {
+        try
+        {
+            return NativeLibrary.TryLoad("libc.so.6", out IntPtr libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out _);
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
