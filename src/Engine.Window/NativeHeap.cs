@@ -7,7 +7,7 @@ namespace Varnorix.Engine.Window;
 /// Gives the C library's free heap pages back to the system now and then. Every picture made in play passes
 /// through native memory (text bitmaps in the rasteriser, pixels handed to the driver, the driver's own copies):
 /// freed, that memory stays with the process as free heap and resident memory creeps up over a session. The trim
-/// runs on a worker thread, at most once every <see cref="Every"/>, and does nothing where there is no glibc.
+/// runs on a worker thread every <see cref="Every"/> and after each scene load, and does nothing where there is no glibc.
 /// </summary>
 public sealed partial class NativeHeap
 {
@@ -29,6 +29,9 @@ public sealed partial class NativeHeap
     public int Trims => _trims;
 
     private int _trims;
+
+    /// <summary>A trim is due at the next <see cref="Tick"/> (a scene was loaded: what the last one held is freed).</summary>
+    public void Soon() => _next = 0;
 
     /// <summary>Call once a frame: starts a trim on a worker when one is due and none is running.</summary>
     public void Tick()

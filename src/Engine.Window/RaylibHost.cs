@@ -42,6 +42,7 @@ public sealed class RaylibHost : IDisposable
         Services.Clipboard = new RaylibClipboard();
         AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
+        runtime.Scenes.SceneLoaded += _ => Heap.Soon();
         runtime.MakeCurrent();
         UiInputBridge.Connect(runtime);
     }
