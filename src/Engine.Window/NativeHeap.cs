@@ -77,6 +77,22 @@ public sealed partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Makes the C library serve every block of 256 KiB or more from pages of its own, given back when freed: its
+    /// default raises that threshold as large blocks are freed, after which text bitmaps and pixel buffers come
+    /// from the shared heap and leave holes there that a trim cannot return.
+    /// </summary>
+    public static bool KeepLargeBlocksApart()
+    {
+        if (!Available) return false;
+        return MallOpt(MmapThreshold, 256 << 10) == 1;
+    }
+
+    private const int MmapThreshold = -3;
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
+
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }

@@ -43,6 +43,7 @@ public sealed class RaylibHost : IDisposable
         AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
         runtime.Scenes.SceneLoaded += _ => Heap.Soon();
+        NativeHeap.KeepLargeBlocksApart();
         runtime.MakeCurrent();
         UiInputBridge.Connect(runtime);
     }
