@@ -9,7 +9,8 @@ using Varnorix.Game;
 namespace Varnorix.Bench;
 
 /// <summary>
-/// Resident memory on arriving at the map through the real start-up, each sample in a fresh process: the window,
+/// Resident memory on arriving at the map through the real start-up, each sample in a fresh process: the game's own
+/// window (as the app opens it),
 /// the entry screen (its start pressed with the terms accepted), the menu, a new game for Turkey confirmed, the map
 /// past its intro and settled; measured after a full collection, beside the managed heap, and beside a fresh
 /// process that only opened the window (the reference of the same run).
@@ -72,7 +73,8 @@ public static class StartupMemoryBench
         using var slot = new BenchSlot("startup-memory");
         using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
         string entry = GameScenes.Register(runtime);
-        using var host = new RaylibHost(runtime, new WindowOptions { Width = 1920, Height = 1080, TargetFrameRate = 0, Msaa = false, Resizable = false });
+        // The window the game opens (its size, smoothing and frame rate).
+        using var host = new RaylibHost(runtime, new WindowOptions());
         host.UseSceneRenderer();
         if (probe == "map") ToTheMap(runtime, host, entry);
         else host.Run(30);

@@ -179,6 +179,14 @@ public sealed unsafe class ColorMeshBatch : IDisposable
         for (int i = 0; i < chunk.Vertices.Count * 4; i++) mesh.Colors[i] = chunk.Colors[i];
         for (int i = 0; i < chunk.Indices.Count; i++) mesh.Indices[i] = chunk.Indices[i];
         Raylib.UploadMesh(ref mesh, false);
+        // The driver holds the buffers now, and colour changes go from the managed copy: the native copies go.
+        // Drawing only asks whether indices exist (to draw from the index buffer), so one index stands for them.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.Indices);
+        mesh.Vertices = null;
+        mesh.Colors = null;
+        mesh.Indices = (ushort*)Raylib.MemAlloc(sizeof(ushort));
         chunk.Mesh = mesh;
         chunk.Uploaded = true;
     }

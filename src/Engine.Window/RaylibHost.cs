@@ -42,6 +42,8 @@ public sealed class RaylibHost : IDisposable
         Services.Clipboard = new RaylibClipboard();
         AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
+        runtime.Scenes.SceneLoaded += _ => Heap.Soon();
+        NativeHeap.KeepLargeBlocksApart();
         runtime.MakeCurrent();
         UiInputBridge.Connect(runtime);
     }
@@ -106,6 +108,9 @@ public sealed class RaylibHost : IDisposable
 
     private float _clockSpeed = 1f;
 
+    /// <summary>Gives freed native memory back to the system every half minute (see <see cref="NativeHeap"/>).</summary>
+    public NativeHeap Heap { get; } = new(TimeSpan.FromSeconds(30));
+
     /// <summary>Where the last frame's time went.</summary>
     public FrameTiming LastFrame { get; private set; }
 
@@ -143,6 +148,7 @@ public sealed class RaylibHost : IDisposable
         LastFrame = new FrameTiming(Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, drawn),
             Graphics.Driver.Frame, Stopwatch.GetElapsedTime(drawn, shown));
         FramesShown++;
+        Heap.Tick();
     }
 
     /// <summary>Draws the current state into an off-screen image of the given size.</summary>

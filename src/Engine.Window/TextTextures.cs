@@ -22,7 +22,16 @@ public sealed class TextTextures
         public TextBox Box;
         public required string Key;
         public TextPicture? Picture;
+        // A long text's new version being made on a worker while the picture above stays on screen.
+        public string? NextKey;
+        public Task<TextBitmap>? Next;
     }
+
+    /// <summary>
+    /// A changed text at least this long (a letters page, a long list) is made on a worker while its previous
+    /// picture stays on screen for the frame or two that takes; a shorter one is made at once.
+    /// </summary>
+    public const int BackgroundLength = 400;
 
     private const int MaxOrigins = 20_000;
 
@@ -31,11 +40,15 @@ public sealed class TextTextures
     private readonly Dictionary<string, (int OriginX, int OriginY, float W, float H)> _origins = new(StringComparer.Ordinal);
     private readonly ConditionalWeakTable<object, Held> _held = new();
 
-    public TextTextures(TextEngine text, GraphicsResources graphics)
+    /// <param name="backgroundLength">The shortest changed text made on a worker (<see cref="BackgroundLength"/> unless told).</param>
+    public TextTextures(TextEngine text, GraphicsResources graphics, int backgroundLength = BackgroundLength)
     {
         _text = text;
         _graphics = graphics;
+        _backgroundLength = backgroundLength;
     }
+
+    private readonly int _backgroundLength;
 
     public TextEngine Engine => _text;
 
@@ -65,6 +78,9 @@ public sealed class TextTextures
             return held.Picture;
         }
         string key = Key(markup, style, box);
+        if (held is { Picture: TextPicture shown } && markup.Length >= _backgroundLength && IsResident(shown)
+            && InBackground(held, key, markup, style, box) is { } later)
+            return later;
         if (held is null)
         {
             held = new Held { Markup = markup, Style = style, Box = box, Key = key };
@@ -81,6 +97,39 @@ public sealed class TextTextures
         held.Picture = Get(key, markup, style, box);
         return held.Picture;
     }
+
+    /// <summary>Made in the background so far (changed long texts).</summary>
+    public int MadeInBackground { get; private set; }
+
+    // A changed long text: the picture shown until its new one is made on a worker; null once the new one is
+    // ready to be uploaded in the ordinary way (or the worker failed and it is made here).
+    private TextPicture? InBackground(Held held, string key, string markup, TextStyle style, TextBox box)
+    {
+        if (held.Next is null)
+        {
+            held.NextKey = key;
+            held.Next = _text.RenderInBackground(markup, style, box);
+            MadeInBackground++;
+        }
+        Task<TextBitmap> next = held.Next;
+        if (!next.IsCompleted)
+        {
+            // A picture packed last frame has moved from its own texture into its page since.
+            if (held.Picture is TextPicture shown && _graphics.Atlas.Current(shown.Region) is AtlasRegion now && now != shown.Region)
+                held.Picture = shown with { Region = now };
+            return held.Picture;
+        }
+        // The text changed again while its worker ran: this version is made here, so a text that changes every
+        // frame still shows its newest version every other frame at worst.
+        bool current = string.Equals(held.NextKey, key, StringComparison.Ordinal);
+        held.NextKey = null;
+        held.Next = null;
+        if (current && next.IsCompletedSuccessfully) _ready = (key, next.Result);
+        return null;
+    }
+
+    // The bitmap a worker made for the key about to be uploaded, so the upload does not make it again.
+    private (string Key, TextBitmap Bitmap)? _ready;
 
     /// <summary>
     /// Makes the pictures of texts about to be drawn for their owners, several at once when more than one is
@@ -100,6 +149,8 @@ public sealed class TextTextures
         if (_held.TryGetValue(owner, out Held? held) && held.Box == box && string.Equals(held.Markup, markup, StringComparison.Ordinal)
             && (ReferenceEquals(held.Style, style) || held.Style.Equals(style)))
             return held.Picture is not TextPicture known || IsResident(known);
+        // A changed long text is made on a worker by Get, not in the batch.
+        if (held is { Picture: TextPicture shown } && markup.Length >= _backgroundLength && IsResident(shown)) return true;
         string key = Key(markup, style, box);
         return _origins.ContainsKey(key) && (_graphics.Atlas.TryGet(key, out _) || _graphics.Textures.TryGet(key, out _));
     }
@@ -116,7 +167,10 @@ public sealed class TextTextures
             if (_graphics.Textures.TryGet(key, out Raylib_cs.Texture2D own))
                 return new TextPicture(new AtlasRegion(own, 0, 0, 1, 1, own.Width, own.Height), origin.OriginX, origin.OriginY, origin.W, origin.H);
         }
-        TextBitmap bitmap = _text.Render(markup, style, box);
+        TextBitmap bitmap;
+        if (_ready is var (readyKey, made) && string.Equals(readyKey, key, StringComparison.Ordinal)) bitmap = made;
+        else bitmap = _text.Render(markup, style, box);
+        _ready = null;
         Rasterised++;
         if (bitmap.Width <= 0 || bitmap.Height <= 0) return null;
         AtlasRegion region = bitmap.Width <= _graphics.Atlas.MaxItemSize && bitmap.Height <= _graphics.Atlas.MaxItemSize

@@ -66,6 +66,12 @@ public sealed class TextureAtlas : IDisposable
         public LinkedListNode<Entry>? Recent;
     }
 
+    /// <summary>
+    /// The default cap: four pages of 2048x2048 (64 MiB, all made before the first frame) hold a map screen's
+    /// labels, flags and a panel's texts; beyond them the least recently drawn pictures make room.
+    /// </summary>
+    public const int DefaultMaxPages = 4;
+
     private readonly List<Page> _pages = new();
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Entry> _byStamp = new();
@@ -79,7 +85,7 @@ public sealed class TextureAtlas : IDisposable
     private long _frame;
     private int _stamps;
 
-    public TextureAtlas(int pageSize = 2048, int maxPages = 6)
+    public TextureAtlas(int pageSize = 2048, int maxPages = DefaultMaxPages)
     {
         if (pageSize < 16 || maxPages < 1) throw new ArgumentOutOfRangeException(nameof(pageSize), "An atlas needs at least one page of 16 pixels");
         PageSize = pageSize;

@@ -170,13 +170,55 @@ public sealed class AtlasAndPictureTests(WindowThread window)
     }
 
     [WindowFact]
+    public void A_changed_long_text_keeps_its_old_picture_while_a_worker_makes_the_new_one()
+    {
+        var (oldShownAtOnce, newAfter, madeInBackground, pictures, newFirst) = window.Run(() =>
+        {
+            using var graphics = new GraphicsResources(AssetIndex.ForApp());
+            using var engine = TextEngine.CreateDefault(IconSheetLoader.Load(graphics.Assets));
+            var texts = new TextTextures(engine, graphics);
+            var owner = new object();
+            var style = new TextStyle { Size = 18 };
+            var box = new TextBox(500);
+            string first = string.Concat(Enumerable.Range(1, 40).Select(d => $"Day {d}: a letter.\n"));
+            string second = first + "Day 41: one more letter.\n";
+            graphics.NextFrame();
+            TextPicture before = texts.Get(owner, first, style, box)!.Value;
+            graphics.NextFrame();
+            before = texts.Get(owner, first, style, box)!.Value;
+            graphics.NextFrame();
+            TextPicture during = texts.Get(owner, second, style, box)!.Value;
+            bool old = during.Region == before.Region && during.ContentHeight == before.ContentHeight;
+            TextPicture after = during;
+            for (int frame = 0; frame < 500 && after.ContentHeight == before.ContentHeight; frame++)
+            {
+                Thread.Sleep(2);
+                graphics.NextFrame();
+                after = texts.Get(owner, second, style, box)!.Value;
+            }
+            float expected = engine.Layout(second, style, box).ContentHeight;
+            graphics.NextFrame();
+            graphics.NextFrame();
+            // A text seen for the first time is made at once: there is nothing to show meanwhile.
+            TextPicture? fresh = texts.Get(new object(), second + "x", style, box);
+            return (old, after.ContentHeight == expected, texts.MadeInBackground, graphics.Atlas.Count + graphics.Textures.Count, fresh is not null);
+        });
+        Assert.True(oldShownAtOnce, "the frame that changes the text still draws its old picture");
+        Assert.True(newAfter, "the new version replaces it once made");
+        Assert.Equal(1, madeInBackground);
+        Assert.Equal(2, pictures);
+        Assert.True(newFirst);
+    }
+
+    [WindowFact]
     public void A_text_that_changes_every_day_keeps_one_picture()
     {
         var (count, released) = window.Run(() =>
         {
             using var graphics = new GraphicsResources(AssetIndex.ForApp());
             using var engine = TextEngine.CreateDefault(IconSheetLoader.Load(graphics.Assets));
-            var texts = new TextTextures(engine, graphics);
+            // Made at once however long it grows (a changed long text is otherwise made on a worker, below).
+            var texts = new TextTextures(engine, graphics, backgroundLength: int.MaxValue);
             var owner = new object();
             var style = new TextStyle { Size = 18 };
             string letter = "";

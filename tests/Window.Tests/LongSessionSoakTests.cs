@@ -14,8 +14,8 @@ namespace Varnorix.Window.Tests;
 /// <summary>
 /// An evening's play in the real window on a faster clock: ten cycles of a thirty-day automatic run, three
 /// three-day runs each followed by a strike and a field mission, every label layer in both colourings, zooms
-/// and pans, eight panels and both faces of the target panel. Nothing faults, and resident memory late in the
-/// session stays within <see cref="Growth"/> of its value in the first cycles.
+/// and pans, eight panels and both faces of the target panel. Nothing faults, and resident memory in the last
+/// three cycles stays within <see cref="Growth"/> of its value in minutes 1 to 3.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class LongSessionSoakTests(WindowThread window, ITestOutputHelper output) : IDisposable
@@ -23,6 +23,7 @@ public sealed class LongSessionSoakTests(WindowThread window, ITestOutputHelper 
     private const int Cycles = 10;
     private const float ClockSpeed = 3f;
     private const double Growth = 1.08;
+    private const double EarlyFrom = 1, EarlyTo = 3;
     private static readonly TimeSpan SampleEvery = TimeSpan.FromSeconds(10);
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "varnorix-long-soak-" + Guid.NewGuid().ToString("N"));
 
@@ -56,19 +57,20 @@ public sealed class LongSessionSoakTests(WindowThread window, ITestOutputHelper 
             return new { play.Samples, cycleLines, faults = play.Host.Faults.Count, errors = session.Errors, days = play.Days };
         });
         List<Sample> samples = r.Samples;
-        double early = Median(samples.Where(s => s.Cycle <= 2).Select(s => (double)s.Resident));
-        double late = Median(samples.Where(s => s.Cycle >= Cycles - 2).Select(s => (double)s.Resident));
-        double earlyHeap = Median(samples.Where(s => s.Cycle <= 2).Select(s => (double)s.Heap));
-        double lateHeap = Median(samples.Where(s => s.Cycle >= Cycles - 2).Select(s => (double)s.Heap));
+        // The first minute after arriving is left out: the map's first pictures and texts are still being made.
+        List<Sample> first = samples.Where(s => s.Minutes >= EarlyFrom && s.Minutes <= EarlyTo).ToList();
+        List<Sample> last = samples.Where(s => s.Cycle >= Cycles - 2).ToList();
+        double early = Median(first.Select(s => (double)s.Resident)), late = Median(last.Select(s => (double)s.Resident));
+        double earlyHeap = Median(first.Select(s => (double)s.Heap)), lateHeap = Median(last.Select(s => (double)s.Heap));
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"resident memory, median of the {SampleEvery.TotalSeconds:0} s samples: cycles 1-2 {early / 1048576:0} MiB, cycles {Cycles - 2}-{Cycles} {late / 1048576:0} MiB ({late / early:0.000}x, limit {Growth}); managed heap {earlyHeap / 1048576:0} then {lateHeap / 1048576:0} MiB; {r.days} days over {samples[^1].Minutes:0.0} minutes"));
+            $"resident memory, median of the {SampleEvery.TotalSeconds:0} s samples: minutes {EarlyFrom}-{EarlyTo} {early / 1048576:0} MiB, cycles {Cycles - 2}-{Cycles} {late / 1048576:0} MiB ({late / early:0.000}x, limit {Growth}); managed heap {earlyHeap / 1048576:0} then {lateHeap / 1048576:0} MiB; {r.days} days over {samples[^1].Minutes:0.0} minutes"));
         foreach (Sample s in samples)
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {s.Minutes:0.0} min, cycle {s.Cycle}: resident {s.Resident / 1048576} MiB, heap {s.Heap / 1048576} MiB"));
         Assert.Empty(r.errors);
         Assert.Equal(0, r.faults);
         Assert.DoesNotContain(log!.Lines, l => l.Contains("Exception", StringComparison.Ordinal));
         Assert.True(late <= early * Growth,
-            $"resident memory grew from {early / 1048576:0} MiB in the first cycles to {late / 1048576:0} MiB in the last ({late / early:0.000}x)");
+            $"resident memory grew from {early / 1048576:0} MiB in minutes {EarlyFrom}-{EarlyTo} to {late / 1048576:0} MiB in the last cycles ({late / early:0.000}x)");
     }
 
     private static double Median(IEnumerable<double> values)
@@ -142,7 +144,8 @@ public sealed class LongSessionSoakTests(WindowThread window, ITestOutputHelper 
             var (bitmapBytes, bitmaps) = scene.Text.BitmapCache;
             return string.Create(CultureInfo.InvariantCulture,
                 $"{_clock.Elapsed.TotalMinutes:0.0} min, day {Days}: resident {self.WorkingSet64 >> 20} MiB ({ProcStatus()}), heap {GC.GetTotalMemory(false) >> 20} MiB; "
-                + $"textures {graphics.Textures.Count} ({graphics.Textures.UsedBytes >> 20} MiB, {graphics.Textures.Created} made), "
+                + $"textures {graphics.Textures.Count} ({graphics.Textures.UsedBytes >> 20} MiB, {graphics.Textures.Created} made, {graphics.Textures.Expired} expired), "
+                + $"native heap trimmed {Host.Heap.Trims} times, "
                 + $"atlas {graphics.Atlas.Count} pictures on {graphics.Atlas.PageCount} pages ({graphics.Atlas.Packed} packed, {graphics.Atlas.Evicted} evicted, {graphics.Atlas.FrameTexturesMade} lent), "
                 + $"texts {scene.Texts.Rasterised} rasterised, {scene.Texts.Released} released, bitmaps {bitmaps} ({bitmapBytes >> 10} KiB), shape layers {scene.World.Shapes.LayerCount}");
         }

@@ -91,6 +91,43 @@ public sealed class TextEngine : IDisposable
     }
 
     /// <summary>
+    /// Makes the bitmap of a text on a worker thread: its layout here, under the engine's lock, its pixels there,
+    /// outside it, so a frame that changes a long text waits for neither the pixels nor the worker. The bitmap
+    /// also goes into the cache when it fits there.
+    /// </summary>
+    public Task<TextBitmap> RenderInBackground(string markup, TextStyle style, TextBox box = default)
+    {
+        Check(markup, style);
+        var key = new LayoutKey(markup, style, box);
+        TextLayout layout;
+        lock (gate)
+        {
+            if (bitmaps.TryGet(key, out var known)) return Task.FromResult(known);
+            layout = LayoutLocked(key);
+            pending++;
+        }
+        return Task.Run(() =>
+        {
+            try
+            {
+                TextBitmap bitmap = rasterizer.Render(layout, style);
+                lock (gate) bitmaps.Add(key, bitmap);
+                return bitmap;
+            }
+            finally
+            {
+                lock (gate)
+                {
+                    pending--;
+                    Monitor.PulseAll(gate);
+                }
+            }
+        });
+    }
+
+    int pending;
+
+    /// <summary>
     /// Renders the texts that have no bitmap yet, on several threads at once, into the bitmap cache, so that a
     /// frame showing many new texts pays for the longest of them rather than for all; <see cref="Render"/> then
     /// finds them. Layout runs one text at a time; other callers wait until the whole batch is done.
@@ -174,6 +211,8 @@ public sealed class TextEngine : IDisposable
     {
         lock (gate)
         {
+            // Bitmaps still being made on workers read the fonts: they finish first.
+            while (pending > 0) Monitor.Wait(gate);
             rasterizer.Dispose();
             if (ownsFonts) fonts.Dispose();
         }
