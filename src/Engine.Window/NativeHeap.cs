@@ -61,7 +61,8 @@ public sealed partial class NativeHeap
     public static bool Trim()
     {
         if (!Available) return false;
-        MallocTrim(0);
+        // malloc_trim says only whether it released anything; nothing to release is not a failure.
+        _ = MallocTrim(0);
         return true;
     }
 
