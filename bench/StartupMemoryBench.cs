@@ -71,6 +71,8 @@ public static class StartupMemoryBench
     private static int Probe(string probe)
     {
         using var slot = new BenchSlot("startup-memory");
+        // As the app runs the map: its panels rehearsed on arrival.
+        GameSession.Current.PanelProvasi = true;
         using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
         string entry = GameScenes.Register(runtime);
         // The window the game opens (its size, smoothing and frame rate).
