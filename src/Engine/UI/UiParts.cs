@@ -11,6 +11,18 @@ public static class UiParts
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>The children of a <see cref="Slider(string, float, float, bool, Vector2?)"/>.</summary>
+    public static class SliderParts
+    {
+        public const int Background = 0, Fill = 1, Handle = 2;
+    }
+
+    /// <summary>The children of a <see cref="Scroll(string, Node, Vector2?)"/>: below the viewport the content, below the bar its handle.</summary>
+    public static class ScrollParts
+    {
+        public const int Viewport = 0, Content = 0, Bar = 1, Handle = 0;
+    }
+
     /// <summary>A screen canvas at a sort order.</summary>
     public static Node Canvas(string name, int sortOrder = 0, params Node[] children)
     {
@@ -96,10 +108,10 @@ public static class UiParts
     public static Node Slider(string name, float min, float max, bool wholeNumbers, Vector2? size = null)
     {
         var node = Rect(name, size ?? new Vector2(500, 40));
-        node.AddChild(Image("Background", raycastTarget: true));
-        var fill = node.AddChild(Image("Fill", raycastTarget: false));
+        node.AddChildAt(SliderParts.Background, Image("Background", raycastTarget: true));
+        var fill = node.AddChildAt(SliderParts.Fill, Image("Fill", raycastTarget: false));
         // The handle takes the pointer too, where it stands out above and below the track.
-        var handle = node.AddChild(Image("Handle", size: new Vector2(40, 60), raycastTarget: true));
+        var handle = node.AddChildAt(SliderParts.Handle, Image("Handle", size: new Vector2(40, 60), raycastTarget: true));
         var slider = node.AddComponent(new Slider
         {
             WholeNumbers = wholeNumbers,
@@ -137,12 +149,12 @@ public static class UiParts
     public static Node Scroll(string name, Node content, Vector2? size = null)
     {
         var node = Rect(name, size);
-        var viewport = node.AddChild(Rect("Viewport", null));
+        var viewport = node.AddChildAt(ScrollParts.Viewport, Rect("Viewport", null));
         viewport.GetComponent<RectTransform>()!.SizeDelta = new Vector2(-30, 0);
         viewport.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-15, 0);
         viewport.AddComponent(new Image { Color = Color.Clear });
         viewport.AddComponent(new RectMask());
-        viewport.AddChild(content);
+        viewport.AddChildAt(ScrollParts.Content, content);
         var contentRect = content.GetComponent<RectTransform>() ?? content.AddComponent(new RectTransform());
         contentRect.AnchorMin = new Vector2(0, 1);
         contentRect.AnchorMax = new Vector2(1, 1);
@@ -151,7 +163,7 @@ public static class UiParts
         contentRect.AnchoredPosition = Vector2.Zero;
         if (content.GetComponent<ContentSizeFitter>() is null) content.AddComponent(new ContentSizeFitter());
 
-        var barNode = node.AddChild(Rect("Scrollbar", null));
+        var barNode = node.AddChildAt(ScrollParts.Bar, Rect("Scrollbar", null));
         var barRect = barNode.GetComponent<RectTransform>()!;
         barRect.AnchorMin = new Vector2(1, 0);
         barRect.AnchorMax = new Vector2(1, 1);
@@ -159,7 +171,7 @@ public static class UiParts
         barRect.SizeDelta = new Vector2(20, 0);
         barRect.AnchoredPosition = Vector2.Zero;
         barNode.AddComponent(new Image { Color = new Color(0, 0, 0, 0.3f) });
-        var handle = barNode.AddChild(Image("Handle", raycastTarget: false));
+        var handle = barNode.AddChildAt(ScrollParts.Handle, Image("Handle", raycastTarget: false));
         var bar = barNode.AddComponent(new Scrollbar { HandleRect = handle.GetComponent<RectTransform>() });
         node.AddComponent(new ScrollView
         {

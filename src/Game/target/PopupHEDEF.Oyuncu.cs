@@ -155,6 +155,6 @@ public sealed partial class PopupHEDEF
             return;
         }
         NesneDestek.Button_to_Alpha(btn, NesneDestek.Acik, false, "", true, EkonomiSimgesi(dugme), EkonomiEtkin(bolge, dugme), Yesil);
-        if (!EkonomiEtkin(bolge, dugme) && btn.Node.Child(0).GetComponent<Image>() is { } simge) simge.Color = Color.White;
+        if (!EkonomiEtkin(bolge, dugme) && btn.Node.Child(HedefYollari.SimgeliDugme.Simge).GetComponent<Image>() is { } simge) simge.Color = Color.White;
     }
 }

@@ -41,7 +41,7 @@ internal static class RehberSablonlari
     {
         Node liste = Ui.Scroll("liste", new Vector2(1240, 760));
         liste.GetComponent<RectTransform>()!.Place(UstOrta, new Vector2(0, -120), new Vector2(1240, 760));
-        var icerik = liste.Child(0).Child(0).GetComponent<VerticalLayoutGroup>()!;
+        var icerik = liste.Child(Ui.Parts.ScrollViewport).Child(Ui.Parts.ScrollContent).GetComponent<VerticalLayoutGroup>()!;
         icerik.Spacing = 4;
         icerik.Padding = new Padding(24, 24, 16, 16);
         Node pencere = Kutu("cerceve", Merkez, Vector2.Zero, new Vector2(1320, 920), Parcalar2.Pencere);

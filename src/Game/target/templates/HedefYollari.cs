@@ -73,7 +73,17 @@ public static class HedefYollari
         public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(2));
         public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
         public static readonly ChildPath<Button> EkonomiDugmesi = Kok.Then<Button>(Ekonomi, ChildStep.Each(5));
+        public static readonly ChildPath<Image> EkonomiSimgesi = EkonomiDugmesi.Then<Image>(SimgeliDugme.Simge);
+        public static readonly ChildPath<RichText> EkonomiAdi = EkonomiDugmesi.Then<RichText>(SimgeliDugme.Ad);
         public static readonly ChildPath<Button> SavunmaDugmesi = Kok.Then<Button>(Savunma, ChildStep.Each(2));
+        public static readonly ChildPath<Image> SavunmaSimgesi = SavunmaDugmesi.Then<Image>(SimgeliDugme.Simge);
+    }
+
+    /// <summary>A button with a picture above its label (the economy and defence buttons).</summary>
+    public static class SimgeliDugme
+    {
+        public const int Simge = 0;
+        public const int Ad = 1;
     }
 
     /// <summary>The foreign command centre.</summary>
