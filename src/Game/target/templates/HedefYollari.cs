@@ -180,7 +180,10 @@ public static class HedefYollari
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
         public static readonly ChildPath<Button> UygulaDugmesi = Satir.Then<Button>(SatirUygula);
+        public static readonly ChildPath<RichText> UygulaEtiketi = UygulaDugmesi.Then<RichText>(0);
         public static readonly ChildPath SatirGrubu = Satir.Then(SatirGrup);
+        public static readonly ChildPath<RichText> SatirMetni = SatirGrubu.Then<RichText>(SatirMetin);
+        public static readonly ChildPath SatirIsareti = SatirGrubu.Then(SatirIsaret);
         public static readonly ChildPath<Image> AnahtarAlani = Kok.Then<Image>(Anahtar);
         public static readonly ChildPath<Toggle> AnahtarDugmesi = AnahtarAlani.Then<Toggle>(0);
         public static readonly ChildPath<RichText> AnahtarYazisi = AnahtarDugmesi.Then<RichText>(0);
@@ -201,6 +204,7 @@ public static class HedefYollari
         private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath Grup = Kok.Then(ChildStep.Each(2, Grup1));
         public static readonly ChildPath<Button> Tur = Kok.Then<Button>(ChildStep.Each(2, Grup1), ChildStep.Each(GrupBasina));
         public static readonly ChildPath<Image> TurSimgesi = Tur.Then<Image>(TurSimge);
         public static readonly ChildPath<RichText> TurAdedi = Tur.Then<RichText>(TurAdet);
