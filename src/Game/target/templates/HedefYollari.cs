@@ -65,10 +65,14 @@ public static class HedefYollari
         public const int KaraSavunma = 0;
         public const int HavaSavunma = 1;
 
+        /// <summary>Below a statistic: its icon, which shows a tooltip.</summary>
+        public const int IstatistikSimge = 0;
+
         private static readonly ChildPath Kok = new();
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<RichText> IstatistikYazisi = Kok.Then<RichText>(Istatistik, ChildStep.Each(6));
+        public static readonly ChildPath<Image> IstatistikSimgesi = IstatistikYazisi.Then<Image>(IstatistikSimge);
         public static readonly ChildPath<RichText> DurumYazisi = Kok.Then<RichText>(Durum, ChildStep.Each(3));
         public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(2));
         public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
@@ -155,6 +159,20 @@ public static class HedefYollari
         public static readonly ChildPath<Scrollbar> ListeKaydirmaCubugu = Sayfa.Then<Scrollbar>(Liste, ListeCubuk);
         public static readonly ChildPath<Button> Rapor = Sayfa.Then<Button>(Raporlar, ChildStep.Each(3));
         public static readonly ChildPath<Image> Ajan = Sayfa.Then<Image>(Ajanlar, ChildStep.Each(3));
+        public static readonly ChildPath AjanSirasi = Sayfa.Then(Ajanlar);
+    }
+
+    /// <summary>A list button of the command centre's pages: the icon, the label beside it, the label alone.</summary>
+    [ChildPaths(HedefButonu)]
+    public static class HedefDugmesi
+    {
+        public const int Simge = 0;
+        public const int YanYazi = 1;
+        public const int Yazi = 2;
+
+        public static readonly ChildPath<Image> SimgeResmi = new(Simge);
+        public static readonly ChildPath<RichText> YanEtiket = new(YanYazi);
+        public static readonly ChildPath<RichText> Etiket = new(Yazi);
     }
 
     /// <summary>Popups: child 0 of each clone is its container; these are positions inside it.</summary>
