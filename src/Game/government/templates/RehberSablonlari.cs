@@ -13,12 +13,12 @@ public static class RehberYeri
 {
     public const int Pencere = 0;
     public const int Baslik = 0, Kapat = 1;
-    /// <summary>The scroll list; its 0/0 is the content.</summary>
+    /// <summary>The scroll list, the rows in its content.</summary>
     public const int Liste = 2;
 
     public static readonly ChildPath<RichText> BaslikMetni = new(Pencere, Baslik);
     public static readonly ChildPath<Button> KapatDugmesi = new(Pencere, Kapat);
-    public static readonly ChildPath<ContentSizeFitter> Icerik = new(Pencere, Liste, 0, 0);
+    public static readonly ChildPath<ContentSizeFitter> Icerik = new(Pencere, Liste, Ui.Parts.ScrollViewport, Ui.Parts.ScrollContent);
 }
 
 /// <summary>Child paths of an encyclopedia row: its picture and its text.</summary>
