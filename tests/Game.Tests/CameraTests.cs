@@ -4,6 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;
@@ -260,6 +261,6 @@ public sealed class CameraOnMapTests
         using var game = new MapScreenGame("turkiye", before: () => KaydetSpecial.Oyuncu_set("dunya_fps", "1", KaydetSpecial.AYAR));
         game.Step();
         Assert.Single(game.Yonetici.Node.GetComponents<FPS_GOSTER>());
-        Assert.Contains(" : FPS", game.Text(game.Bar.Child(0).Child(11)), StringComparison.Ordinal);
+        Assert.Contains(" : FPS", game.Text(ArayuzYolu.FpsMetni.From(game.Bar)), StringComparison.Ordinal);
     }
 }

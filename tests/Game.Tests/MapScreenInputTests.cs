@@ -212,7 +212,7 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void Hide_buttons_toggle_the_player_panel_and_the_letters_window()
     {
-        Node days = Y.CerceveSONRA.Child(0);
+        Node days = Y.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu);
         _game.Click(SonraYolu.GizleDugmesi.From(days));
         Assert.False(_game.Bar.Child(ArayuzYolu.Panel).ActiveSelf);
         Assert.Equal(Yonetici.GizleKapali, SonraYolu.GizleResmi.Of(days).SpritePath);

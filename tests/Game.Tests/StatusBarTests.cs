@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -70,14 +71,14 @@ public sealed class StatusBarTests
     {
         using var game = new MapScreenGame();
         game.SkipIntro();
-        Node consulates = game.Bar.Path("0/4")!;
+        Node consulates = ArayuzYolu.Metin.From(game.Bar, 4);
         Assert.Equal("kelime5", consulates.Name);
         game.Click(consulates);
         game.Run(0.1f);
         game.Click(consulates);
         Node[] tips = game.Named("TOAST_K2").ToArray();
         Assert.Equal(2, tips.Length);
-        Assert.Equal(LangData.LangGET("head472_kelime5") + PopupARAYUZ.YakindaSatiri(), game.Text(tips[0].Path("0/0/2")!));
+        Assert.Equal(LangData.LangGET("head472_kelime5") + PopupARAYUZ.YakindaSatiri(), IpucuYolu.Yazi.Of(tips[0]).Text);
         Vector2 centre = consulates.GetComponent<RectTransform>()!.ScreenCenter;
         Assert.Equal(centre.Y - ToastEkran.Asagi, tips[0].WorldPosition.Y, 3);
         game.Run(1.2f);
@@ -87,7 +88,7 @@ public sealed class StatusBarTests
         Assert.False(tips[1].IsAlive);
         Assert.Empty(game.Named("TOAST_K2"));
 
-        Node war = game.Bar.Path("0/8")!;
+        Node war = ArayuzYolu.Metin.From(game.Bar, 8);
         game.Click(war);
         Node edge = Assert.Single(game.Named("TOAST_K2"));
         float right = edge.GetComponent<RectTransform>()!.ScreenRect.Max.X;

@@ -4,6 +4,7 @@ using System.Text;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -78,7 +79,7 @@ public sealed class UpdateCheckTests
         using var game = Launch(server.Port);
         game.EnterMenu();
         // The check starts 0.1 s after the menu, the progress 1 s after it and ends with a 1 s bar tween.
-        var progress = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;
+        var progress = MenuYolu.GuncellemeYazisi.Of(game.Panel("CanvasFAB_MENU")!);
         game.Until(() => progress.Text.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", "45%", false), StringComparison.Ordinal)
             && (notice ? Notices(game).Any() : log == null || game.Env.Log.Contains(log)), seconds: 120, realWait: true);
         game.Step(0.2f);
@@ -148,7 +149,7 @@ public sealed class UpdateCheckTests
             Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "http://127.0.0.1:" + port);
         });
         game.EnterMenu();
-        var text = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;
+        var text = MenuYolu.GuncellemeYazisi.Of(game.Panel("CanvasFAB_MENU")!);
         string failure = Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false);
         game.Until(() => text.Text == failure && game.Env.Log.Contains(Menu_kod.BaglantiHatasi), seconds: 120, realWait: true);
         Assert.Empty(Notices(game));

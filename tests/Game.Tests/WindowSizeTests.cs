@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -36,7 +37,7 @@ public sealed class WindowSizeTests
         var display = new HeadlessDisplay(new DisplaySize(1920, 1080), workArea: Desktop);
         using var game = new FrontEndGame(_ => Services.Display = display);
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(4));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step();
         Node group = game.Panel("CanvasFAB_AYARLAR")!.Child(1);
         Dropdown list = group.Child(7).Child(0).GetComponent<Dropdown>()!;

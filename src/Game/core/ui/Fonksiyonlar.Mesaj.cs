@@ -125,6 +125,9 @@ public static partial class Fonksiyonlar
     /// <summary>The status bar is placed first on the general canvas.</summary>
     public const int GenelDurumCubugu = 0;
 
+    /// <summary>The day bar is the only child of its canvas.</summary>
+    public const int SonraGunCubugu = 0;
+
     /// <summary>Refreshes the status bar, the general canvas's first child.</summary>
     public static void OYUNCU_UST_BOLUM_GUNCELLE(Node buz_genel_canvas)
     {
