@@ -32,10 +32,10 @@ public sealed class DropdownCaptionTests
         game.EnterMenu();
         FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step();
-        Node lists = game.Panel("CanvasFAB_AYARLAR")!.Child(1).Child(7);
-        for (int i = 0; i < 3; i++)
+        Node settings = game.Panel("CanvasFAB_AYARLAR")!;
+        for (int i = 0; i < AyarlarYolu.ListeSayisi; i++)
         {
-            Dropdown dropdown = lists.Child(i).GetComponent<Dropdown>()!;
+            Dropdown dropdown = AyarlarYolu.Liste.Of(settings, i);
             Assert.DoesNotContain(dropdown.Options, o => o.SpritePath.Length > 0);
             CaptionStartsLikeItsRow(dropdown, () => game.Step());
             dropdown.Value = dropdown.Options.Count - 1;

@@ -26,8 +26,8 @@ public sealed class FrontEndEntryTests
         var picker = game.Node("lang_nesne");
         FrontEndGame.Press(picker.Child(button));
         Assert.Equal(expected, GlobalVariables.kaydet_lang);
-        Assert.Equal("Lang_kare/lang" + (expected + 1), picker.Child(1).GetComponent<Image>()!.SpritePath);
-        Assert.Contains(Giris_kod.dil_dizi_isimler[expected], picker.Child(0).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
+        Assert.Equal("Lang_kare/lang" + (expected + 1), picker.Child(GirisYolu.DilFotografi).GetComponent<Image>()!.SpritePath);
+        Assert.Contains(Giris_kod.dil_dizi_isimler[expected], picker.Child(GirisYolu.DilYazisi).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
         Assert.Equal(stored, Ayar(AyarAnahtarlari.Dil));
     }
 

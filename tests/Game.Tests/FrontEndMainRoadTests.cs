@@ -14,8 +14,8 @@ public sealed class FrontEndMainRoadTests
         game.EnterMenu();
         FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         var panel = game.Panel("CanvasFAB_BASLAT")!;
-        panel.Child(8).GetComponent<Dropdown>()!.Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith("katar#", StringComparison.Ordinal)) + 1;
-        FrontEndGame.Press(panel.Child(1));
+        BaslatYolu.UlkeListesi.Of(panel).Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith("katar#", StringComparison.Ordinal)) + 1;
+        FrontEndGame.Press(BaslatYolu.OnayDugmesi.From(panel));
         game.Step(0.9f);
         FrontEndGame.Press(KutuYolu.Dugme.From(game.Panel("PANEL_KUTULAR_3X")!, 0));
         game.Until(() => game.ActiveScene == Yonetici.SahneAdi, seconds: 3);

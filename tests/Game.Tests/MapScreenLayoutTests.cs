@@ -44,9 +44,8 @@ public sealed class MapScreenLayoutTests
     public void Status_bar_figures_stay_clear_of_each_other_and_of_the_layer_and_pause_buttons(int width, int height)
     {
         using var game = new MapScreenGame(before: () => Services.Display = new HeadlessDisplay(new DisplaySize(width, height)));
-        Node panel = game.Bar.Child(ArayuzYolu.Panel);
-        RectF[] figures = Enumerable.Range(0, 9).Select(i => Screen(panel.Child(i))).ToArray();
-        float buttons = Math.Min(Screen(panel.Child(13)).Min.X, Screen(panel.Child(14)).Min.X);
+        RectF[] figures = Enumerable.Range(0, 9).Select(i => Screen(ArayuzYolu.Metin.From(game.Bar, i))).ToArray();
+        float buttons = Math.Min(Screen(ArayuzYolu.KatmanDugmesi.From(game.Bar)).Min.X, Screen(ArayuzYolu.DurdurDugmesi.From(game.Bar)).Min.X);
         for (int i = 0; i < figures.Length; i++)
         {
             Assert.True(figures[i].Max.X <= buttons, $"figure {i} {figures[i]} runs under the buttons from {buttons}");
@@ -84,14 +83,14 @@ public sealed class MapScreenLayoutTests
         string[] faces = ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
         for (int i = 0; i < faces.Length; i++)
         {
-            Node face = days.Path(i + "/0")!;
+            Node face = SonraYolu.GunResmi.From(days, i);
             Assert.Equal(faces[i], face.GetComponent<Image>()!.SpritePath);
             Vector2 before = Screen(face).Center;
             face.LocalRotationZ = 135f; // a running day turns the picture about its centre, on its button
             Assert.True(Vector2.Distance(before, Screen(face).Center) < 0.01f, $"face {i} moves when it turns");
-            Assert.True(Screen(days.Child(i)).Contains(before), $"face {i} is off its button");
+            Assert.True(Screen(SonraYolu.GunDugmesi.From(days, i)).Contains(before), $"face {i} is off its button");
         }
-        Assert.Empty(days.Child(4).GetComponentsInChildren<RichText>());
-        Assert.Empty(days.Child(5).GetComponentsInChildren<RichText>());
+        Assert.Empty(SonraYolu.GizleDugmesi.From(days).GetComponentsInChildren<RichText>());
+        Assert.Empty(SonraYolu.MektupDugmesi.From(days).GetComponentsInChildren<RichText>());
     }
 }

@@ -99,14 +99,14 @@ public sealed class MapScreenStartTests
         SaveStores.Reset();
         Assert.Equal(PlayerKeys.Ended, KaydetSpecial.Veri_getir(PlayerKeys.OyunDurum, ""));
         Node panel = Assert.Single(game.Genel.Children, c => c.Name == "PANEL_GAME_OVER");
-        Assert.Contains("GAME OVER", game.Text(panel.Path("0/0")!), StringComparison.Ordinal);
+        Assert.Contains("GAME OVER", OyunSonuYolu.Yazi.Of(panel).Text, StringComparison.Ordinal);
         Assert.Contains("<color=#34A853>0</color>", game.Text(ArayuzYolu.Metin.From(game.Bar, 3)), StringComparison.Ordinal);
         game.Run(5f);
         Assert.False(y.harita_oynat);
         Assert.Equal(1f, Alpha(game.Genel));
         Assert.Equal("", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(game.Mektup), 0).Text);
         Assert.Equal("0", KaydetSpecial.Veri_getir(PlayerKeys.DunyaRehber, "0"));
-        game.Click(panel.Path("0/1")!);
+        game.Click(OyunSonuYolu.GeriDugmesi.From(panel));
         Assert.Equal("Activity_menu", game.Runtime.Scenes.Active!.Name);
     }
 

@@ -71,8 +71,8 @@ public sealed class SaveFailureNoticeTests
         game.EnterMenu();
         FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         game.Step();
-        Node boxes = game.Panel("CanvasFAB_YUKLE")!.Child(1);
-        string Line(int slot) => boxes.Child(slot).Child(0).GetComponent<RichText>()!.Text;
+        Node load = game.Panel("CanvasFAB_YUKLE")!;
+        string Line(int slot) => YukleYolu.GunMetni.Of(load, slot).Text;
 
         Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(1), StringComparison.Ordinal);
         Assert.Contains(LangData.LangGET("fa2622_yok"), Line(0), StringComparison.Ordinal);

@@ -39,10 +39,10 @@ public sealed class WindowSizeTests
         game.EnterMenu();
         FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step();
-        Node group = game.Panel("CanvasFAB_AYARLAR")!.Child(1);
-        Dropdown list = group.Child(7).Child(0).GetComponent<Dropdown>()!;
+        Node settings = game.Panel("CanvasFAB_AYARLAR")!;
+        Dropdown list = AyarlarYolu.Liste.Of(settings, AyarlarYolu.Cozunurluk);
         Assert.Equal("1600 x 900", list.Options[list.Value].Text);
-        Assert.StartsWith("1600x900 Windowed", group.Child(5).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("1600x900 Windowed", AyarlarYolu.BilgiMetni.Of(settings).Text, StringComparison.Ordinal);
     }
 
     [Theory]

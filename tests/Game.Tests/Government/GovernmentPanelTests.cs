@@ -219,7 +219,7 @@ public sealed class GovernmentPanelTests : IDisposable
         Node panel = Open();
         Button bank = YonetimYeri.BankaDugmesi.Of(panel);
         Assert.False(bank.Interactable);
-        Assert.Equal(NesneDestek.KilitSimgesi, bank.Node.Child(0).GetComponent<Image>()!.SpritePath);
+        Assert.Equal(NesneDestek.KilitSimgesi, bank.Node.Child(NesneDestek.DugmeYuzu).GetComponent<Image>()!.SpritePath);
     }
 
     [Theory]

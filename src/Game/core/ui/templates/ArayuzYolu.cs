@@ -22,6 +22,7 @@ internal static class ArayuzYolu
 
     public static readonly ChildPath<RichText> Metin = new(Panel, ChildStep.Each(MetinSayisi, IlkMetin));
     public static readonly ChildPath<RichText> FpsMetni = new(Panel, Fps);
+    public static readonly ChildPath<Image> AltCizgi = new(Panel, Cizgi);
     public static readonly ChildPath<Button> KatmanDugmesi = new(Panel, Katman);
     public static readonly ChildPath<Image> KatmanSimgesi = KatmanDugmesi.Then<Image>(Simge);
     public static readonly ChildPath<Button> DurdurDugmesi = new(Panel, Durdur);
