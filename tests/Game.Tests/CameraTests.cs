@@ -78,8 +78,9 @@ public sealed class CameraTests : IDisposable
         Camera2D? camera = null;
         _runtime.Scenes.Register("test", scene =>
         {
-            var map = new Node(Yonetici.HaritaKoku, new Node(HaritaNesneleri.AtlasAdi));
-            map.Child(0).AddComponent(new SpriteRenderer { Size = new Vector2(56f, 31.5f) });
+            var atlas = new Node(HaritaNesneleri.AtlasAdi);
+            atlas.AddComponent(new SpriteRenderer { Size = new Vector2(56f, 31.5f) });
+            var map = new Node(Yonetici.HaritaKoku, atlas);
             var cameraNode = new Node("Main Camera") { LocalPosition = new Vector3(0, 0, -10) };
             camera = cameraNode.AddComponent(new Camera2D { OrthographicSize = 7f, ViewportSizeOverride = new Vector2(1920, 1080) });
             scene.Add(HaritaKamerasi.Kur(cameraNode, map));

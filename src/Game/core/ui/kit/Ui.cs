@@ -22,6 +22,9 @@ public static class Ui
 
         /// <summary><see cref="IconButton"/>: its only child, the icon.</summary>
         public const int IconButtonIcon = 0;
+
+        /// <summary><see cref="Slider"/>: its only child, the track fill.</summary>
+        public const int SliderFill = 0;
     }
 
     /// <summary>A screen-space canvas scaled from 1920x1080, with a canvas group.</summary>
