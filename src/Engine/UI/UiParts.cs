@@ -11,6 +11,18 @@ public static class UiParts
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>The children of a <see cref="Toggle(string, string, Vector2?, bool)"/>: the background holding the checkmark, then the label.</summary>
+    public static class ToggleParts
+    {
+        public const int Background = 0, Label = 1, Checkmark = 0;
+    }
+
+    /// <summary>The children of a <see cref="Dropdown(string, Vector2?)"/>.</summary>
+    public static class DropdownParts
+    {
+        public const int Caption = 0, Picture = 1, Arrow = 2;
+    }
+
     /// <summary>The children of a <see cref="Slider(string, float, float, bool, Vector2?)"/>.</summary>
     public static class SliderParts
     {
@@ -76,12 +88,12 @@ public static class UiParts
         var node = Rect(name, size ?? new Vector2(300, 60));
         var background = Image("Background", size: new Vector2(50, 50));
         Place(background, new Vector2(0, 0.5f), new Vector2(0, 0), new Vector2(50, 50));
-        var check = background.AddChild(Image("Checkmark", size: new Vector2(40, 40), raycastTarget: false));
+        var check = background.AddChildAt(ToggleParts.Checkmark, Image("Checkmark", size: new Vector2(40, 40), raycastTarget: false));
         var text = Text("Label", label, 30, raycastTarget: false);
         text.GetComponent<RectTransform>()!.SizeDelta = new Vector2(-60, 0);
         text.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(30, 0);
-        node.AddChild(background);
-        node.AddChild(text);
+        node.AddChildAt(ToggleParts.Background, background);
+        node.AddChildAt(ToggleParts.Label, text);
         var toggle = node.AddComponent(new Toggle { Checkmark = check });
         toggle.SetIsOnWithoutNotify(isOn);
         check.SetActive(isOn);
@@ -93,10 +105,10 @@ public static class UiParts
     {
         var node = Rect(name, size ?? new Vector2(400, 60));
         node.AddComponent(new Image());
-        var caption = node.AddChild(Text("Label", "", 30, raycastTarget: false, color: Color.Black));
-        var picture = node.AddChild(Image("Image", size: new Vector2(50, 50), raycastTarget: false));
+        var caption = node.AddChildAt(DropdownParts.Caption, Text("Label", "", 30, raycastTarget: false, color: Color.Black));
+        var picture = node.AddChildAt(DropdownParts.Picture, Image("Image", size: new Vector2(50, 50), raycastTarget: false));
         Place(picture, new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(50, 50));
-        var arrow = node.AddChild(Image("Arrow", size: new Vector2(30, 30), raycastTarget: false, color: Color.Black));
+        var arrow = node.AddChildAt(DropdownParts.Arrow, Image("Arrow", size: new Vector2(30, 30), raycastTarget: false, color: Color.Black));
         Place(arrow, new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(30, 30));
         var image = picture.GetComponent<Image>()!;
         image.Enabled = false;
