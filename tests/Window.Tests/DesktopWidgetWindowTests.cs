@@ -1,8 +1,8 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
-using Varnorix.Game.FrontEnd;
 using Varnorix.Game;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Window.Tests;
 

@@ -4,8 +4,8 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
-using Varnorix.Game.Interface;
 using Varnorix.Game;
+using Varnorix.Game.Interface;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;

@@ -2,8 +2,8 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
-using Varnorix.Game.Target;
 using Varnorix.Game;
+using Varnorix.Game.Target;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;

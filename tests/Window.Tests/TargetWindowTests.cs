@@ -81,7 +81,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
             Frames(2);
             return y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
         }
-        Node Box(PopupHEDEF p, string name) => p.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+        Node Box(PopupHEDEF p, string name) => p.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(HedefYollari.Popup.Kutu);
 
         // The field mission pop-up, then a mission and its report.
         PopupHEDEF panel = Open();

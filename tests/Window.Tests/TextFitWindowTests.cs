@@ -2,9 +2,9 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
+using Varnorix.Game;
 using Varnorix.Game.FrontEnd;
 using Varnorix.Game.Interface;
-using Varnorix.Game;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;

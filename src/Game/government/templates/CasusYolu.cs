@@ -34,7 +34,7 @@ internal static class CasusListeYolu
     public static readonly ChildPath<RichText> OrtaYazi = new(Cerceve, Orta);
     public static readonly ChildPath<Button> PaylasDugmesi = new(Cerceve, Paylas);
     public static readonly ChildPath<RichText> PaylasYazisi = new(Cerceve, Paylas, 0);
-    public static readonly ChildPath<VerticalLayoutGroup> BolgeListesi = new(Cerceve, Bolgeler, 0, 0);
+    public static readonly ChildPath<VerticalLayoutGroup> BolgeListesi = new(Cerceve, Bolgeler, UiParts.ScrollParts.Viewport, UiParts.ScrollParts.Content);
 }
 
 /// <summary>Child paths of the training page, inside its frame (child 0): the title, close and three agent cards.</summary>
