@@ -128,7 +128,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(0)).Press();
         Frames(2);
         strike = Box(panel, "PAZ_POPUP_SAVAS");
-        Btn(strike.Child(SaldiriYolu.Miktarlar).Child(3)).Press();
+        SaldiriYolu.Miktar.Of(strike.Parent!, 3).Press();
         Seconds(3.2f);
         Shot("strike-in-flight");
         Seconds(9f);
