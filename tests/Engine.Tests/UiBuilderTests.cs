@@ -13,22 +13,29 @@ public class UiBuilderTests
                 UiParts.Text("baslik", size: new(700, 80)).Offset(0, 220),
                 UiParts.Scroll("govde", UiParts.Text("metin", fontSize: 30), size: new(800, 400)).Offset(0, -60)));
 
+    // The message box above: its group, and in it the close button, the title and the scroll body.
+    private const int Group = 0, Close = 0, Title = 1, Body = 2;
+
+    private static Node BodyView(Node box) => box.Child(Group).Child(Body);
+
+    private static Node BodyText(Node box) => BodyView(box).Child(UiParts.ScrollParts.Viewport).Child(UiParts.ScrollParts.Content);
+
     [Fact]
     public void Built_trees_keep_their_parts_at_fixed_child_positions()
     {
         using var kit = new UiTestKit();
         var box = kit.Canvas.AddChild(MessageBox());
 
-        Assert.NotNull(box.Path("0/0")!.GetComponent<Button>());
-        Assert.NotNull(box.Path("0/1")!.GetComponent<RichText>());
-        Assert.Equal("metin", box.Path("0/2/0/0")!.Name);
-        Assert.NotNull(box.Path("0/2/1")!.GetComponent<Scrollbar>());
+        Assert.NotNull(box.Child(Group).Child(Close).GetComponent<Button>());
+        Assert.NotNull(box.Child(Group).Child(Title).GetComponent<RichText>());
+        Assert.Equal("metin", BodyText(box).Name);
+        Assert.NotNull(BodyView(box).Child(UiParts.ScrollParts.Bar).GetComponent<Scrollbar>());
         Assert.NotNull(box.GetComponent<CanvasGroup>());
 
         var toggle = UiParts.Toggle("Toggle1", "Agents");
-        Assert.Equal("Agents", toggle.Child(1).GetComponent<RichText>()!.Text);
+        Assert.Equal("Agents", toggle.Child(UiParts.ToggleParts.Label).GetComponent<RichText>()!.Text);
         var dropdown = UiParts.Dropdown("drop");
-        Assert.Same(dropdown.Child(0).GetComponent<RichText>(), dropdown.GetComponent<Dropdown>()!.CaptionText);
+        Assert.Same(dropdown.Child(UiParts.DropdownParts.Caption).GetComponent<RichText>(), dropdown.GetComponent<Dropdown>()!.CaptionText);
     }
 
     [Fact]
@@ -36,15 +43,15 @@ public class UiBuilderTests
     {
         using var kit = new UiTestKit();
         var box = kit.Canvas.AddChild(MessageBox());
-        var body = box.Path("0/2/0/0")!.GetComponent<RichText>()!;
+        var body = BodyText(box).GetComponent<RichText>()!;
         body.Text = string.Join("\n", Enumerable.Range(1, 40).Select(i => "# entry " + i));
-        var view = box.Path("0/2")!.GetComponent<ScrollView>()!;
-        var bar = box.Path("0/2/1")!.GetComponent<Scrollbar>()!;
+        var view = BodyView(box).GetComponent<ScrollView>()!;
+        var bar = BodyView(box).Child(UiParts.ScrollParts.Bar).GetComponent<Scrollbar>()!;
 
         bar.Value = 1;
         kit.Step();
 
-        var viewport = box.Path("0/2/0")!.GetComponent<RectTransform>()!.ScreenRect;
+        var viewport = BodyView(box).Child(UiParts.ScrollParts.Viewport).GetComponent<RectTransform>()!.ScreenRect;
         Assert.Equal(40 * 30 * EstimatingTextMeasurer.LineHeightFactor, body.Rect.Height, 2);
         Assert.Equal(viewport.Max.Y, body.Rect.ScreenRect.Max.Y, 2);
         Assert.True(view.Overflow > 0);
@@ -64,9 +71,9 @@ public class UiBuilderTests
         var sliderNode = kit.Canvas.AddChild(UiParts.Slider("cubuk_adet", 1, 10, wholeNumbers: true));
         var slider = sliderNode.GetComponent<Slider>()!;
         slider.Value = 10;
-        Assert.Equal(1f, sliderNode.Child(1).GetComponent<RectTransform>()!.AnchorMax.X);
+        Assert.Equal(1f, sliderNode.Child(UiParts.SliderParts.Fill).GetComponent<RectTransform>()!.AnchorMax.X);
         slider.Value = 1;
-        Assert.Equal(0f, sliderNode.Child(2).GetComponent<RectTransform>()!.AnchorMin.X);
+        Assert.Equal(0f, sliderNode.Child(UiParts.SliderParts.Handle).GetComponent<RectTransform>()!.AnchorMin.X);
     }
 
     [Fact]
@@ -75,7 +82,7 @@ public class UiBuilderTests
         using var kit = new UiTestKit();
         var node = kit.Canvas.AddChild(UiParts.Slider("adet", 0, 10, wholeNumbers: true, new Vector2(500, 40)));
         var slider = node.GetComponent<Slider>()!;
-        RectTransform track = node.GetComponent<RectTransform>()!, handle = node.Child(2).GetComponent<RectTransform>()!;
+        RectTransform track = node.GetComponent<RectTransform>()!, handle = node.Child(UiParts.SliderParts.Handle).GetComponent<RectTransform>()!;
         kit.Step();
         foreach (float value in new[] { 0f, 5f, 10f })
         {

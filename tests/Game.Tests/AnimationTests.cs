@@ -1,4 +1,5 @@
 using Varnorix.Engine.Scene;
+using Varnorix.Game.Interface;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;
@@ -77,7 +78,7 @@ public sealed class AnimationTests
         Varnorix.Engine.Platform.Services.Random = game.Env.Random;
         game.Env.Random.QueueInts(draws);
         string before = KaydetSpecial.Veri_getir("turkiye_bolge1", "0");
-        Node war = game.Mektup.Child(0).Child(3);
+        Node war = MektupYolu.Sayfa.From(PopupMEKTUP.Pencere(game.Mektup), 2);
         Yonetici y = game.Yonetici;
         y.StartRoutine(y.TH_ASKER_GONDER(y, game.Mektup, "Aland", "Bland", y.Devam_nesneler, "abd_bolge1", "turkiye_bolge1"));
         DayRunTests.Run(game, letterAt - 0.3f);

@@ -4,6 +4,7 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
 using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;
@@ -77,8 +78,9 @@ public sealed class CameraTests : IDisposable
         Camera2D? camera = null;
         _runtime.Scenes.Register("test", scene =>
         {
-            var map = new Node(Yonetici.HaritaKoku, new Node(HaritaNesneleri.AtlasAdi));
-            map.Child(0).AddComponent(new SpriteRenderer { Size = new Vector2(56f, 31.5f) });
+            var atlas = new Node(HaritaNesneleri.AtlasAdi);
+            atlas.AddComponent(new SpriteRenderer { Size = new Vector2(56f, 31.5f) });
+            var map = new Node(Yonetici.HaritaKoku, atlas);
             var cameraNode = new Node("Main Camera") { LocalPosition = new Vector3(0, 0, -10) };
             camera = cameraNode.AddComponent(new Camera2D { OrthographicSize = 7f, ViewportSizeOverride = new Vector2(1920, 1080) });
             scene.Add(HaritaKamerasi.Kur(cameraNode, map));
@@ -260,6 +262,6 @@ public sealed class CameraOnMapTests
         using var game = new MapScreenGame("turkiye", before: () => KaydetSpecial.Oyuncu_set("dunya_fps", "1", KaydetSpecial.AYAR));
         game.Step();
         Assert.Single(game.Yonetici.Node.GetComponents<FPS_GOSTER>());
-        Assert.Contains(" : FPS", game.Text(game.Bar.Child(0).Child(11)), StringComparison.Ordinal);
+        Assert.Contains(" : FPS", game.Text(ArayuzYolu.FpsMetni.From(game.Bar)), StringComparison.Ordinal);
     }
 }

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -62,5 +63,5 @@ internal static class CentreFixture
 
     /// <summary>The texts of the notifications on their way.</summary>
     public static List<string> Notes(MapScreenGame game) =>
-        game.Named("TOAST_MESAJ").Select(n => Text(n.Child(1))).ToList();
+        game.Named("TOAST_MESAJ").Select(n => BildirimYolu.Yazi.Of(n).Text).ToList();
 }

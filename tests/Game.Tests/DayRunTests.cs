@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -29,11 +30,11 @@ public sealed class DayRunTests
     }
 
     internal static void Press(MapScreenGame game, int button) =>
-        Fonksiyonlar.Dugme(game.Yonetici.CerceveSONRA.Child(0).Child(button)).OnClick.Invoke();
+        Fonksiyonlar.Dugme(game.Yonetici.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu).Child(button)).OnClick.Invoke();
 
     /// <summary>The general tab's entries, oldest first.</summary>
     internal static List<string> General(MapScreenGame game) =>
-        PopupMEKTUP.SayfaYazisi(game.Mektup.Child(0).Child(1)).Text.Split("\n# ").Select(l => l.TrimStart('#', ' ')).Reverse().ToList();
+        PopupMEKTUP.SayfaYazisi(MektupYolu.Sayfa.From(PopupMEKTUP.Pencere(game.Mektup), 0)).Text.Split("\n# ").Select(l => l.TrimStart('#', ' ')).Reverse().ToList();
 
     private static List<string> DayLetters(MapScreenGame game) =>
         General(game).Where(l => l.EndsWith(DayDone, StringComparison.Ordinal) || l.Contains("Automatic Day Skip", StringComparison.Ordinal)).ToList();

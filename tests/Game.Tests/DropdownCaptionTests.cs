@@ -1,5 +1,7 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -28,12 +30,12 @@ public sealed class DropdownCaptionTests
     {
         using var game = new FrontEndGame();
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(4));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step();
-        Node lists = game.Panel("CanvasFAB_AYARLAR")!.Child(1).Child(7);
-        for (int i = 0; i < 3; i++)
+        Node settings = game.Panel("CanvasFAB_AYARLAR")!;
+        for (int i = 0; i < AyarlarYolu.ListeSayisi; i++)
         {
-            Dropdown dropdown = lists.Child(i).GetComponent<Dropdown>()!;
+            Dropdown dropdown = AyarlarYolu.Liste.Of(settings, i);
             Assert.DoesNotContain(dropdown.Options, o => o.SpritePath.Length > 0);
             CaptionStartsLikeItsRow(dropdown, () => game.Step());
             dropdown.Value = dropdown.Options.Count - 1;
@@ -46,7 +48,7 @@ public sealed class DropdownCaptionTests
     {
         using var game = new MapScreenGame();
         game.SkipIntro();
-        game.Click(game.Bar.Path("1/0")!);
+        game.Click(ArayuzYolu.Dugme.From(game.Bar, 0));
         game.Step();
         Node panel = Assert.Single(game.Named("CanvasFAB_YONETIM"));
         game.Click(YonetimYeri.PolitikaDugmesi.From(panel));
@@ -59,9 +61,9 @@ public sealed class DropdownCaptionTests
     {
         using var game = new FrontEndGame();
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         game.Step();
-        Dropdown countries = game.Panel("CanvasFAB_BASLAT")!.Child(8).GetComponent<Dropdown>()!;
+        Dropdown countries = BaslatYolu.UlkeListesi.Of(game.Panel("CanvasFAB_BASLAT")!);
         RectF flag = Screen(countries.CaptionImage!.Node);
         var starts = new List<float>();
         foreach (int value in new[] { 5, 0, 5 })

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Headless;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -23,9 +24,9 @@ public sealed class DropdownListTests : IDisposable
         UiInputBridge.Connect(_game.Runtime);
         GlobalVariables.kaydet_lang = language;
         _game.EnterMenu();
-        FrontEndGame.Press(_game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(_game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         _game.Step();
-        var countries = _game.Panel("CanvasFAB_BASLAT")!.Child(8).GetComponent<Dropdown>()!;
+        var countries = BaslatYolu.UlkeListesi.Of(_game.Panel("CanvasFAB_BASLAT")!);
         UiClicks.Invoke(countries.Node);
         _game.Step();
         Assert.True(countries.IsExpanded);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -25,8 +26,8 @@ public sealed class FrontEndEntryTests
         var picker = game.Node("lang_nesne");
         FrontEndGame.Press(picker.Child(button));
         Assert.Equal(expected, GlobalVariables.kaydet_lang);
-        Assert.Equal("Lang_kare/lang" + (expected + 1), picker.Child(1).GetComponent<Image>()!.SpritePath);
-        Assert.Contains(Giris_kod.dil_dizi_isimler[expected], picker.Child(0).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
+        Assert.Equal("Lang_kare/lang" + (expected + 1), picker.Child(GirisYolu.DilFotografi).GetComponent<Image>()!.SpritePath);
+        Assert.Contains(Giris_kod.dil_dizi_isimler[expected], picker.Child(GirisYolu.DilYazisi).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
         Assert.Equal(stored, Ayar(AyarAnahtarlari.Dil));
     }
 
@@ -36,9 +37,9 @@ public sealed class FrontEndEntryTests
         using var game = new FrontEndGame();
         var giris = game.Node("Giris");
         game.Step(4.9f);
-        Assert.False(FrontEndGame.Press(giris.Child(4)));
+        Assert.False(FrontEndGame.Press(GirisYolu.BaslatDugmesi.From(giris)));
         game.Step(0.2f);
-        Assert.True(FrontEndGame.Press(giris.Child(4)));
+        Assert.True(FrontEndGame.Press(GirisYolu.BaslatDugmesi.From(giris)));
         game.Step();
         Assert.Equal(GameScenes.EntryScene, game.ActiveScene);
         Assert.Contains(FrontEndGame.Texts(game.Node("SPAN_MSG")), t => t.Contains(LangData.LangGET("b55_gereken"), StringComparison.Ordinal));
@@ -50,12 +51,12 @@ public sealed class FrontEndEntryTests
     {
         using var game = new FrontEndGame();
         game.Step(5.1f);
-        FrontEndGame.Press(game.Node("lang_nesne").Child(3));
+        FrontEndGame.Press(game.Node("lang_nesne").Child(GirisYolu.Sonraki));
         game.EnterMenu();
         Assert.Equal("1", Ayar(AyarAnahtarlari.Dil));
         KaydetSpecial.Oyuncu_flush_bekle();
         Assert.True(File.Exists(game.Env.PathOf(SaveStores.KaydetAyar.Files.SecureFile)));
-        Assert.Equal(LangData.LangGET("fa2622_yeni"), game.Panel("CanvasFAB_MENU")!.Child(1).Child(0).GetComponent<RichText>()!.Text);
+        Assert.Equal(LangData.LangGET("fa2622_yeni"), MenuYolu.Etiket.Of(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni).Text);
     }
 
     [Theory]

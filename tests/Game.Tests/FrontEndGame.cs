@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -76,8 +77,8 @@ public sealed class FrontEndGame : IDisposable
     {
         Node giris = Node("Giris");
         Step(5.1f);
-        giris.Child(5).GetComponent<Toggle>()!.IsOn = true;
-        Assert.True(Press(giris.Child(4)));
+        GirisYolu.OnaySecimi.Of(giris).IsOn = true;
+        Assert.True(Press(GirisYolu.BaslatDugmesi.From(giris)));
         Step();
         Assert.Equal(GameScenes.MenuScene, ActiveScene);
         Assert.Equal("", string.Join("\n", Runtime.Errors));

@@ -1,4 +1,5 @@
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -9,14 +10,14 @@ public sealed class FrontEndMainRoadTests
     {
         using var game = new FrontEndGame(realMap: true);
         game.Step(5.1f);
-        FrontEndGame.Press(game.Node("lang_nesne").Child(3));
+        FrontEndGame.Press(game.Node("lang_nesne").Child(GirisYolu.Sonraki));
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         var panel = game.Panel("CanvasFAB_BASLAT")!;
-        panel.Child(8).GetComponent<Dropdown>()!.Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith("katar#", StringComparison.Ordinal)) + 1;
-        FrontEndGame.Press(panel.Child(1));
+        BaslatYolu.UlkeListesi.Of(panel).Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith("katar#", StringComparison.Ordinal)) + 1;
+        FrontEndGame.Press(BaslatYolu.OnayDugmesi.From(panel));
         game.Step(0.9f);
-        FrontEndGame.Press(game.Panel("PANEL_KUTULAR_3X")!.Child(0).Child(2).Child(0));
+        FrontEndGame.Press(KutuYolu.Dugme.From(game.Panel("PANEL_KUTULAR_3X")!, 0));
         game.Until(() => game.ActiveScene == Yonetici.SahneAdi, seconds: 3);
         game.Until(() => game.Runtime.Find(Yonetici.NesneAdi)?.GetComponent<Yonetici>()?.harita_oynat == true, seconds: 10);
         Assert.True(game.Node(HaritaSahnesi.GenelCanvas).ChildCount > 0);

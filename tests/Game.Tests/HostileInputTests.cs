@@ -3,6 +3,8 @@ using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.Text;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
+using Varnorix.Game.Interface;
 using Varnorix.Testing;
 
 namespace Varnorix.Game.Tests;
@@ -25,12 +27,12 @@ public sealed class HostileInputTests
 
     private static Node OpenLoadGame(FrontEndGame game)
     {
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         game.Step();
-        return game.Panel("CanvasFAB_YUKLE")!.Child(1);
+        return game.Panel("CanvasFAB_YUKLE")!;
     }
 
-    private static string Line(Node boxes, int slot, int line) => boxes.Child(slot).Child(line).GetComponent<RichText>()!.Text;
+    private static string Line(Node panel, int slot, int line) => YukleYolu.Kutu.From(panel, slot).Child(line).GetComponent<RichText>()!.Text;
 
     [Theory]
     [InlineData(Markup, "<\u2060size=500>HUGE<\u2060/size>")]
@@ -70,7 +72,7 @@ public sealed class HostileInputTests
         game.EnterMenu();
         Node boxes = OpenLoadGame(game);
         using var text = TextEngine.CreateDefault();
-        Assert.Equal(Markup, Visible(text, Line(boxes, 0, 1)));
+        Assert.Equal(Markup, Visible(text, Line(boxes, 0, YukleYolu.Ulke)));
 
         // The status bar and the map's labels read the same stored names.
         GlobalVariables.kaydet_dosya = GlobalVariables.DefaultSlot;
@@ -88,7 +90,7 @@ public sealed class HostileInputTests
 
     private static IEnumerable<string> Messages(Node parent) =>
         parent.Children.Where(c => c.IsAlive && !c.IsDestroyPending && c.Name == "SPAN_MSG")
-            .Select(b => b.Path("0/2/0/0")!.GetComponent<RichText>()!.Text);
+            .Select(b => MesajYolu.GovdeMetni.Of(b).Text);
 
     [Theory]
     [InlineData("store.key.KaydetOyun1", "")]
@@ -115,8 +117,8 @@ public sealed class HostileInputTests
         Assert.Equal(setting == SaveStoreFiles.Ayar.KeySetting ? 0 : 3, GlobalVariables.kaydet_lang);
 
         game.Step(5.1f);
-        giris.Child(5).GetComponent<Toggle>()!.IsOn = true;
-        Assert.True(FrontEndGame.Press(giris.Child(4)));
+        GirisYolu.OnaySecimi.Of(giris).IsOn = true;
+        Assert.True(FrontEndGame.Press(GirisYolu.BaslatDugmesi.From(giris)));
         game.Step(1f);
         Assert.Equal(GameScenes.EntryScene, game.ActiveScene);
         Assert.Equal(2, Messages(giris).Count());
@@ -155,10 +157,10 @@ public sealed class HostileInputTests
         });
         game.EnterMenu();
         Node boxes = OpenLoadGame(game);
-        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 0, 1));
-        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 2, 1));
-        Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(boxes, 1, 0), StringComparison.Ordinal);
-        Assert.False(FrontEndGame.Press(boxes.Child(1).Child(4)));
+        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 0, YukleYolu.Ulke));
+        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 2, YukleYolu.Ulke));
+        Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(boxes, 1, YukleYolu.Gun), StringComparison.Ordinal);
+        Assert.False(FrontEndGame.Press(YukleYolu.DevamDugmesi.From(boxes, 1)));
     }
 
     [Fact]
@@ -176,9 +178,9 @@ public sealed class HostileInputTests
         Services.Settings.Set(SaveStoreFiles.Oyun3.KeySetting, "bad");
         game.Step(3f);
         Node boxes = OpenLoadGame(game);
-        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 0, 1));
-        Assert.Contains(LangData.LangGET("fa2622_yok"), Line(boxes, 1, 0), StringComparison.Ordinal);
-        Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(boxes, 2, 0), StringComparison.Ordinal);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Japan", false), Line(boxes, 0, YukleYolu.Ulke));
+        Assert.Contains(LangData.LangGET("fa2622_yok"), Line(boxes, 1, YukleYolu.Gun), StringComparison.Ordinal);
+        Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(boxes, 2, YukleYolu.Gun), StringComparison.Ordinal);
         Assert.Equal("333", GlobalVariables.kaydet_dosya);
 
         game.Runtime.Quit();
@@ -220,12 +222,12 @@ public sealed class HostileInputTests
             longest = Math.Max(longest, watch.Elapsed.TotalMilliseconds);
         }
 
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         Frame();
-        Node running = game.Panel("CanvasFAB_YUKLE")!.Child(1).Child(0);
-        string shown = text.Layout(running.Child(1).GetComponent<RichText>()!.Text, new TextStyle { Size = 20 }).Text;
+        Node load = game.Panel("CanvasFAB_YUKLE")!;
+        string shown = text.Layout(YukleYolu.UlkeMetni.Of(load, 0).Text, new TextStyle { Size = 20 }).Text;
         Assert.Equal(Math.Min(name.Length, GuvenliMetin.KayitliEnFazla), shown.Length);
-        Assert.True(FrontEndGame.Press(running.Child(4)));
+        Assert.True(FrontEndGame.Press(YukleYolu.DevamDugmesi.From(load, 0)));
         for (int i = 0; i < 600 && game.Runtime.Find(Yonetici.NesneAdi) == null; i++) Frame();
         for (int i = 0; i < 120; i++) Frame();
         Assert.NotNull(game.Runtime.Find(Yonetici.NesneAdi));

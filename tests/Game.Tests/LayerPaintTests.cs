@@ -1,6 +1,7 @@
 using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -94,13 +95,13 @@ public sealed class LayerPaintTests : IDisposable
         Assert.Equal(285, Yon.Katman_klasor_orta.ChildCount);
         foreach (Node row in Yon.Katman_klasor_orta.Children)
         {
-            Assert.True(row.Child(0).ActiveSelf, row.Name);
-            Assert.False(row.Child(1).ActiveSelf, row.Name);
+            Assert.True(EtiketSatiriYolu.BayrakResmi.From(row).ActiveSelf, row.Name);
+            Assert.False(EtiketSatiriYolu.YaziMetni.From(row).ActiveSelf, row.Name);
             string owner = row.Name[..row.Name.IndexOf("_bolge", StringComparison.Ordinal)];
             string flag = "devlet_foto/border_hd_" + owner;
-            Assert.Equal(Yon.Runtime.Resources.Contains(flag) ? flag : "", row.Child(0).GetComponent<SpriteRenderer>()!.SpritePath);
+            Assert.Equal(Yon.Runtime.Resources.Contains(flag) ? flag : "", EtiketSatiriYolu.BayrakResmi.Of(row).SpritePath);
             Color expected = owner == "turkiye" ? Color.White : Color.Black;
-            Assert.Equal(expected, row.Child(1).GetComponent<WorldText>()!.Color);
+            Assert.Equal(expected, EtiketSatiriYolu.YaziMetni.Of(row).Color);
         }
         foreach (Node region in Yon.Dunya_dizi_bolge)
         {
@@ -123,10 +124,10 @@ public sealed class LayerPaintTests : IDisposable
     [Fact]
     public void Layer_zero_hides_both_children_and_still_sets_text_colours()
     {
-        Row("abd_bolge1").Child(1).GetComponent<WorldText>()!.Color = Color.White;
+        EtiketSatiriYolu.YaziMetni.Of(Row("abd_bolge1")).Color = Color.White;
         Repaint("0");
-        Assert.All(Yon.Katman_klasor_orta.Children, r => Assert.False(r.Child(0).ActiveSelf || r.Child(1).ActiveSelf));
-        Assert.Equal(Color.Black, Row("abd_bolge1").Child(1).GetComponent<WorldText>()!.Color);
+        Assert.All(Yon.Katman_klasor_orta.Children, r => Assert.False(EtiketSatiriYolu.BayrakResmi.From(r).ActiveSelf || EtiketSatiriYolu.YaziMetni.From(r).ActiveSelf));
+        Assert.Equal(Color.Black, EtiketSatiriYolu.YaziMetni.Of(Row("abd_bolge1")).Color);
     }
 
     [Fact]
@@ -136,8 +137,8 @@ public sealed class LayerPaintTests : IDisposable
         KaydetSpecial.Oyuncu_set("abd_bolge1", RecordsTestData.Region("turkiye"));
         var painter = Yon.Node.AddComponent(new DunyaKatman { kutu_yonetici = Yon });
         painter.KATMAN_FILTRE_BASLAT(9);
-        WorldText text = Row("abd_bolge1").Child(1).GetComponent<WorldText>()!;
-        Assert.True(Row("abd_bolge1").Child(1).ActiveSelf);
+        WorldText text = EtiketSatiriYolu.YaziMetni.Of(Row("abd_bolge1"));
+        Assert.True(EtiketSatiriYolu.YaziMetni.From(Row("abd_bolge1")).ActiveSelf);
         Assert.Equal(PopupARAYUZ.sp_dizi[32] + "200", text.Text);
         Assert.Equal(Color.White, text.Color);
     }
@@ -147,9 +148,9 @@ public sealed class LayerPaintTests : IDisposable
     {
         KaydetSpecial.Oyuncu_set("abd_bolge1", RecordsTestData.Region("turkiye"));
         Repaint("1");
-        WorldText text = Row("abd_bolge1").Child(1).GetComponent<WorldText>()!;
+        WorldText text = EtiketSatiriYolu.YaziMetni.Of(Row("abd_bolge1"));
         Assert.Equal(Fonksiyonlar.Devlet_yonetici_isim_getir("turkiye", 1), text.Text);
-        Assert.False(Row("abd_bolge1").Child(0).ActiveSelf);
+        Assert.False(EtiketSatiriYolu.BayrakResmi.From(Row("abd_bolge1")).ActiveSelf);
     }
 
     [Fact]
@@ -158,9 +159,9 @@ public sealed class LayerPaintTests : IDisposable
         Yon.Runtime.Resources.Register("devlet_foto/border_hd_abd", new SpriteAsset("devlet_foto/border_hd_abd", 128, 96));
         KaydetSpecial.Oyuncu_set("abd_bolge2", RecordsTestData.Region("../../../etc/passwd"));
         Repaint("2");
-        Assert.Equal("devlet_foto/border_hd_abd", Row("abd_bolge1").Child(0).GetComponent<SpriteRenderer>()!.SpritePath);
-        Assert.Equal("", Row("abd_bolge2").Child(0).GetComponent<SpriteRenderer>()!.SpritePath);
-        Assert.True(Row("abd_bolge2").Child(0).ActiveSelf);
+        Assert.Equal("devlet_foto/border_hd_abd", EtiketSatiriYolu.BayrakResmi.Of(Row("abd_bolge1")).SpritePath);
+        Assert.Equal("", EtiketSatiriYolu.BayrakResmi.Of(Row("abd_bolge2")).SpritePath);
+        Assert.True(EtiketSatiriYolu.BayrakResmi.From(Row("abd_bolge2")).ActiveSelf);
     }
 
     [Fact]
@@ -176,7 +177,7 @@ public sealed class LayerPaintTests : IDisposable
         KaydetSpecial.Oyuncu_set("abd_bolge1", RecordsTestData.Region("turkiye"));
         Repaint("2", "1");
         Assert.Equal(Fonksiyonlar.RenkHex("#00477e").WithAlpha(0.8f), Shape("abd_bolge1").FillColor1);
-        Assert.Equal(Color.White, Row("abd_bolge1").Child(1).GetComponent<WorldText>()!.Color);
+        Assert.Equal(Color.White, EtiketSatiriYolu.YaziMetni.Of(Row("abd_bolge1")).Color);
 
         Repaint("2", "0");
         Color own = Fonksiyonlar.RenkHexModifiye("223A6A9D");

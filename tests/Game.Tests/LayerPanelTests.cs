@@ -2,6 +2,8 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
+using Varnorix.Game.MapView;
 
 namespace Varnorix.Game.Tests;
 
@@ -13,7 +15,7 @@ public sealed class LayerPanelTests : IDisposable
     public LayerPanelTests()
     {
         _game.SkipIntro();
-        _game.Click(_game.Bar.Child(0).Child(13)); // throws when the button does not take the click
+        _game.Click(ArayuzYolu.KatmanDugmesi.From(_game.Bar)); // throws when the button does not take the click
         _game.Step();
     }
 
@@ -21,13 +23,11 @@ public sealed class LayerPanelTests : IDisposable
 
     private Node Panel => _game.Named("CanvasFAB_SECENEKLER").Single();
 
-    private Node Frame => Panel.Child(0);
-
-    private Node Button(int i) => Frame.Child(3).Child(i);
+    private Node Button(int i) => SeceneklerYolu.Buton.From(Panel, i);
 
     private string Face(int i) => Button(i).GetComponent<Image>()!.SpritePath;
 
-    private Toggle Diplomacy => Frame.Child(2).GetComponent<Toggle>()!;
+    private Toggle Diplomacy => SeceneklerYolu.DiplomasiSecimi.Of(Panel);
 
     private KameraHareketZoom Camera => _game.Yonetici.KameraOYUNCU.Node.GetComponent<KameraHareketZoom>()!;
 
@@ -38,8 +38,8 @@ public sealed class LayerPanelTests : IDisposable
     {
         Assert.Equal(PopupSECENEKLER.ButonSayfasi + "/9", Face(2));
         Assert.All(new[] { 0, 1, 3, 4, 5, 6, 7, 8, 9, 10, 11 }, i => Assert.Equal(PopupSECENEKLER.ButonSayfasi + "/6", Face(i)));
-        Assert.Equal(PopupSECENEKLER.Baslik(LangData.LangGET("head472_fa_yone3")), Frame.Child(0).GetComponent<RichText>()!.Text);
-        Assert.Equal(LangData.LangGET("b5711_politika"), Frame.Child(2).Child(0).GetComponent<RichText>()!.Text);
+        Assert.Equal(PopupSECENEKLER.Baslik(LangData.LangGET("head472_fa_yone3")), SeceneklerYolu.BaslikMetni.Of(Panel).Text);
+        Assert.Equal(LangData.LangGET("b5711_politika"), SeceneklerYolu.DiplomasiYazisi.Of(Panel).Text);
         Assert.False(Diplomacy.IsOn);
         Assert.False(Camera.Enabled);
         Assert.Same(_game.Yonetici, Panel.GetComponent<PopupSECENEKLER>()!.kuresel_yonetici);
@@ -54,7 +54,7 @@ public sealed class LayerPanelTests : IDisposable
         Assert.Equal(PopupSECENEKLER.ButonSayfasi + "/9", Face(5));
         Assert.Equal(PopupSECENEKLER.ButonSayfasi + "/6", Face(2));
         Assert.All(_game.Yonetici.Katman_klasor_orta.Children,
-            r => Assert.Equal(PopupARAYUZ.sp_dizi[32] + "200", r.Child(1).GetComponent<WorldText>()!.Text));
+            r => Assert.Equal(PopupARAYUZ.sp_dizi[32] + "200", EtiketSatiriYolu.YaziMetni.Of(r).Text));
         Assert.Equal(before, Fill("abd_bolge1"));
         _game.Click(Button(5));
         Assert.Equal("5", KaydetSpecial.Veri_getir(PlayerKeys.DunyaKatman1, "0"));
@@ -63,11 +63,11 @@ public sealed class LayerPanelTests : IDisposable
     [Fact]
     public void The_toggle_recolours_by_diplomacy_and_back_without_touching_the_labels()
     {
-        _game.Click(Frame.Child(2));
+        _game.Click(SeceneklerYolu.DiplomasiSecimi.From(Panel));
         Assert.Equal("1", KaydetSpecial.Veri_getir(PlayerKeys.DunyaKatman2, "0"));
         Assert.Equal(Fonksiyonlar.RenkHex("#00477e").WithAlpha(0.8f), Fill("turkiye_bolge1"));
-        Assert.True(_game.Yonetici.Katman_klasor_orta.Child(0).Child(0).ActiveSelf);
-        _game.Click(Frame.Child(2));
+        Assert.True(EtiketSatiriYolu.BayrakResmi.From(_game.Yonetici.Katman_klasor_orta.Children[0]).ActiveSelf);
+        _game.Click(SeceneklerYolu.DiplomasiSecimi.From(Panel));
         Assert.Equal("0", KaydetSpecial.Veri_getir(PlayerKeys.DunyaKatman2, "0"));
         Assert.Equal(Fonksiyonlar.RenkHexModifiye(_game.Yonetici.zp_renk["turkiye_bolge1"]), Fill("turkiye_bolge1"));
     }
@@ -88,7 +88,7 @@ public sealed class LayerPanelTests : IDisposable
     [Fact]
     public void Close_frees_the_camera_and_removes_the_panel_and_its_painter()
     {
-        _game.Click(Frame.Child(1));
+        _game.Click(SeceneklerYolu.KapatDugmesi.From(Panel));
         _game.Step();
         Assert.Empty(_game.Named("CanvasFAB_SECENEKLER"));
         Assert.True(Camera.Enabled);

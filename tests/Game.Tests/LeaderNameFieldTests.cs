@@ -1,6 +1,7 @@
 using Varnorix.Engine.Headless;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -14,9 +15,9 @@ public sealed class LeaderNameFieldTests
         using var game = new FrontEndGame(measurer: fonts.Measurer);
         UiInputBridge.Connect(game.Runtime);
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         game.Step();
-        Node fieldNode = game.Panel("CanvasFAB_BASLAT")!.Child(11);
+        Node fieldNode = BaslatYolu.LiderAdi.From(game.Panel("CanvasFAB_BASLAT")!);
         var field = fieldNode.GetComponent<InputField>()!;
         field.Text = "";
         game.Runtime.Ui().Focus(field);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -19,11 +20,11 @@ public sealed class LettersTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private Node Window => _game.Mektup.Child(0);
+    private Node Window => PopupMEKTUP.Pencere(_game.Mektup);
 
-    private string Page(int category) => _game.Text(Window.Path(category + "/0/0")!);
+    private string Page(int category) => MektupYolu.SayfaMetni.Of(Window, category - 1).Text;
 
-    private string Tab(int category) => _game.Text(Window.Path("0/" + (category - 1) + "/0")!);
+    private string Tab(int category) => MektupYolu.SekmeEtiketi.Of(Window, category - 1).Text;
 
     private void Add(int category, string text) => PopupMEKTUP.HABER_EKLE(_game.Mektup, category, text);
 
@@ -40,7 +41,7 @@ public sealed class LettersTests : IDisposable
         Assert.Equal("# b\n" + "\n" + "# a\n", Page(2));
         Assert.Equal("GENERAL\n(2)", Tab(1));
         Assert.Equal("INTELLIGENCE\n(2)", Tab(2));
-        Assert.Equal(1f, Window.Child(2).GetComponent<ScrollView>()!.VerticalNormalizedPosition);
+        Assert.Equal(1f, MektupYolu.Sayfa.Of(Window, 1).VerticalNormalizedPosition);
     }
 
     [Theory]
@@ -79,20 +80,20 @@ public sealed class LettersTests : IDisposable
     [Fact]
     public void Tabs_switch_pages_and_the_size_buttons_stop_at_their_limits()
     {
-        Assert.True(Window.Child(1).ActiveSelf);
-        Assert.Equal(PopupMEKTUP.SeciliSekme, Window.Path("0/0")!.GetComponent<Image>()!.SpritePath);
-        _game.Click(Window.Path("0/2")!);
-        Assert.True(Window.Child(3).ActiveSelf);
-        Assert.False(Window.Child(1).ActiveSelf);
-        Assert.Equal(PopupMEKTUP.SeciliSekme, Window.Path("0/2")!.GetComponent<Image>()!.SpritePath);
-        Assert.Equal(PopupMEKTUP.DigerSekme, Window.Path("0/0")!.GetComponent<Image>()!.SpritePath);
+        Assert.True(MektupYolu.Sayfa.From(Window, 0).ActiveSelf);
+        Assert.Equal(PopupMEKTUP.SeciliSekme, MektupYolu.Sekme.From(Window, 0).GetComponent<Image>()!.SpritePath);
+        _game.Click(MektupYolu.Sekme.From(Window, 2));
+        Assert.True(MektupYolu.Sayfa.From(Window, 2).ActiveSelf);
+        Assert.False(MektupYolu.Sayfa.From(Window, 0).ActiveSelf);
+        Assert.Equal(PopupMEKTUP.SeciliSekme, MektupYolu.Sekme.From(Window, 2).GetComponent<Image>()!.SpritePath);
+        Assert.Equal(PopupMEKTUP.DigerSekme, MektupYolu.Sekme.From(Window, 0).GetComponent<Image>()!.SpritePath);
 
         MektupManager.MEKTUP_FONT_BOYUT = 45;
-        _game.Click(Window.Child(5));
+        _game.Click(MektupYolu.BuyutDugmesi.From(Window));
         Assert.Equal(45, MektupManager.MEKTUP_FONT_BOYUT);
-        Assert.Equal(45f, Window.Path("1/0/0")!.GetComponent<RichText>()!.FontSize);
+        Assert.Equal(45f, MektupYolu.SayfaMetni.Of(Window, 0).FontSize);
         MektupManager.MEKTUP_FONT_BOYUT = 10;
-        _game.Click(Window.Child(6));
+        _game.Click(MektupYolu.KucultDugmesi.From(Window));
         Assert.Equal(10, MektupManager.MEKTUP_FONT_BOYUT);
     }
 }

@@ -49,7 +49,7 @@ public sealed class MapScreenGame : IDisposable
 
     public Node Mektup => Yonetici.CerceveMEKTUP;
 
-    public Node Bar => Genel.Child(0);
+    public Node Bar => Genel.Child(Fonksiyonlar.GenelDurumCubugu);
 
     public void Step() => Host.Step();
 

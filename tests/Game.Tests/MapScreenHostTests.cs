@@ -1,6 +1,7 @@
 using Varnorix.Engine.Motion;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -74,12 +75,12 @@ public sealed class MapScreenHostTests
         game.SkipIntro();
         game.Yonetici.HaberEkranGoster("WAR", "detail");
         Node banner = Assert.Single(game.Named("CanvasFAB_HABERLER"));
-        Assert.Equal("WAR", game.Text(banner.Path("0/1")!));
-        Assert.Equal("detail", game.Text(banner.Path("0/2")!));
+        Assert.Equal("WAR", HaberlerYolu.BaslikMetni.Of(banner).Text);
+        Assert.Equal("detail", HaberlerYolu.DetayMetni.Of(banner).Text);
         Assert.Equal(0f, banner.GetComponent<CanvasGroup>()!.Alpha);
         game.Run(2.05f);
         Assert.Equal(1f, banner.GetComponent<CanvasGroup>()!.Alpha);
-        Assert.Equal(Yonetici.HaberYaziX, banner.Path("0/2")!.LocalPosition.X, 2);
+        Assert.Equal(Yonetici.HaberYaziX, HaberlerYolu.DetayMetni.From(banner).LocalPosition.X, 2);
         Assert.True(game.Yonetici.harita_oynat);
         game.Run(5.5f);
         Assert.True(banner.IsAlive);

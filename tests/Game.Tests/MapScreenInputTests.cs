@@ -3,6 +3,7 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -111,7 +112,7 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void Ui_under_the_pointer_blocks_the_tap()
     {
-        Vector2 bar = _game.Bar.Child(0).GetComponent<RectTransform>()!.ScreenCenter;
+        Vector2 bar = _game.Bar.Child(ArayuzYolu.Panel).GetComponent<RectTransform>()!.ScreenCenter;
         _game.Tap(bar);
         Assert.Null(Y.Hedef_Devlet);
     }
@@ -140,7 +141,7 @@ public sealed class MapScreenInputTests : IDisposable
     public void A_bar_panel_closes_the_target_panel_turns_the_camera_off_and_gets_the_controller()
     {
         _game.Tap(_game.LookAt("turkiye_bolge1"));
-        _game.Click(_game.Bar.Path("1/1")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, 1));
         Assert.Null(Y.Hedef_Devlet);
         Assert.Empty(_game.Named("CAV_HEDEF"));
         Assert.False(Y.KameraKontrolAcik);
@@ -163,7 +164,7 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void The_camera_comes_back_when_the_last_panel_that_stopped_it_goes()
     {
-        _game.Click(_game.Bar.Path("1/1")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, 1));
         Y.DESTEK_PANEL_BASLAT(Y.CanvasFAB_DURDUR, false);
         _game.Step();
         Assert.False(Y.KameraKontrolAcik);
@@ -178,13 +179,13 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void A_panel_opened_after_a_message_box_lies_over_it()
     {
-        _game.Click(_game.Bar.Path("1/5")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, ArayuzYolu.Yakinda));
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
         _game.Step(); _game.Run(1f);
-        _game.Click(_game.Bar.Path("1/1")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, 1));
         Node panel = Assert.Single(_game.Named("CanvasFAB_TEKNO"));
         Assert.True(panel.SiblingIndex > box.SiblingIndex);
-        Assert.Equal(UiClickOutcome.Covered, UiClicks.ClickCentre(_game.Runtime.Ui(), box.Path("0/0")!).Outcome);
+        Assert.Equal(UiClickOutcome.Covered, UiClicks.ClickCentre(_game.Runtime.Ui(), MesajYolu.KapatDugmesi.From(box)).Outcome);
     }
 
     [Fact]
@@ -199,11 +200,11 @@ public sealed class MapScreenInputTests : IDisposable
     public void Under_construction_box_leaves_camera_and_selection_alone()
     {
         _game.Tap(_game.LookAt("turkiye_bolge1"));
-        _game.Click(_game.Bar.Path("1/5")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, ArayuzYolu.Yakinda));
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
-        Assert.StartsWith("<color=#f7ba0b>", _game.Text(box.Path("0/1")!), StringComparison.Ordinal);
-        Assert.Contains("...", _game.Text(box.Path("0/1")!), StringComparison.Ordinal);
-        Assert.StartsWith("<color=#FFFFFF><align=center><b><color=#EA4335>", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
+        Assert.StartsWith("<color=#f7ba0b>", MesajYolu.BaslikMetni.Of(box).Text, StringComparison.Ordinal);
+        Assert.Contains("...", MesajYolu.BaslikMetni.Of(box).Text, StringComparison.Ordinal);
+        Assert.StartsWith("<color=#FFFFFF><align=center><b><color=#EA4335>", MesajYolu.GovdeMetni.Of(box).Text, StringComparison.Ordinal);
         Assert.NotNull(Y.Hedef_Devlet);
         Assert.True(Y.KameraKontrolAcik);
     }
@@ -211,20 +212,20 @@ public sealed class MapScreenInputTests : IDisposable
     [Fact]
     public void Hide_buttons_toggle_the_player_panel_and_the_letters_window()
     {
-        Node days = Y.CerceveSONRA.Child(0);
-        _game.Click(days.Child(4));
-        Assert.False(_game.Bar.Child(0).ActiveSelf);
-        Assert.Equal(Yonetici.GizleKapali, days.Path("4/0")!.GetComponent<Image>()!.SpritePath);
-        _game.Click(days.Child(4));
-        Assert.True(_game.Bar.Child(0).ActiveSelf);
-        Assert.Equal(Yonetici.GizleAcik, days.Path("4/0")!.GetComponent<Image>()!.SpritePath);
+        Node days = Y.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu);
+        _game.Click(SonraYolu.GizleDugmesi.From(days));
+        Assert.False(_game.Bar.Child(ArayuzYolu.Panel).ActiveSelf);
+        Assert.Equal(Yonetici.GizleKapali, SonraYolu.GizleResmi.Of(days).SpritePath);
+        _game.Click(SonraYolu.GizleDugmesi.From(days));
+        Assert.True(_game.Bar.Child(ArayuzYolu.Panel).ActiveSelf);
+        Assert.Equal(Yonetici.GizleAcik, SonraYolu.GizleResmi.Of(days).SpritePath);
 
-        _game.Click(days.Child(5));
-        Assert.False(_game.Mektup.Child(0).ActiveSelf);
+        _game.Click(SonraYolu.MektupDugmesi.From(days));
+        Assert.False(PopupMEKTUP.Pencere(_game.Mektup).ActiveSelf);
         PopupMEKTUP.HABER_EKLE(_game.Mektup, 3, "while hidden");
-        _game.Click(days.Child(5));
-        Assert.True(_game.Mektup.Child(0).ActiveSelf);
-        Assert.Equal(Yonetici.MektupAcik, days.Path("5/0")!.GetComponent<Image>()!.SpritePath);
-        Assert.Equal("# while hidden\n", _game.Text(_game.Mektup.Path("0/3/0/0")!));
+        _game.Click(SonraYolu.MektupDugmesi.From(days));
+        Assert.True(PopupMEKTUP.Pencere(_game.Mektup).ActiveSelf);
+        Assert.Equal(Yonetici.MektupAcik, SonraYolu.MektupResmi.Of(days).SpritePath);
+        Assert.Equal("# while hidden\n", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(_game.Mektup), 2).Text);
     }
 }

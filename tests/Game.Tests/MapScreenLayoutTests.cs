@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 using Varnorix.Game.Kit;
 
 namespace Varnorix.Game.Tests;
@@ -20,13 +21,13 @@ public sealed class MapScreenLayoutTests
     public void Letters_window_day_bar_and_button_column_do_not_cover_each_other(int lang, HorizontalAlignment pages)
     {
         using var game = new MapScreenGame(before: () => GlobalVariables.kaydet_lang = lang);
-        Node letters = game.Mektup.Child(0);
+        Node letters = PopupMEKTUP.Pencere(game.Mektup);
         var windows = new (string Name, RectF Rect)[]
         {
             ("letters", Screen(letters)),
-            ("buttons", Screen(game.Bar.Child(1))),
-            ("status bar", Screen(game.Bar.Child(0))),
-            ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(0))),
+            ("buttons", Screen(game.Bar.Child(ArayuzYolu.Satir))),
+            ("status bar", Screen(game.Bar.Child(ArayuzYolu.Panel))),
+            ("day bar", Screen(game.Yonetici.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu))),
         };
         foreach (var (a, ra) in windows)
             foreach (var (b, rb) in windows)
@@ -43,9 +44,8 @@ public sealed class MapScreenLayoutTests
     public void Status_bar_figures_stay_clear_of_each_other_and_of_the_layer_and_pause_buttons(int width, int height)
     {
         using var game = new MapScreenGame(before: () => Services.Display = new HeadlessDisplay(new DisplaySize(width, height)));
-        Node panel = game.Bar.Child(0);
-        RectF[] figures = Enumerable.Range(0, 9).Select(i => Screen(panel.Child(i))).ToArray();
-        float buttons = Math.Min(Screen(panel.Child(13)).Min.X, Screen(panel.Child(14)).Min.X);
+        RectF[] figures = Enumerable.Range(0, 9).Select(i => Screen(ArayuzYolu.Metin.From(game.Bar, i))).ToArray();
+        float buttons = Math.Min(Screen(ArayuzYolu.KatmanDugmesi.From(game.Bar)).Min.X, Screen(ArayuzYolu.DurdurDugmesi.From(game.Bar)).Min.X);
         for (int i = 0; i < figures.Length; i++)
         {
             Assert.True(figures[i].Max.X <= buttons, $"figure {i} {figures[i]} runs under the buttons from {buttons}");
@@ -79,18 +79,18 @@ public sealed class MapScreenLayoutTests
     public void Day_bar_buttons_show_their_faces_and_the_hide_buttons_have_no_text_over_their_pictures()
     {
         using var game = new MapScreenGame();
-        Node days = game.Yonetici.CerceveSONRA.Child(0);
+        Node days = game.Yonetici.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu);
         string[] faces = ["ArayuzLogo/arayuz_gun_1x", "ArayuzLogo/arayuz_gun_2x", "ArayuzLogo/arayuz_gun_3x", "ArayuzLogo/arayuz_sonra"];
         for (int i = 0; i < faces.Length; i++)
         {
-            Node face = days.Path(i + "/0")!;
+            Node face = SonraYolu.GunResmi.From(days, i);
             Assert.Equal(faces[i], face.GetComponent<Image>()!.SpritePath);
             Vector2 before = Screen(face).Center;
             face.LocalRotationZ = 135f; // a running day turns the picture about its centre, on its button
             Assert.True(Vector2.Distance(before, Screen(face).Center) < 0.01f, $"face {i} moves when it turns");
-            Assert.True(Screen(days.Child(i)).Contains(before), $"face {i} is off its button");
+            Assert.True(Screen(SonraYolu.GunDugmesi.From(days, i)).Contains(before), $"face {i} is off its button");
         }
-        Assert.Empty(days.Child(4).GetComponentsInChildren<RichText>());
-        Assert.Empty(days.Child(5).GetComponentsInChildren<RichText>());
+        Assert.Empty(SonraYolu.GizleDugmesi.From(days).GetComponentsInChildren<RichText>());
+        Assert.Empty(SonraYolu.MektupDugmesi.From(days).GetComponentsInChildren<RichText>());
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -23,10 +24,10 @@ public sealed class MapScreenStartTests
         Assert.Equal(y.Bolge("turkiye_bolge1")!.WorldPosition, y.Katman_klasor_orta.FindChild("turkiye_bolge1")!.WorldPosition);
         Assert.NotNull(game.Bar.GetComponent<PopupARAYUZ>());
         Assert.Equal("CanvasFAB_ARAYUZ", game.Bar.Name);
-        Assert.NotNull(game.Mektup.Child(0).GetComponent<PopupMEKTUP>());
-        Assert.Equal("", game.Text(game.Mektup.Path("0/1/0/0")!));
+        Assert.NotNull(PopupMEKTUP.Pencere(game.Mektup).GetComponent<PopupMEKTUP>());
+        Assert.Equal("", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(game.Mektup), 0).Text);
         Assert.All(new[] { game.Genel, game.Mektup, y.CerceveSONRA }, c => Assert.True(c.ActiveSelf));
-        Assert.Contains("<color=#34A853>", game.Text(game.Bar.Path("0/3")!), StringComparison.Ordinal);
+        Assert.Contains("<color=#34A853>", game.Text(ArayuzYolu.Metin.From(game.Bar, 3)), StringComparison.Ordinal);
         Assert.Equal(0, MektupManager.MEKTUP_A1);
         Assert.Empty(game.Runtime.Errors);
     }
@@ -78,7 +79,7 @@ public sealed class MapScreenStartTests
             Assert.Equal(1f, Alpha(c));
             Assert.True(c.GetComponent<CanvasGroup>()!.Interactable);
         });
-        Assert.Equal("# " + Yonetici.HosgeldinMektubu(), game.Text(game.Mektup.Path("0/1/0/0")!));
+        Assert.Equal("# " + Yonetici.HosgeldinMektubu(), MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(game.Mektup), 0).Text);
         Assert.Equal("1", KaydetSpecial.Veri_getir(PlayerKeys.DunyaRehber, ""));
         Assert.Single(game.Genel.Children, c => c.Name == "OYUN_REHBER");
         Assert.Contains(y.Devam_nesneler.Children, c => c.Name == "FAB_ROKET_WAVE");
@@ -98,14 +99,14 @@ public sealed class MapScreenStartTests
         SaveStores.Reset();
         Assert.Equal(PlayerKeys.Ended, KaydetSpecial.Veri_getir(PlayerKeys.OyunDurum, ""));
         Node panel = Assert.Single(game.Genel.Children, c => c.Name == "PANEL_GAME_OVER");
-        Assert.Contains("GAME OVER", game.Text(panel.Path("0/0")!), StringComparison.Ordinal);
-        Assert.Contains("<color=#34A853>0</color>", game.Text(game.Bar.Path("0/3")!), StringComparison.Ordinal);
+        Assert.Contains("GAME OVER", OyunSonuYolu.Yazi.Of(panel).Text, StringComparison.Ordinal);
+        Assert.Contains("<color=#34A853>0</color>", game.Text(ArayuzYolu.Metin.From(game.Bar, 3)), StringComparison.Ordinal);
         game.Run(5f);
         Assert.False(y.harita_oynat);
         Assert.Equal(1f, Alpha(game.Genel));
-        Assert.Equal("", game.Text(game.Mektup.Path("0/1/0/0")!));
+        Assert.Equal("", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(game.Mektup), 0).Text);
         Assert.Equal("0", KaydetSpecial.Veri_getir(PlayerKeys.DunyaRehber, "0"));
-        game.Click(panel.Path("0/1")!);
+        game.Click(OyunSonuYolu.GeriDugmesi.From(panel));
         Assert.Equal("Activity_menu", game.Runtime.Scenes.Active!.Name);
     }
 

@@ -87,7 +87,7 @@ public sealed class MapViewTableTests
     [Fact]
     public void Sea_picture_lies_under_everything_and_covers_the_map()
     {
-        Node atlas = Root.Value.Child(0);
+        Node atlas = Root.Value.Child(HaritaNesneleri.AtlasCocugu);
         Assert.Equal(HaritaNesneleri.AtlasAdi, atlas.Name);
         var picture = atlas.GetComponent<SpriteRenderer>()!;
         var (min, max) = picture.WorldBounds(null);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -9,15 +10,13 @@ public sealed class MenuNewGameTests
     {
         var game = new FrontEndGame(before);
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         game.Step();
         return (game, game.Panel("CanvasFAB_BASLAT")!);
     }
 
     private static void Choose(FrontEndGame game, Node panel, string code) =>
-        panel.Child(8).GetComponent<Dropdown>()!.Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith(code + "#", StringComparison.Ordinal)) + 1;
-
-    private static string Text(Node n) => n.GetComponent<RichText>()!.Text;
+        BaslatYolu.UlkeListesi.Of(panel).Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith(code + "#", StringComparison.Ordinal)) + 1;
 
     [Fact]
     public void The_panel_lists_countries_and_slots_and_previews_the_choice()
@@ -31,20 +30,19 @@ public sealed class MenuNewGameTests
         });
         using var _ = game;
         Assert.Equal("333", GlobalVariables.kaydet_dosya);
-        Assert.Equal(124, panel.Child(8).GetComponent<Dropdown>()!.Options.Count);
-        Assert.Equal(["SLOT 1", "SLOT 2 (Turkey)", "SLOT 3"], panel.Child(10).GetComponent<Dropdown>()!.Options.Select(o => o.Text));
-        Assert.Equal(LangData.LangGET("fa2622_sadece_rastgele"), panel.Child(11).GetComponent<InputField>()!.Text);
-        Assert.False(panel.Child(1).GetComponent<Button>()!.IsInteractable);
-        Assert.Equal("Sprite/bos_cerceve", panel.Child(7).Child(0).GetComponent<Image>()!.SpritePath);
+        Assert.Equal(124, BaslatYolu.UlkeListesi.Of(panel).Options.Count);
+        Assert.Equal(["SLOT 1", "SLOT 2 (Turkey)", "SLOT 3"], BaslatYolu.SlotListesi.Of(panel).Options.Select(o => o.Text));
+        Assert.Equal(LangData.LangGET("fa2622_sadece_rastgele"), BaslatYolu.LiderAdi.Of(panel).Text);
+        Assert.False(BaslatYolu.OnayDugmesi.Of(panel).IsInteractable);
+        Assert.Equal("Sprite/bos_cerceve", BaslatYolu.OnizlemeBayragi.Of(panel).SpritePath);
 
         Choose(game, panel, "turkiye");
-        Node preview = panel.Child(7);
-        Assert.Equal(Fonksiyonlar.BasitTMP("#FFFFFF", "Turkey ( Ankara )", false), Text(preview.Child(1)));
-        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[0] + "$ 7.614.260", false), Text(preview.Child(2)));
-        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[1] + "86.695.887", false), Text(preview.Child(3)));
-        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[2] + "7", false), Text(preview.Child(4)));
-        Assert.Equal("devlet_foto/border_masa_turkiye", preview.Child(0).GetComponent<Image>()!.SpritePath);
-        Assert.True(panel.Child(1).GetComponent<Button>()!.IsInteractable);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#FFFFFF", "Turkey ( Ankara )", false), BaslatYolu.OnizlemeAdi.Of(panel).Text);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[0] + "$ 7.614.260", false), BaslatYolu.OnizlemeDegeri.Of(panel, 0).Text);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[1] + "86.695.887", false), BaslatYolu.OnizlemeDegeri.Of(panel, 1).Text);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#f7ba0b", PopupARAYUZ.sp_dizi[2] + "7", false), BaslatYolu.OnizlemeDegeri.Of(panel, 2).Text);
+        Assert.Equal("devlet_foto/border_masa_turkiye", BaslatYolu.OnizlemeBayragi.Of(panel).SpritePath);
+        Assert.True(BaslatYolu.OnayDugmesi.Of(panel).IsInteractable);
     }
 
     [Theory]
@@ -57,8 +55,8 @@ public sealed class MenuNewGameTests
         var (game, panel) = OpenNewGame();
         using var _ = game;
         Choose(game, panel, "katar");
-        panel.Child(11).GetComponent<InputField>()!.Text = length < 0 ? " " : new string('a', length);
-        FrontEndGame.Press(panel.Child(1));
+        BaslatYolu.LiderAdi.Of(panel).Text = length < 0 ? " " : new string('a', length);
+        FrontEndGame.Press(BaslatYolu.OnayDugmesi.From(panel));
         if (error == null) Assert.NotNull(game.Panel("PANEL_KUTULAR_3X"));
         else Assert.Contains(FrontEndGame.Texts(game.Panel("SPAN_MSG")!), t => t.Contains(LangData.LangGET(error), StringComparison.Ordinal));
     }
@@ -69,11 +67,11 @@ public sealed class MenuNewGameTests
         var (game, panel) = OpenNewGame();
         using var _ = game;
         Choose(game, panel, "katar");
-        panel.Child(10).GetComponent<Dropdown>()!.Value = 1;
-        panel.Child(11).GetComponent<InputField>()!.Text = "<color=#ff0000>Ana</color>";
-        FrontEndGame.Press(panel.Child(1));
+        BaslatYolu.SlotListesi.Of(panel).Value = 1;
+        BaslatYolu.LiderAdi.Of(panel).Text = "<color=#ff0000>Ana</color>";
+        FrontEndGame.Press(BaslatYolu.OnayDugmesi.From(panel));
         Node box = game.Panel("PANEL_KUTULAR_3X")!;
-        Node yes = box.Child(0).Child(2).Child(0);
+        Node yes = KutuYolu.Dugme.From(box, 0);
         Assert.False(FrontEndGame.Press(yes));
         game.Step(0.9f);
         Assert.True(FrontEndGame.Press(yes));
@@ -99,10 +97,10 @@ public sealed class MenuNewGameTests
         var (game, panel) = OpenNewGame();
         using var _ = game;
         Choose(game, panel, "katar");
-        FrontEndGame.Press(panel.Child(1));
+        FrontEndGame.Press(BaslatYolu.OnayDugmesi.From(panel));
         Node box = game.Panel("PANEL_KUTULAR_3X")!;
         game.Step(0.9f);
-        Assert.True(FrontEndGame.Press(box.Child(0).Child(2).Child(1)));
+        Assert.True(FrontEndGame.Press(KutuYolu.Dugme.From(box, 1)));
         game.Step(0.9f);
         Assert.False(box.IsAlive);
         Assert.True(panel.IsAlive);

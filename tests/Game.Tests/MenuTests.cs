@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -27,7 +28,7 @@ public sealed class MenuTests
             Slot(SaveStores.KaydetOyun2, ("oyun_durum", "DEVAM"), ("dunya_tarih", "1234"), ("devlet_kod", "turkiye"), ("devlet_isim1", "Turkey-Türkiye"));
             env.Relaunch();
         });
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         game.Step();
         Node panel = game.Panel("CanvasFAB_YUKLE")!;
         Assert.Null(game.Panel("CanvasFAB_MENU"));
@@ -35,20 +36,19 @@ public sealed class MenuTests
 
         foreach (int empty in new[] { 0, 2 })
         {
-            Node box = panel.Child(1).Child(empty);
-            Assert.Equal(Fonksiyonlar.BasitTMP("#a6001a", LangData.LangGET("fa2622_yok"), false), box.Child(0).GetComponent<RichText>()!.Text);
-            Assert.Equal("---", box.Child(1).GetComponent<RichText>()!.Text);
-            Assert.False(box.Child(2).ActiveSelf);
-            Assert.False(FrontEndGame.Press(box.Child(4)));
-            Assert.Equal("Sprite/yeni_grup/simge/s" + (empty + 1), box.Child(3).GetComponent<Image>()!.SpritePath);
+            Assert.Equal(Fonksiyonlar.BasitTMP("#a6001a", LangData.LangGET("fa2622_yok"), false), YukleYolu.GunMetni.Of(panel, empty).Text);
+            Assert.Equal("---", YukleYolu.UlkeMetni.Of(panel, empty).Text);
+            Assert.False(YukleYolu.BayrakResmi.From(panel, empty).ActiveSelf);
+            Assert.False(FrontEndGame.Press(YukleYolu.DevamDugmesi.From(panel, empty)));
+            Assert.Equal("Sprite/yeni_grup/simge/s" + (empty + 1), YukleYolu.SimgeResmi.Of(panel, empty).SpritePath);
         }
-        Node running = panel.Child(1).Child(1);
-        Assert.Equal(Fonksiyonlar.BasitTMP("#000000", "1.234 " + LangData.LangGET("sadece_gun"), false), running.Child(0).GetComponent<RichText>()!.Text);
-        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Turkey", false), running.Child(1).GetComponent<RichText>()!.Text);
-        Assert.Equal("devlet_foto/border_hd_turkiye", running.Child(2).GetComponent<Image>()!.SpritePath);
+        const int running = 1;
+        Assert.Equal(Fonksiyonlar.BasitTMP("#000000", "1.234 " + LangData.LangGET("sadece_gun"), false), YukleYolu.GunMetni.Of(panel, running).Text);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#00477e", "Turkey", false), YukleYolu.UlkeMetni.Of(panel, running).Text);
+        Assert.Equal("devlet_foto/border_hd_turkiye", YukleYolu.BayrakResmi.Of(panel, running).SpritePath);
 
-        Assert.True(FrontEndGame.Press(running.Child(4)));
-        Assert.False(FrontEndGame.Press(running.Child(4)));
+        Assert.True(FrontEndGame.Press(YukleYolu.DevamDugmesi.From(panel, running)));
+        Assert.False(FrontEndGame.Press(YukleYolu.DevamDugmesi.From(panel, running)));
         Assert.Equal("222", GlobalVariables.kaydet_dosya);
         game.Until(() => game.ActiveScene == Menu_kod.HaritaSahnesi, 2);
         game.Step(0.5f);
@@ -60,15 +60,15 @@ public sealed class MenuTests
     {
         using var game = AtMenu(env => Varnorix.Engine.Platform.Services.Settings.Set(OnYuzAdresleri.DestekAyari, "help@example.org"));
         Node menu = game.Panel("CanvasFAB_MENU")!;
-        FrontEndGame.Press(menu.Child(2));
+        FrontEndGame.Press(MenuYolu.Dugme.From(menu, MenuYolu.Bilgi));
         Node box = game.Panel("PANEL_KUTULAR_3X")!;
         Assert.True(menu.IsAlive);
-        Assert.Equal(LangData.LangGET("fa2622_haka2"), box.Child(0).Child(0).GetComponent<RichText>()!.Text);
-        Assert.Equal(LangData.LangGET("fa2622_haka3"), box.Child(0).Child(1).GetComponent<RichText>()!.Text);
-        Assert.False(box.Child(0).Child(2).Child(1).ActiveSelf);
-        FrontEndGame.Press(box.Child(0).Child(2).Child(2));
+        Assert.Equal(LangData.LangGET("fa2622_haka2"), KutuYolu.Baslik.Of(box).Text);
+        Assert.Equal(LangData.LangGET("fa2622_haka3"), KutuYolu.Govde.Of(box).Text);
+        Assert.False(KutuYolu.Dugme.From(box, 1).ActiveSelf);
+        FrontEndGame.Press(KutuYolu.Dugme.From(box, 2));
         Assert.Equal(["mailto:help@example.org?subject=SUPPORT&body="], game.Links.Opened);
-        FrontEndGame.Press(box.Child(0).Child(2).Child(0));
+        FrontEndGame.Press(KutuYolu.Dugme.From(box, 0));
         game.Step();
         Assert.False(box.IsAlive);
     }
@@ -85,7 +85,7 @@ public sealed class MenuTests
     {
         using var game = AtMenu();
         game.Step(3f);
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(3));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Kapat));
         Assert.True(game.Runtime.QuitRequested);
         game.Env.Relaunch();
         Assert.True(Fonksiyonlar.CEVIR_LONG(SaveStores.KaydetAyar.GetString(AyarAnahtarlari.OyunSaniye, "0")) >= 8);
@@ -98,14 +98,14 @@ public sealed class MenuTests
         var web = (Varnorix.Engine.Platform.ScriptedWebClient)Varnorix.Engine.Platform.Services.Web;
         game.Step(1.5f);
         int first = web.Requested.Count;
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
-        FrontEndGame.Press(game.Panel("CanvasFAB_YUKLE")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
+        FrontEndGame.Press(YukleYolu.GeriDugmesi.From(game.Panel("CanvasFAB_YUKLE")!));
         game.Step(1.5f);
         Assert.Equal(2, first);
         Assert.Equal(4, web.Requested.Count);
         Node menu = game.Panel("CanvasFAB_MENU")!;
-        Assert.Equal(Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false), menu.Child(8).Child(0).GetComponent<RichText>()!.Text);
-        Assert.Equal(LangData.LangGET("yol_harita"), menu.Child(9).Child(1).GetComponent<RichText>()!.Text);
+        Assert.Equal(Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false), MenuYolu.GuncellemeYazisi.Of(menu).Text);
+        Assert.Equal(LangData.LangGET("yol_harita"), MenuYolu.YolEtiketi.Of(menu).Text);
     }
 
     [Fact]

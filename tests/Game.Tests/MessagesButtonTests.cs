@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -16,9 +17,9 @@ public sealed class MessagesButtonTests : IDisposable
     {
         var node = new Node("btn", new Node("icon"), new Node("label1"), new Node("label2"));
         node.AddComponent(new Image());
-        node.Child(0).AddComponent(new Image());
-        node.Child(1).AddComponent(new RichText());
-        node.Child(2).AddComponent(new RichText());
+        node.Child(OzelDugmeYolu.Simge).AddComponent(new Image());
+        node.Child(OzelDugmeYolu.SimgeliYazi).AddComponent(new RichText());
+        node.Child(OzelDugmeYolu.Yazi).AddComponent(new RichText());
         return node.AddComponent(new Button());
     }
 
@@ -32,12 +33,12 @@ public sealed class MessagesButtonTests : IDisposable
     {
         var node = new Node("b", new Node("label"));
         node.AddComponent(new Image());
-        node.Child(0).AddComponent(new RichText());
+        node.Child(NesneDestek.DugmeYuzu).AddComponent(new RichText());
         var button = node.AddComponent(new Button());
         NesneDestek.Button_to_Alpha(button, ratio, true, "new", false, "", false, "");
         Assert.Equal(clickable, button.Interactable);
         Assert.All(node.GetComponentsInChildren<Graphic>(), g => Assert.Equal(ratio, g.RendererAlpha));
-        Assert.Equal("new", node.Child(0).GetComponent<RichText>()!.Text);
+        Assert.Equal("new", node.Child(NesneDestek.DugmeYuzu).GetComponent<RichText>()!.Text);
     }
 
     [Fact]
@@ -45,11 +46,11 @@ public sealed class MessagesButtonTests : IDisposable
     {
         Button b = IconButton();
         NesneDestek.SPECIAL_BTN(b, true, true, "Sprite/i", "with icon", false);
-        Assert.True(b.Node.Child(0).ActiveSelf && b.Node.Child(1).ActiveSelf && !b.Node.Child(2).ActiveSelf);
-        Assert.Equal("with icon", Label(b, 1));
+        Assert.True(OzelDugmeYolu.SimgeResmi.From(b.Node).ActiveSelf && OzelDugmeYolu.SimgeliEtiket.From(b.Node).ActiveSelf && !OzelDugmeYolu.Etiket.From(b.Node).ActiveSelf);
+        Assert.Equal("with icon", Label(b, OzelDugmeYolu.SimgeliYazi));
         NesneDestek.SPECIAL_BTN(b, false, false, "", "plain", false);
-        Assert.True(!b.Node.Child(0).ActiveSelf && !b.Node.Child(1).ActiveSelf && b.Node.Child(2).ActiveSelf);
-        Assert.Equal("plain", Label(b, 2));
+        Assert.True(!OzelDugmeYolu.SimgeResmi.From(b.Node).ActiveSelf && !OzelDugmeYolu.SimgeliEtiket.From(b.Node).ActiveSelf && OzelDugmeYolu.Etiket.From(b.Node).ActiveSelf);
+        Assert.Equal("plain", Label(b, OzelDugmeYolu.Yazi));
         Assert.False(b.Interactable);
 
         var bare = new Node("bare").AddComponent(new Button());
@@ -77,17 +78,18 @@ public sealed class MessagesButtonTests : IDisposable
         Button b = IconButton();
         NesneDestek.BTN_TEKNO_KILIT(b, "tekno_test", 0, "Fire", true, "sys_hedef_savas", 1);
         Assert.Equal(clickable, b.Interactable);
-        Assert.Equal(label, Label(b, b.Node.Child(1).ActiveSelf ? 1 : 2));
+        Assert.Equal(label, Label(b, OzelDugmeYolu.SimgeliEtiket.From(b.Node).ActiveSelf ? OzelDugmeYolu.SimgeliYazi : OzelDugmeYolu.Yazi));
         Assert.All(b.Node.GetComponentsInChildren<Graphic>(includeInactive: true), g => Assert.Equal(1f, g.RendererAlpha));
     }
 
     [Fact]
     public void Active_toggle_name_or_empty()
     {
-        var root = new Node("g", new Node("t1"), new Node("t2"));
+        Node n1 = new("t1"), n2 = new("t2");
+        var root = new Node("g", n1, n2);
         var group = root.AddComponent(new ToggleGroup { AllowSwitchOff = true });
-        var t1 = root.Child(0).AddComponent(new Toggle());
-        var t2 = root.Child(1).AddComponent(new Toggle());
+        var t1 = n1.AddComponent(new Toggle());
+        var t2 = n2.AddComponent(new Toggle());
         t1.Group = group;
         t2.Group = group;
         t1.SetIsOnWithoutNotify(false);

@@ -3,6 +3,7 @@ using Varnorix.Engine;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.World;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -44,8 +45,6 @@ public sealed class MessagesTests : IDisposable
         for (float t = 0; t < seconds - 1e-4f; t += 1f / 60f) _runtime.Step(1f / 60f);
     }
 
-    private static string Text(Node node) => node.GetComponent<RichText>()!.Text;
-
     private static float Alpha(Node node) => node.GetComponent<CanvasGroup>()!.Alpha;
 
     [Theory]
@@ -54,12 +53,12 @@ public sealed class MessagesTests : IDisposable
     public void Message_box_fills_its_texts_fades_in_and_closes_at_once(bool plain, string title, string body)
     {
         Node box = Fonksiyonlar.MSG_GOSTER(_canvas, "Title", "Body", plain)!;
-        Assert.Equal(title, Text(box.Path("0/1")!));
-        Assert.Equal(body, Text(box.Path("0/2/0/0")!));
+        Assert.Equal(title, MesajYolu.BaslikMetni.Of(box).Text);
+        Assert.Equal(body, MesajYolu.GovdeMetni.Of(box).Text);
         Assert.Equal(0f, Alpha(box));
         Run(0.25f);
         Assert.InRange(Alpha(box), 0.3f, 0.7f);
-        Assert.True(box.Path("0/0")!.GetComponent<Button>()!.Press());
+        Assert.True(MesajYolu.KapatDugmesi.Of(box).Press());
         _runtime.Step(0.01f);
         Assert.False(box.IsAlive);
     }
@@ -68,9 +67,9 @@ public sealed class MessagesTests : IDisposable
     public void Report_and_game_over_buttons_work_only_after_their_fades()
     {
         Node report = DestekFonksiyon2.MSG_RAPOR(_canvas, "Sprite/x", Color.White, "T", "D")!;
-        Assert.Equal("T", Text(report.Path("0/2")!));
-        Assert.Equal("D", Text(report.Path("0/3/0/0")!));
-        Button close = report.Path("0/1")!.GetComponent<Button>()!;
+        Assert.Equal("T", RaporYolu.BaslikMetni.Of(report).Text);
+        Assert.Equal("D", RaporYolu.DetayMetni.Of(report).Text);
+        Button close = RaporYolu.KapatDugmesi.Of(report);
         Run(0.3f);
         close.Press();
         _runtime.Step(0.01f);
@@ -92,11 +91,11 @@ public sealed class MessagesTests : IDisposable
         Assert.Equal(PlayerKeys.Ended, KaydetSpecial.Veri_getir(PlayerKeys.OyunDurum, ""));
         SaveStores.Reset();
         Assert.Equal(PlayerKeys.Ended, KaydetSpecial.Veri_getir(PlayerKeys.OyunDurum, ""));
-        string text = Text(panel.Path("0/0")!);
+        string text = OyunSonuYolu.Yazi.Of(panel).Text;
         Assert.Contains(title, text, StringComparison.Ordinal);
         Assert.Contains("<color=" + detailColour + ">\n", text, StringComparison.Ordinal);
-        Assert.Equal("MAIN MENU", Text(panel.Path("0/1/0")!));
-        Button button = panel.Path("0/1")!.GetComponent<Button>()!;
+        Assert.Equal("MAIN MENU", OyunSonuYolu.GeriEtiketi.Of(panel).Text);
+        Button button = OyunSonuYolu.GeriDugmesi.Of(panel);
         Run(0.5f);
         button.Press();
         _runtime.Step(0.01f);
@@ -135,8 +134,8 @@ public sealed class MessagesTests : IDisposable
     public void Notification_waits_hidden_then_rises_fades_and_goes()
     {
         Node toast = Fonksiyonlar.BILDIRIM_GOSTER(_canvas, "Sprite/ok", "Saved", 1f)!;
-        Assert.Equal("Saved", Text(toast.Child(1)));
-        Assert.Equal("Sprite/ok", toast.Child(0).GetComponent<Image>()!.SpritePath);
+        Assert.Equal("Saved", BildirimYolu.Yazi.Of(toast).Text);
+        Assert.Equal("Sprite/ok", BildirimYolu.IkonResmi.Of(toast).SpritePath);
         Run(0.9f);
         Assert.False(toast.ActiveSelf);
         Run(0.2f);

@@ -1,12 +1,14 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
 /// <summary>A save that cannot be written, or a file that could not be read, is shown to the player.</summary>
 public sealed class SaveFailureNoticeTests
 {
-    private static string Body(Node box) => box.Path("0/2/0/0")!.GetComponent<RichText>()!.Text;
+    private static string Body(Node box) => MesajYolu.GovdeMetni.Of(box).Text;
 
     private static IEnumerable<Node> Boxes(Node canvas) =>
         canvas.Children.Where(c => c.IsAlive && !c.IsDestroyPending && c.Name == "SPAN_MSG");
@@ -67,10 +69,10 @@ public sealed class SaveFailureNoticeTests
             env.Relaunch();
         });
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         game.Step();
-        Node boxes = game.Panel("CanvasFAB_YUKLE")!.Child(1);
-        string Line(int slot) => boxes.Child(slot).Child(0).GetComponent<RichText>()!.Text;
+        Node load = game.Panel("CanvasFAB_YUKLE")!;
+        string Line(int slot) => YukleYolu.GunMetni.Of(load, slot).Text;
 
         Assert.Contains(EkMetinler.Get(EkMetinler.SlotOkunamadi), Line(1), StringComparison.Ordinal);
         Assert.Contains(LangData.LangGET("fa2622_yok"), Line(0), StringComparison.Ordinal);

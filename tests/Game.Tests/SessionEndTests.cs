@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -9,7 +10,7 @@ public sealed class SessionEndTests
 {
     private static IEnumerable<string> MessageBodies(Node canvas) =>
         canvas.Children.Where(c => c.IsAlive && !c.IsDestroyPending && c.Name == "SPAN_MSG")
-            .Select(box => box.Path("0/2/0/0")!.GetComponent<RichText>()!.Text);
+            .Select(box => MesajYolu.GovdeMetni.Of(box).Text);
 
     [Fact]
     public void An_error_end_flushes_the_open_slot_and_the_play_clock_before_the_report()

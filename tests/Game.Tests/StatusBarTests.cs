@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -35,14 +36,14 @@ public sealed class StatusBarTests
         foreach (string key in agents.Concat(army)) KaydetSpecial.Oyuncu_set(key, "1-5-2-3");
         KaydetSpecial.Oyuncu_set("sys_asker2", "2-5-2-3");
         Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(game.Genel);
-        void Check(string path, string? expected)
+        void Check(int badgeSlot, string? expected)
         {
-            Node badge = game.Bar.Path(path)!;
+            Node badge = ArayuzYolu.Rozetler.From(game.Bar, badgeSlot);
             Assert.Equal(expected != null, badge.ActiveSelf);
-            if (expected != null) Assert.Equal(expected, game.Text(badge.Child(0)));
+            if (expected != null) Assert.Equal(expected, ArayuzYolu.RozetMetni.Of(game.Bar, badgeSlot).Text);
         }
-        Check("1/2/1", agentBadge);
-        Check("1/3/1", armyBadge);
+        Check(0, agentBadge);
+        Check(1, armyBadge);
     }
 
     [Fact]
@@ -54,7 +55,7 @@ public sealed class StatusBarTests
         YapayzekaManager.fetih_bolge_miktar = 12;
         YapayzekaManager.fetih_bolge_nufus = 85_000_000;
         Fonksiyonlar.OYUNCU_UST_BOLUM_GUNCELLE(game.Genel);
-        string T(int i) => game.Text(game.Bar.Path("0/" + i)!);
+        string T(int i) => ArayuzYolu.Metin.Of(game.Bar, i).Text;
         Assert.Equal("<color=#f7ba0b>Turkey</color>", T(0));
         Assert.Equal(PopupARAYUZ.sp_dizi[0] + "<color=#f7ba0b>$ 1.234.567</color>", T(1));
         Assert.Equal(PopupARAYUZ.sp_dizi[1] + "<color=#f7ba0b>85.000.000</color>", T(2));
@@ -70,14 +71,14 @@ public sealed class StatusBarTests
     {
         using var game = new MapScreenGame();
         game.SkipIntro();
-        Node consulates = game.Bar.Path("0/4")!;
+        Node consulates = ArayuzYolu.Metin.From(game.Bar, 4);
         Assert.Equal("kelime5", consulates.Name);
         game.Click(consulates);
         game.Run(0.1f);
         game.Click(consulates);
         Node[] tips = game.Named("TOAST_K2").ToArray();
         Assert.Equal(2, tips.Length);
-        Assert.Equal(LangData.LangGET("head472_kelime5") + PopupARAYUZ.YakindaSatiri(), game.Text(tips[0].Path("0/0/2")!));
+        Assert.Equal(LangData.LangGET("head472_kelime5") + PopupARAYUZ.YakindaSatiri(), IpucuYolu.Yazi.Of(tips[0]).Text);
         Vector2 centre = consulates.GetComponent<RectTransform>()!.ScreenCenter;
         Assert.Equal(centre.Y - ToastEkran.Asagi, tips[0].WorldPosition.Y, 3);
         game.Run(1.2f);
@@ -87,14 +88,14 @@ public sealed class StatusBarTests
         Assert.False(tips[1].IsAlive);
         Assert.Empty(game.Named("TOAST_K2"));
 
-        Node war = game.Bar.Path("0/8")!;
+        Node war = ArayuzYolu.Metin.From(game.Bar, 8);
         game.Click(war);
         Node edge = Assert.Single(game.Named("TOAST_K2"));
         float right = edge.GetComponent<RectTransform>()!.ScreenRect.Max.X;
         Assert.InRange(right, 1800f, 1920.01f);
 
         int before = game.Genel.ChildCount;
-        game.Click(game.Bar.Path("0/12")!);
+        game.Click(ArayuzYolu.AltCizgi.From(game.Bar));
         Assert.Equal(before, game.Genel.ChildCount);
     }
 
@@ -118,8 +119,8 @@ public sealed class StatusBarTests
         using var game = new MapScreenGame();
         game.SkipIntro();
         Node card = ToastEkran.YAPAYZEKA_PROFIL_POPUP(game.Genel, "A", "B", "a", "b")!;
-        Assert.Equal(["A", "a", "B", "b"], new[] { "0/1", "0/2/0/0", "0/4", "0/5/0/0" }.Select(p => game.Text(card.Path(p)!)));
-        Button close = card.Path("0/0")!.GetComponent<Button>()!;
+        Assert.Equal(["A", "a", "B", "b"], new[] { ProfilYolu.IlkBaslik, ProfilYolu.IlkDetay, ProfilYolu.IkinciBaslik, ProfilYolu.IkinciDetay }.Select(p => p.Of(card).Text));
+        Button close = ProfilYolu.KapatDugmesi.Of(card);
         close.Press();
         game.Run(0.2f);
         close.Press();

@@ -75,7 +75,7 @@ public sealed class TargetActionGame : IDisposable
     /// <summary>The open popup copy of a hidden child.</summary>
     public Node? Popup(string name) => Panel?.Node.Children.SingleOrDefault(c => c.Name == name && c.ActiveSelf && c.IsAlive && !c.IsDestroyPending);
 
-    public Node Box(string name) => (Popup(name) ?? throw new InvalidOperationException(name + " is not open")).Child(0);
+    public Node Box(string name) => (Popup(name) ?? throw new InvalidOperationException(name + " is not open")).Child(HedefYollari.Popup.Kutu);
 
     /// <summary>Shows the BATTLE tab, picks a doctrine and one of its attack types.</summary>
     public void Attack(int doctrine, int type)

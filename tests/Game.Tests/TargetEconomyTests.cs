@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 using static Varnorix.Game.Tests.TargetPanelGame;
 
 namespace Varnorix.Game.Tests;
@@ -13,7 +14,9 @@ public sealed class TargetEconomyTests
         before?.Invoke();
     });
 
-    private static Node Eko(TargetPanelGame t, int i) => t.Face.Child(HedefYollari.Oyuncu.Ekonomi).Child(i);
+    private static Node Eko(TargetPanelGame t, int i) => HedefYollari.Oyuncu.EkonomiDugmesi.From(t.Face, i);
+
+    private static Node Kabul(Node kutu) => HedefYollari.KabulRedKutusu.Dugme.From(kutu, HedefYollari.KabulRedKutusu.Kabul);
 
     [Fact]
     public void Tax_rows_show_income_by_level_and_the_level_survives_switching_off_and_on()
@@ -26,31 +29,30 @@ public sealed class TargetEconomyTests
         });
         t.Open(Own);
         t.Click(Eko(t, 0));
-        Node box = t.Box("PAZ_POPUP_VERGI");
+        Node vergi = t.Popup("PAZ_POPUP_VERGI");
         Assert.False(t.Y.KameraKontrolAcik);
-        Assert.Contains("40.000", Text(box.Child(0)));
+        Assert.Contains("40.000", HedefYollari.Vergi.BilgiYazisi.Of(vergi).Text);
         string[] income = ["+$ 4<", "+$ 7<", "+$ 10<", "+$ 13<", "+$ 16<"];
         string[] happy = [" +2", " +1", "> 0", " -1", " -2"];
         for (int k = 0; k < 5; k++)
         {
-            Node row = box.Child(2).Child(k);
-            Assert.Contains(income[k], Text(row.Path("1/0")!));
-            Assert.Contains(happy[k], Text(row.Path("1/0")!));
-            Assert.Equal(k == 3, row.Path("1/1")!.ActiveSelf);
-            Assert.True(Clickable(row.Child(0)));
+            Assert.Contains(income[k], HedefYollari.Vergi.SatirMetni.Of(vergi, k).Text);
+            Assert.Contains(happy[k], HedefYollari.Vergi.SatirMetni.Of(vergi, k).Text);
+            Assert.Equal(k == 3, HedefYollari.Vergi.SatirIsareti.From(vergi, k).ActiveSelf);
+            Assert.True(HedefYollari.Vergi.UygulaDugmesi.Of(vergi, k).IsInteractable);
         }
-        Toggle toggle = box.Path("3/0")!.GetComponent<Toggle>()!;
+        Toggle toggle = HedefYollari.Vergi.AnahtarDugmesi.Of(vergi);
         toggle.IsOn = false;
         Assert.Equal("0-3", Field(Own, RegionRecord.Tax));
         for (int k = 0; k < 5; k++)
         {
-            Assert.False(Clickable(box.Child(2).Child(k).Child(0)));
-            Assert.Equal("CLOSED", Text(box.Child(2).Child(k).Path("0/0")!));
+            Assert.False(HedefYollari.Vergi.UygulaDugmesi.Of(vergi, k).IsInteractable);
+            Assert.Equal("CLOSED", HedefYollari.Vergi.UygulaEtiketi.Of(vergi, k).Text);
         }
         toggle.IsOn = true;
-        Assert.True(box.Child(2).Child(3).Path("1/1")!.ActiveSelf);
+        Assert.True(HedefYollari.Vergi.SatirIsareti.From(vergi, 3).ActiveSelf);
 
-        t.Click(box.Child(2).Child(1).Child(0));
+        t.Click(HedefYollari.Vergi.UygulaDugmesi.From(vergi, 1));
         t.Step();
         Assert.Equal("1-1", Field(Own, RegionRecord.Tax));
         Assert.True(t.Y.KameraKontrolAcik);
@@ -74,12 +76,12 @@ public sealed class TargetEconomyTests
         t.Draws.Queue(7, 20, 20);
         t.Open(Own);
         t.Click(Eko(t, 1));
-        t.Click(t.Box("PAZ_POPUP_YATIRIM").Path("2/0")!);
+        t.Click(HedefYollari.Yatirim.Tur.From(t.Popup("PAZ_POPUP_YATIRIM"), 0, 0));
         Node confirm = Assert.Single(t.Game.Named("PANEL_KABUL_RED"));
-        Assert.Contains("-$ 35.400", Text(confirm.Path("0/0")!));
-        Assert.False(Clickable(confirm.Path("0/1/0")!));
+        Assert.Contains("-$ 35.400", HedefYollari.KabulRedKutusu.MetinYazisi.Of(confirm).Text);
+        Assert.False(Clickable(Kabul(confirm)));
         t.Run(0.9f);
-        t.Click(confirm.Path("0/1/0")!);
+        t.Click(Kabul(confirm));
         t.Step();
         Assert.Empty(t.Game.Named("PANEL_KABUL_RED"));
         if (starts)
@@ -91,7 +93,7 @@ public sealed class TargetEconomyTests
         {
             Assert.Equal(N(money), Get(PlayerKeys.DevletPara));
             Assert.Equal("0-0-0", Field(Own, RegionRecord.InvestmentBuild));
-            Assert.Contains("Insufficient Balance", Text(Assert.Single(t.Game.Named("SPAN_MSG")).Path("0/2/0/0")!));
+            Assert.Contains("Insufficient Balance", MesajYolu.GovdeMetni.Of(Assert.Single(t.Game.Named("SPAN_MSG"))).Text);
             Assert.True(t.Popup("PAZ_POPUP_YATIRIM").IsAlive);
         }
     }
@@ -106,10 +108,10 @@ public sealed class TargetEconomyTests
         });
         t.Open(Own);
         t.Click(Eko(t, 1));
-        t.Click(t.Box("PAZ_POPUP_YATIRIM").Path("3/4")!);
+        t.Click(HedefYollari.Yatirim.Tur.From(t.Popup("PAZ_POPUP_YATIRIM"), 1, 4));
         t.Run(0.9f);
         Node confirm = Assert.Single(t.Game.Named("PANEL_KABUL_RED"));
-        Button accept = confirm.Path("0/1/0")!.GetComponent<Button>()!;
+        Button accept = HedefYollari.KabulRedKutusu.Dugme.Of(confirm, HedefYollari.KabulRedKutusu.Kabul);
         accept.OnClick.Invoke();
         accept.OnClick.Invoke();
         t.Step();
@@ -121,18 +123,18 @@ public sealed class TargetEconomyTests
         // Another box left open when the panel closes goes with it; a region taken meanwhile is not charged.
         SetField(Own, RegionRecord.InvestmentBuild, "0-0-0");
         t.Click(Eko(t, 1));
-        t.Click(t.Box("PAZ_POPUP_YATIRIM").Path("2/0")!);
+        t.Click(HedefYollari.Yatirim.Tur.From(t.Popup("PAZ_POPUP_YATIRIM"), 0, 0));
         t.Run(0.9f);
         Node second = Assert.Single(t.Game.Named("PANEL_KABUL_RED"));
         SetField(Own, RegionRecord.Holder, "abd");
-        second.Path("0/1/0")!.GetComponent<Button>()!.OnClick.Invoke();
+        HedefYollari.KabulRedKutusu.Dugme.Of(second, HedefYollari.KabulRedKutusu.Kabul).OnClick.Invoke();
         t.Step();
         Assert.Equal(N(1000000 - 81420), Get(PlayerKeys.DevletPara));
         Assert.Equal("0-0-0", Field(Own, RegionRecord.InvestmentBuild));
         SetField(Own, RegionRecord.Holder, "turkiye");
         t.Run(5.2f);
         t.Click(Eko(t, 1));
-        t.Click(t.Box("PAZ_POPUP_YATIRIM").Path("2/0")!);
+        t.Click(HedefYollari.Yatirim.Tur.From(t.Popup("PAZ_POPUP_YATIRIM"), 0, 0));
         t.Panel!.PaneliKapat();
         t.Step();
         Assert.Empty(t.Game.Named("PANEL_KABUL_RED"));
@@ -148,13 +150,13 @@ public sealed class TargetEconomyTests
         });
         t.Open(Own);
         t.Click(Eko(t, 1));
-        Node box = t.Box("PAZ_POPUP_YATIRIM");
-        Assert.False(box.Child(2).ActiveSelf || box.Child(3).ActiveSelf);
-        string info = Text(box.Child(0));
+        Node yatirim = t.Popup("PAZ_POPUP_YATIRIM");
+        Assert.False(HedefYollari.Yatirim.Grup.From(yatirim, 0).ActiveSelf || HedefYollari.Yatirim.Grup.From(yatirim, 1).ActiveSelf);
+        string info = HedefYollari.Yatirim.BilgiYazisi.Of(yatirim).Text;
         Assert.Contains("AUTOMOTIVE", info);
         Assert.Contains("12 DAYS", info);
         Assert.Contains("+$ 8.850", info);
-        Assert.Contains("2x", Text(box.Path("2/0/1")!));
+        Assert.Contains("2x", HedefYollari.Yatirim.TurAdedi.Of(yatirim, 0, 0).Text);
     }
 
     [Fact]
@@ -164,26 +166,26 @@ public sealed class TargetEconomyTests
         t.Draws.Queue(5, 20, 20, 5).Queue(1000, 3000, 3000, 1000);
         t.Open(Own);
         t.Click(Eko(t, 4));
-        Node box = t.Box("PAZ_POPUP_SERMAYE");
-        string card = Text(box.Path("2/0")!);
+        Node sermaye = t.Popup("PAZ_POPUP_SERMAYE");
+        string card = HedefYollari.Sermaye.KartYazisi.Of(sermaye).Text;
         Assert.Contains("Long Term Capitals", card);
         Assert.Contains(" 53 DAYS", card);
         Assert.Contains("?????", card);
-        Assert.True(box.Child(3).ActiveSelf);
-        t.Click(box.Child(3));
+        Assert.True(HedefYollari.Sermaye.KabulDugmesi.From(sermaye).ActiveSelf);
+        t.Click(HedefYollari.Sermaye.KabulDugmesi.From(sermaye));
         t.Step();
         Assert.Equal("1-53-2-6000", Field(Own, RegionRecord.CapitalOffer));
 
         t.Click(Eko(t, 4));
-        box = t.Box("PAZ_POPUP_SERMAYE");
-        Assert.False(box.Child(3).ActiveSelf);
-        Assert.Contains("+$ 6.000", Text(box.Path("2/0")!));
-        t.Click(box.Child(1));
+        sermaye = t.Popup("PAZ_POPUP_SERMAYE");
+        Assert.False(HedefYollari.Sermaye.KabulDugmesi.From(sermaye).ActiveSelf);
+        Assert.Contains("+$ 6.000", HedefYollari.Sermaye.KartYazisi.Of(sermaye).Text);
+        t.Click(HedefYollari.Sermaye.KapatDugmesi.From(sermaye));
         t.Step();
         t.Click(Eko(t, 2));
-        box = t.Box("PAZ_POPUP_SERMAYE");
-        Assert.False(box.Child(3).ActiveSelf);
-        Assert.Contains("You can only accept one offer per region.", Text(box.Path("2/0")!));
+        sermaye = t.Popup("PAZ_POPUP_SERMAYE");
+        Assert.False(HedefYollari.Sermaye.KabulDugmesi.From(sermaye).ActiveSelf);
+        Assert.Contains("You can only accept one offer per region.", HedefYollari.Sermaye.KartYazisi.Of(sermaye).Text);
     }
 
     [Fact]
@@ -195,19 +197,19 @@ public sealed class TargetEconomyTests
             SetField(Own, RegionRecord.DefenceLand, "5-0-0-0-0");
         });
         t.Open(Own);
-        t.Click(t.Face.Path("4/1")!);
-        t.Click(t.Face.Path("6/0")!);
-        Node rows = t.Box("PAZ_SAVUNMA").Child(2);
-        Slider slider = rows.Path("0/2")!.GetComponent<Slider>()!;
+        t.Click(HedefYollari.Oyuncu.Sekme.From(t.Face, 1));
+        t.Click(HedefYollari.Oyuncu.SavunmaDugmesi.From(t.Face, HedefYollari.Oyuncu.KaraSavunma));
+        Node savunma = t.Popup("PAZ_SAVUNMA");
+        Slider slider = HedefYollari.Savunma.Kaydirac.Of(savunma, 0);
         Assert.Equal(100, slider.MaxValue);
-        Assert.Equal("Inventory Stock Status : 100\u00A0/\u00A00", Text(rows.Path("0/1")!));
-        Assert.False(Clickable(rows.Path("0/3")!));
-        Assert.False(Clickable(rows.Path("1/3")!));
-        Assert.Equal(0, rows.Path("1/2")!.GetComponent<Slider>()!.MaxValue);
-        Assert.Contains("(5x)", Text(rows.Path("0/0")!));
+        Assert.Equal("Inventory Stock Status : 100\u00A0/\u00A00", HedefYollari.Savunma.StokYazisi.Of(savunma, 0).Text);
+        Assert.False(HedefYollari.Savunma.AktarDugmesi.Of(savunma, 0).IsInteractable);
+        Assert.False(HedefYollari.Savunma.AktarDugmesi.Of(savunma, 1).IsInteractable);
+        Assert.Equal(0, HedefYollari.Savunma.Kaydirac.Of(savunma, 1).MaxValue);
+        Assert.Contains("(5x)", HedefYollari.Savunma.AdYazisi.Of(savunma, 0).Text);
         slider.Value = 30;
-        Assert.True(Clickable(rows.Path("0/3")!));
-        t.Click(rows.Path("0/3")!);
+        Assert.True(HedefYollari.Savunma.AktarDugmesi.Of(savunma, 0).IsInteractable);
+        t.Click(HedefYollari.Savunma.AktarDugmesi.From(savunma, 0));
         t.Step();
         Assert.Equal("220-0-0-0-0", Get(PlayerKeys.AdetSavunmaKara));
         Assert.Equal("35-0-0-0-0", Field(Own, RegionRecord.DefenceLand));

@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 using static Varnorix.Game.Tests.TargetPanelGame;
 
 namespace Varnorix.Game.Tests;
@@ -16,7 +17,9 @@ public sealed class TargetIntelligenceTests
 
     private static Node Page(TargetPanelGame t) => t.Face.Child(HedefYollari.Yapayzeka.Istihbarat);
 
-    private static Node Action(TargetPanelGame t, int i) => Page(t).Path("2/0/0")!.Child(i);
+    private static Node Actions(TargetPanelGame t) => HedefYollari.Istihbarat.ListeIcerigi.From(t.Face);
+
+    private static Node Action(TargetPanelGame t, int i) => Actions(t).Child(i);
 
     [Fact]
     public void Tab_buttons_show_locks_cooldowns_reports_and_stationed_agents()
@@ -28,16 +31,15 @@ public sealed class TargetIntelligenceTests
         });
         t.Open(Foreign);
         Assert.True(Page(t).ActiveSelf);
-        Assert.Equal(6, Page(t).Path("2/0/0")!.ChildCount);
+        Assert.Equal(6, Actions(t).ChildCount);
         for (int i = 0; i < 6; i++)
         {
             Assert.False(Clickable(Action(t, i)));
-            Assert.Contains("LOCKED", Text(Action(t, i).Child(1)));
+            Assert.Contains("LOCKED", HedefYollari.HedefDugmesi.YanEtiket.Of(Action(t, i)).Text);
         }
-        Node reports = Page(t).Child(3);
-        Assert.False(Clickable(reports.Child(0)));
-        Assert.True(Clickable(reports.Child(1)));
-        Node agents = Page(t).Child(4);
+        Assert.False(HedefYollari.Istihbarat.Rapor.Of(t.Face, 0).IsInteractable);
+        Assert.True(HedefYollari.Istihbarat.Rapor.Of(t.Face, 1).IsInteractable);
+        Node agents = HedefYollari.Istihbarat.AjanSirasi.From(t.Face);
         Assert.Equal([false, true, false], agents.Children.Select(a => a.ActiveSelf));
 
         t.Panel!.PaneliKapat();
@@ -47,8 +49,8 @@ public sealed class TargetIntelligenceTests
         t.Open(Foreign);
         Assert.True(Clickable(Action(t, 0)));
         Assert.False(Clickable(Action(t, 2)));
-        Assert.Contains("USED", Text(Action(t, 2).Child(2)));
-        Assert.Contains("4 DAYS", Text(Action(t, 2).Child(2)));
+        Assert.Contains("USED", HedefYollari.HedefDugmesi.Etiket.Of(Action(t, 2)).Text);
+        Assert.Contains("4 DAYS", HedefYollari.HedefDugmesi.Etiket.Of(Action(t, 2)).Text);
     }
 
     [Theory]
@@ -67,16 +69,16 @@ public sealed class TargetIntelligenceTests
         });
         t.Open(Foreign);
         t.Click(Action(t, 0));
-        Node box = t.Box("PAZ_CASUS_HAVA");
+        Node box = t.Popup("PAZ_CASUS_HAVA");
         Assert.False(t.Y.KameraKontrolAcik);
-        Dropdown kind = box.Child(2).GetComponent<Dropdown>()!;
+        Dropdown kind = HedefYollari.CasusHava.SecimListesi.Of(box);
         Assert.Contains("Surveillance Agent (0x)", kind.Options[0].Text);
         kind.Value = 1;
-        Slider slider = box.Child(3).GetComponent<Slider>()!;
+        Slider slider = HedefYollari.CasusHava.Kaydirac.Of(box);
         Assert.Equal(max, slider.MaxValue);
         slider.Value = quantity;
-        Assert.Equal(label, Text(box.Path("5/0")!));
-        Assert.Equal(enabled, Clickable(box.Child(5)));
+        Assert.Equal(label, HedefYollari.CasusHava.OnayEtiketi.Of(box).Text);
+        Assert.Equal(enabled, HedefYollari.CasusHava.OnayDugmesi.Of(box).IsInteractable);
         if (enabled) Assert.Equal(points - 2 * quantity, t.Panel!.cas_zarar_dinamik);
         kind.Value = 0;
         Assert.Equal(0, slider.Value);
@@ -95,9 +97,9 @@ public sealed class TargetIntelligenceTests
         t.Draws.Queue(1, 100, 15, 14, 71, 1, 70).Queue(15, 25, 15, 15, 25).Queue(0, 1, 1).Queue(3, 6, 5);
         t.Open(Foreign);
         t.Click(Action(t, 0));
-        Node box = t.Box("PAZ_CASUS_HAVA");
-        box.Child(3).GetComponent<Slider>()!.Value = 3;
-        t.Click(box.Child(5));
+        Node box = t.Popup("PAZ_CASUS_HAVA");
+        HedefYollari.CasusHava.Kaydirac.Of(box).Value = 3;
+        t.Click(HedefYollari.CasusHava.OnayDugmesi.From(box));
         t.Step();
         Assert.Null(t.Panel);
         Assert.Equal("0", Get(PlayerKeys.PuanCasus));
@@ -111,11 +113,11 @@ public sealed class TargetIntelligenceTests
         Assert.Empty(t.Game.Named("SPAN_RAPOR"));
         t.Run(5.1f);
         Node report = Assert.Single(t.Game.Named("SPAN_RAPOR"));
-        string body = Text(report.Path("0/3/0/0")!);
+        string body = RaporYolu.DetayMetni.Of(report).Text;
         Assert.Contains("Deployed Field Agents : </color><color=#34A853>2x", body);
         Assert.Contains("Captured Field Agents : </color><color=#EA4335>1x", body);
         Assert.Contains("(1x) Underground Bunker", body);
-        Assert.Contains("INTELLIGENCE RESULT", PopupMEKTUP.SayfaYazisi(t.Game.Mektup.Child(0).Child(2)).Text);
+        Assert.Contains("INTELLIGENCE RESULT", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(t.Game.Mektup), 1).Text);
         t.Game.Env.Relaunch();
         GlobalVariables.kaydet_dosya = "111";
         Assert.Equal("0", Get(PlayerKeys.AdetCasusInsan(1)));
@@ -136,10 +138,10 @@ public sealed class TargetIntelligenceTests
         t.Draws.Queue(1, 100, 15, 15, 15).Queue(15, 25, 15, 15, 15);
         t.Open(Foreign);
         t.Click(Action(t, 0));
-        Node box = t.Box("PAZ_CASUS_HAVA");
-        box.Child(3).GetComponent<Slider>()!.Value = 3;
+        Node box = t.Popup("PAZ_CASUS_HAVA");
+        HedefYollari.CasusHava.Kaydirac.Of(box).Value = 3;
         Set(PlayerKeys.PuanCasus, atConfirm);
-        t.Click(box.Child(5));
+        t.Click(HedefYollari.CasusHava.OnayDugmesi.From(box));
         t.Step();
         Assert.Equal(after, Get(PlayerKeys.PuanCasus));
         Assert.Equal(started, t.Panel is null);
@@ -162,16 +164,16 @@ public sealed class TargetIntelligenceTests
         foreach (string region in t.Y.Dunya_dizi_bolge_text.Where(r => Field(r, 0) == "turkiye").ToList())
             SetField(region, RegionRecord.Holder, "abd");
         t.Click(Action(t, 2));
-        Node box = t.Box("PAZ_CASUS_HAVA");
-        box.Child(3).GetComponent<Slider>()!.Value = 3;
-        t.Click(box.Child(5));
+        Node box = t.Popup("PAZ_CASUS_HAVA");
+        HedefYollari.CasusHava.Kaydirac.Of(box).Value = 3;
+        t.Click(HedefYollari.CasusHava.OnayDugmesi.From(box));
         t.Run(1.6f);
         Assert.Equal("4", Fonksiyonlar.RegexGetirDetay(Get(PlayerKeys.AdetOrdu), 15));
         Assert.Equal("0-0-0-1-0-0-0-0-0-0", Field(Foreign, RegionRecord.IntelFinds));
         Assert.Equal("7", Get(PlayerKeys.PuanCasus));
         Assert.DoesNotContain(t.Y.Devam_nesneler.Children, c => c.Name == "FAB_15_DRON");
         t.Run(6.1f);
-        string body = Text(Assert.Single(t.Game.Named("SPAN_RAPOR")).Path("0/3/0/0")!);
+        string body = RaporYolu.DetayMetni.Of(Assert.Single(t.Game.Named("SPAN_RAPOR"))).Text;
         Assert.Contains("Air intelligence completed.", body);
         Assert.Contains("3 / 1", body);
         Assert.Contains("(1x) Ammunition Storage Facility", body);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 using static Varnorix.Game.Tests.RecordsTestData;
 
 namespace Varnorix.Game.Tests;
@@ -50,13 +51,13 @@ public sealed class TargetMissionTests : IDisposable
     {
         Station("1-0-0");
         Node box = Mission();
-        Node toggles = box.Child(GorevYolu.Secim);
-        Toggle on = toggles.Child(0).GetComponent<Toggle>()!;
+        Node popup = box.Parent!;
+        Toggle on = GorevYolu.Secenek.Of(popup, 0);
         Assert.True(on.IsOn);
-        _t.Game.Click(toggles.Child(0));
+        _t.Game.Click(GorevYolu.Secenek.From(popup, 0));
         Assert.True(on.IsOn);
-        _t.Game.Click(toggles.Child(2));
-        Assert.Equal("Toggle3", NesneDestek.Aktif_toggle_getir(toggles.GetComponent<ToggleGroup>()!));
+        _t.Game.Click(GorevYolu.Secenek.From(popup, 2));
+        Assert.Equal("Toggle3", NesneDestek.Aktif_toggle_getir(GorevYolu.SecimGrubu.Of(popup)));
     }
 
     [Fact]
@@ -74,8 +75,8 @@ public sealed class TargetMissionTests : IDisposable
         Assert.Equal("8-0-0", Field(_t.Target, 90));
         Assert.Equal("1-0-0", Field(_t.Target, 92));
         Node report = Assert.IsType<Node>(Report);
-        Assert.Contains("This report is valid for", Fonksiyonlar.Yazi(report.Child(0).Child(2)).Text);
-        Assert.Contains("REGION BANK", Fonksiyonlar.Yazi(report.Child(0).Child(3).Child(0).Child(0)).Text);
+        Assert.Contains("This report is valid for", RaporYolu.BaslikMetni.Of(report).Text);
+        Assert.Contains("REGION BANK", RaporYolu.DetayMetni.Of(report).Text);
         Assert.Equal(0, _t.Random.Pending);
         Assert.Empty(_t.Game.Runtime.Errors);
     }
@@ -94,7 +95,7 @@ public sealed class TargetMissionTests : IDisposable
         _t.Run(9f);
         Assert.Equal("5-0-0", Field(_t.Target, 92));
         Assert.Equal((Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirDetay(captives, 0)) + 4).ToString(), Fonksiyonlar.RegexGetirDetay(Field(owner, 40), 0));
-        Assert.Contains("(4x)", Fonksiyonlar.Yazi(Report!.Child(0).Child(3).Child(0).Child(0)).Text);
+        Assert.Contains("(4x)", RaporYolu.DetayMetni.Of(Report!).Text);
         Assert.Equal("0-0-0", Field(_t.Target, 90));
     }
 

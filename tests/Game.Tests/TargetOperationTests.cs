@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -28,11 +29,11 @@ public sealed class TargetOperationTests : IDisposable
 
     private Button Start => Fonksiyonlar.Dugme(Box.Child(ParasutYolu.Baslat));
 
-    private string Requirement => Fonksiyonlar.Yazi(Box.Child(ParasutYolu.Durum).Child(0)).Text;
+    private string Requirement => Fonksiyonlar.Yazi(Box.Child(ParasutYolu.Durum).Child(ParasutYolu.Gereken)).Text;
 
     private int Planes => _t.Y.Devam_nesneler.Children.Count(c => c.Name == "FAB_29_UCAK" && c.IsAlive && !c.IsDestroyPending);
 
-    private string? Result => _t.Game.Named("SPAN_MSG").LastOrDefault() is { } box ? Fonksiyonlar.Yazi(box.Child(0).Child(2).Child(0).Child(0)).Text : null;
+    private string? Result => _t.Game.Named("SPAN_MSG").LastOrDefault() is { } box ? MesajYolu.GovdeMetni.Of(box).Text : null;
 
     [Fact]
     public void Without_soldiers_start_stays_dimmed_and_asks_for_units()

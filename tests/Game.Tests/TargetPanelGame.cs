@@ -85,7 +85,7 @@ public sealed class TargetPanelGame : IDisposable
     /// <summary>The topmost copy of a hidden popup under the panel, by the hidden child's name.</summary>
     public Node Popup(string name) => Panel!.Node.Children.Last(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending);
 
-    public Node Box(string name) => Popup(name).Child(0);
+    public Node Box(string name) => Popup(name).Child(HedefYollari.Popup.Kutu);
 
     public void Click(Node node) => Game.Click(node);
 

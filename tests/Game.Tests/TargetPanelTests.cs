@@ -1,6 +1,7 @@
 using System.Numerics;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 using static Varnorix.Game.Tests.TargetPanelGame;
 
 namespace Varnorix.Game.Tests;
@@ -25,15 +26,15 @@ public sealed class TargetPanelTests
         Node face = t.Face;
         Assert.StartsWith("PAZ_OYUNCU_", face.Name);
         Assert.Contains("Turkey Region 1", Text(Child(face, HedefYollari.Oyuncu.Baslik)));
-        string mutluluk = Text(face.Path("3/0")!);
+        string mutluluk = HedefYollari.Oyuncu.DurumYazisi.Of(face, HedefYollari.Oyuncu.Mutluluk).Text;
         Assert.Contains("Riot Continues in the Region", mutluluk);
         Assert.Contains(PopupARAYUZ.sp_dizi[14] + "49%", mutluluk);
-        Assert.Contains("$ 1.234.567", Text(face.Path("3/1")!));
-        Assert.Contains("90/12", Text(face.Path("2/0")!));
+        Assert.Contains("$ 1.234.567", HedefYollari.Oyuncu.DurumYazisi.Of(face, HedefYollari.Oyuncu.Banka).Text);
+        Assert.Contains("90/12", HedefYollari.Oyuncu.IstatistikYazisi.Of(face, 0).Text);
         Assert.True(face.Child(HedefYollari.Oyuncu.Ekonomi).ActiveSelf);
         Assert.False(face.Child(HedefYollari.Oyuncu.Savunma).ActiveSelf);
-        Assert.Equal(PopupHEDEF.SekmeSecili, face.Path("4/0")!.GetComponent<RectTransform>()!.SizeDelta);
-        t.Click(face.Path("4/1")!);
+        Assert.Equal(PopupHEDEF.SekmeSecili, HedefYollari.Oyuncu.Sekme.From(face, 0).GetComponent<RectTransform>()!.SizeDelta);
+        t.Click(HedefYollari.Oyuncu.Sekme.From(face, 1));
         Assert.True(face.Child(HedefYollari.Oyuncu.Savunma).ActiveSelf);
         Assert.False(face.Child(HedefYollari.Oyuncu.Ekonomi).ActiveSelf);
 
@@ -58,7 +59,7 @@ public sealed class TargetPanelTests
             Set(PlayerKeys.DunyaTarih, N(day));
         });
         t.Open(Own);
-        Assert.EndsWith(">" + N(shown) + " DAYS</color></size>", Text(t.Face.Path("3/1")!));
+        Assert.EndsWith(">" + N(shown) + " DAYS</color></size>", HedefYollari.Oyuncu.DurumYazisi.Of(t.Face, HedefYollari.Oyuncu.Banka).Text);
     }
 
     [Fact]
@@ -66,25 +67,24 @@ public sealed class TargetPanelTests
     {
         using var t = new TargetPanelGame();
         t.Open(Own);
-        Node eko = t.Face.Child(HedefYollari.Oyuncu.Ekonomi);
         for (int i = 0; i < 5; i++)
         {
-            Assert.False(Clickable(eko.Child(i)));
-            Assert.Equal(NesneDestek.KilitSimgesi, eko.Child(i).Child(0).GetComponent<Image>()!.SpritePath);
-            Assert.Equal(NesneDestek.Soluk, eko.Child(i).GetComponent<Graphic>()!.RendererAlpha);
+            Assert.False(HedefYollari.Oyuncu.EkonomiDugmesi.Of(t.Face, i).IsInteractable);
+            Assert.Equal(NesneDestek.KilitSimgesi, HedefYollari.Oyuncu.EkonomiSimgesi.Of(t.Face, i).SpritePath);
+            Assert.Equal(NesneDestek.Soluk, HedefYollari.Oyuncu.EkonomiDugmesi.From(t.Face, i).GetComponent<Graphic>()!.RendererAlpha);
         }
-        Node def = t.Face.Child(HedefYollari.Oyuncu.Savunma);
-        t.Click(t.Face.Path("4/1")!);
-        Assert.True(Clickable(def.Child(0)) && Clickable(def.Child(1)));
+        t.Click(HedefYollari.Oyuncu.Sekme.From(t.Face, 1));
+        Assert.True(HedefYollari.Oyuncu.SavunmaDugmesi.Of(t.Face, HedefYollari.Oyuncu.KaraSavunma).IsInteractable
+            && HedefYollari.Oyuncu.SavunmaDugmesi.Of(t.Face, HedefYollari.Oyuncu.HavaSavunma).IsInteractable);
 
         ResearchAll(PlayerKeys.TeknoEkonomi);
         SetField(Own, RegionRecord.CapitalOffer, "1-20-1-2500");
-        t.Click(t.Face.Path("4/0")!);
+        t.Click(HedefYollari.Oyuncu.Sekme.From(t.Face, 0));
         var green = Fonksiyonlar.RenkHex("#34A853");
         for (int i = 0; i < 5; i++)
         {
-            Assert.True(Clickable(eko.Child(i)));
-            Image icon = eko.Child(i).Child(0).GetComponent<Image>()!;
+            Assert.True(HedefYollari.Oyuncu.EkonomiDugmesi.Of(t.Face, i).IsInteractable);
+            Image icon = HedefYollari.Oyuncu.EkonomiSimgesi.Of(t.Face, i);
             Assert.Equal(PopupHEDEF.EkonomiSimgesi(i), icon.SpritePath);
             Assert.Equal(i == 3, icon.Color == green);
         }
@@ -103,7 +103,7 @@ public sealed class TargetPanelTests
         Assert.Equal("devlet_foto/border_masa_almanya", face.Child(HedefYollari.Yapayzeka.Lider).GetComponent<Image>()!.SpritePath);
         Assert.True(face.Child(HedefYollari.Yapayzeka.Diplomasi).ActiveSelf);
 
-        t.Click(face.Path("9/2")!);
+        t.Click(HedefYollari.Yapayzeka.Sekme.From(face, 2));
         Assert.Equal("2", Get(PlayerKeys.DunyaHedefKategori));
         Assert.True(face.Child(HedefYollari.Yapayzeka.Savas).ActiveSelf);
         Assert.False(face.Child(HedefYollari.Yapayzeka.Diplomasi).ActiveSelf);
@@ -133,10 +133,9 @@ public sealed class TargetPanelTests
             SetField("ulke_almanya", CountryRecord.StanceCooldown, days);
         });
         t.Open(Foreign);
-        Node page = t.Face.Child(HedefYollari.Yapayzeka.Diplomasi);
-        Assert.Equal(face, page.Child(0).GetComponent<Image>()!.SpritePath);
-        Assert.Contains(label, Text(page.Child(1)));
-        Assert.Contains(daysText, Text(page.Child(2)));
+        Assert.Equal(face, HedefYollari.Diplomasi.YuzResmi.Of(t.Face).SpritePath);
+        Assert.Contains(label, HedefYollari.Diplomasi.EtiketYazisi.Of(t.Face).Text);
+        Assert.Contains(daysText, HedefYollari.Diplomasi.GunYazisi.Of(t.Face).Text);
     }
 
     [Fact]
@@ -176,15 +175,15 @@ public sealed class TargetPanelTests
     {
         using var t = new TargetPanelGame();
         t.Open(Own);
-        Node icon = t.Face.Path("2/2/0")!;
+        Node icon = HedefYollari.Oyuncu.IstatistikSimgesi.From(t.Face, 2);
         Assert.Equal("aa_simge3", icon.Name);
         t.Click(icon);
         Node tip = Assert.Single(t.Game.Named("TOAST_K3"));
-        Assert.Contains("National Power", Text(tip.Path("0/0/2")!));
-        Assert.Contains("Very Soon", Text(tip.Path("0/0/2")!));
+        Assert.Contains("National Power", IpucuYolu.Yazi.Of(tip).Text);
+        Assert.Contains("Very Soon", IpucuYolu.Yazi.Of(tip).Text);
         t.Run(2f);
         Assert.Empty(t.Game.Named("TOAST_K3"));
-        t.Click(t.Face.Child(HedefYollari.Oyuncu.Baslik).Parent!.Child(HedefYollari.Oyuncu.Durum).Child(0));
+        t.Click(HedefYollari.Oyuncu.DurumYazisi.From(t.Face, HedefYollari.Oyuncu.Mutluluk));
         Assert.Empty(t.Game.Named("TOAST_K2").Concat(t.Game.Named("TOAST_K3")));
     }
 
@@ -219,8 +218,8 @@ public sealed class TargetPanelTests
         });
         string stored = Get(Own);
         t.Open(Own);
-        Assert.Contains("0%", Text(t.Face.Path("3/0")!));
-        Assert.Contains("$ 0", Text(t.Face.Path("3/1")!));
+        Assert.Contains("0%", HedefYollari.Oyuncu.DurumYazisi.Of(t.Face, HedefYollari.Oyuncu.Mutluluk).Text);
+        Assert.Contains("$ 0", HedefYollari.Oyuncu.DurumYazisi.Of(t.Face, HedefYollari.Oyuncu.Banka).Text);
         Assert.Single(t.Game.Env.Log.Lines, l => l.Contains("Damaged record \"" + Own + "\": field 15", StringComparison.Ordinal));
         Assert.Equal(stored, Get(Own));
 

@@ -41,16 +41,15 @@ public sealed class TargetSessionTests
     private static void Send(TargetPanelGame t, int button, int entry, int count)
     {
         t.Open(Foreign);
-        Node list = t.Face.Child(HedefYollari.Yapayzeka.Istihbarat).Child(HedefYollari.Istihbarat.Liste);
         // The lower buttons are reached by scrolling the list down.
-        list.GetComponent<ScrollView>()!.VerticalNormalizedPosition = button < 2 ? 1f : 0f;
+        HedefYollari.Istihbarat.ListeKaydirma.Of(t.Face).VerticalNormalizedPosition = button < 2 ? 1f : 0f;
         t.Step();
-        t.Click(list.Path("0/0")!.Child(button));
-        Node box = t.Box("PAZ_CASUS_HAVA");
-        box.Child(2).GetComponent<Dropdown>()!.Value = entry;
-        box.Child(3).GetComponent<Slider>()!.Value = count;
-        Assert.True(Clickable(box.Child(5)));
-        t.Click(box.Child(5));
+        t.Click(HedefYollari.Istihbarat.ListeIcerigi.From(t.Face).Child(button));
+        Node box = t.Popup("PAZ_CASUS_HAVA");
+        HedefYollari.CasusHava.SecimListesi.Of(box).Value = entry;
+        HedefYollari.CasusHava.Kaydirac.Of(box).Value = count;
+        Assert.True(HedefYollari.CasusHava.OnayDugmesi.Of(box).IsInteractable);
+        t.Click(HedefYollari.CasusHava.OnayDugmesi.From(box));
         t.Run(0.5f * count + 7f);
         Assert.Single(t.Game.Named("SPAN_RAPOR")).Destroy();
         t.Step();
@@ -75,31 +74,30 @@ public sealed class TargetSessionTests
 
         // Day 1: tax, an investment, a short offer on another region, a defence transfer.
         t.Open(Own);
-        Node eko() => t.Face.Child(HedefYollari.Oyuncu.Ekonomi);
-        t.Click(eko().Child(0));
-        t.Box("PAZ_POPUP_VERGI").Path("3/0")!.GetComponent<Toggle>()!.IsOn = true;
-        t.Click(t.Box("PAZ_POPUP_VERGI").Path("2/2/0")!);
+        Node eko(int i) => HedefYollari.Oyuncu.EkonomiDugmesi.From(t.Face, i);
+        t.Click(eko(HedefYollari.Oyuncu.Vergi));
+        HedefYollari.Vergi.AnahtarDugmesi.Of(t.Popup("PAZ_POPUP_VERGI")).IsOn = true;
+        t.Click(HedefYollari.Vergi.UygulaDugmesi.From(t.Popup("PAZ_POPUP_VERGI"), 2));
         t.Run(5.2f);
-        t.Click(eko().Child(1));
+        t.Click(eko(HedefYollari.Oyuncu.Yatirim));
         long before = Money;
-        t.Click(t.Box("PAZ_POPUP_YATIRIM").Path("2/3")!);
+        t.Click(HedefYollari.Yatirim.Tur.From(t.Popup("PAZ_POPUP_YATIRIM"), 0, 3));
         t.Run(0.9f);
-        t.Click(Assert.Single(t.Game.Named("PANEL_KABUL_RED")).Path("0/1/0")!);
+        t.Click(HedefYollari.KabulRedKutusu.Dugme.From(Assert.Single(t.Game.Named("PANEL_KABUL_RED")), HedefYollari.KabulRedKutusu.Kabul));
         t.Step();
         Assert.Equal(before - PopupHEDEF.YatirimFiyati(10, 3), Money);
         t.Run(5.2f);
-        t.Click(t.Face.Path("4/1")!);
-        t.Click(t.Face.Path("6/0")!);
-        Node row = t.Box("PAZ_SAVUNMA").Path("2/0")!;
-        row.Child(2).GetComponent<Slider>()!.Value = 20;
-        t.Click(row.Child(3));
+        t.Click(HedefYollari.Oyuncu.Sekme.From(t.Face, 1));
+        t.Click(HedefYollari.Oyuncu.SavunmaDugmesi.From(t.Face, HedefYollari.Oyuncu.KaraSavunma));
+        HedefYollari.Savunma.Kaydirac.Of(t.Popup("PAZ_SAVUNMA"), 0).Value = 20;
+        t.Click(HedefYollari.Savunma.AktarDugmesi.From(t.Popup("PAZ_SAVUNMA"), 0));
         t.Step();
         t.Panel!.PaneliKapat();
         t.Step();
         t.Draws.Queue(5, 20, 5).Queue(1000, 3000, 2000);
         t.Open(Second);
-        t.Click(t.Face.Path("5/2")!);
-        t.Click(t.Box("PAZ_POPUP_SERMAYE").Child(3));
+        t.Click(HedefYollari.Oyuncu.EkonomiDugmesi.From(t.Face, HedefYollari.Oyuncu.Sermaye0));
+        t.Click(HedefYollari.Sermaye.KabulDugmesi.From(t.Popup("PAZ_POPUP_SERMAYE")));
         t.Step();
         Assert.Equal("1-16-0-3000", Field(Second, RegionRecord.CapitalOffer));
         t.Panel!.PaneliKapat();

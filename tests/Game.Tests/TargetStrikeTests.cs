@@ -171,7 +171,7 @@ public sealed class TargetStrikeTests : IDisposable
         Node doctrines = SavasSayfasiYolu.DoktrinIcerigi.From(page);
         Assert.Equal(4, doctrines.Children.Count(c => !c.IsDestroyPending));
         Assert.False(Fonksiyonlar.Dugme(doctrines.Child(1)).Interactable);   // land doctrine on cool-down
-        Assert.Contains("USED", Fonksiyonlar.Yazi(doctrines.Child(1).Child(2)).Text);
+        Assert.Contains("USED", HedefYollari.HedefDugmesi.Etiket.Of(doctrines.Child(1)).Text);
         Fonksiyonlar.Dugme(doctrines.Child(2)).Press();
         _t.Game.Step();
         Node types = SavasSayfasiYolu.TurIcerigi.From(page);

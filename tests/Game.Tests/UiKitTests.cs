@@ -38,7 +38,7 @@ public sealed class UiKitTests : IDisposable
         _canvas.GetComponent<Canvas>()!.ApplyLayout();
 
         var view = scroll.GetComponent<ScrollView>()!;
-        var viewport = scroll.Child(0).GetComponent<RectTransform>()!.ScreenRect;
+        var viewport = scroll.Child(Ui.Parts.ScrollViewport).GetComponent<RectTransform>()!.ScreenRect;
         var ui = _runtime.Ui();
 
         // A row inside the viewport takes its click; one wholly outside it takes none.
@@ -62,7 +62,7 @@ public sealed class UiKitTests : IDisposable
             Ui.Scroll("govde", new Vector2(800, 400), Ui.Text("metin")));
         Assert.Equal("kapat", dialog.Path("0")!.Name);
         Assert.Equal("baslik", dialog.Path("1")!.Name);
-        Assert.Equal("metin", dialog.Path("2/0/0/0")!.Name);
+        Assert.Equal("metin", dialog.Child(2).Child(Ui.Parts.ScrollViewport).Child(Ui.Parts.ScrollContent).Child(0).Name);
     }
 
     [Fact]
@@ -73,6 +73,6 @@ public sealed class UiKitTests : IDisposable
         slider.Value = 2.6f;
         Frame();
         Assert.Equal(3f, slider.Value);
-        Assert.Equal(0.75f, node.Child(0).GetComponent<RectTransform>()!.AnchorMax.X, 3);
+        Assert.Equal(0.75f, node.Child(Ui.Parts.SliderFill).GetComponent<RectTransform>()!.AnchorMax.X, 3);
     }
 }

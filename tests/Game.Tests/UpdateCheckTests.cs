@@ -4,6 +4,7 @@ using System.Text;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -78,14 +79,14 @@ public sealed class UpdateCheckTests
         using var game = Launch(server.Port);
         game.EnterMenu();
         // The check starts 0.1 s after the menu, the progress 1 s after it and ends with a 1 s bar tween.
-        var progress = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;
+        var progress = MenuYolu.GuncellemeYazisi.Of(game.Panel("CanvasFAB_MENU")!);
         game.Until(() => progress.Text.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", "45%", false), StringComparison.Ordinal)
             && (notice ? Notices(game).Any() : log == null || game.Env.Log.Contains(log)), seconds: 120, realWait: true);
         game.Step(0.2f);
         Assert.Equal(notice ? 1 : 0, Notices(game).Count());
         if (notice)
         {
-            string text = Notices(game).Single().Child(0).Child(0).GetComponent<RichText>()!.Text;
+            string text = GuncellemeVarYolu.NotMetni.Of(Notices(game).Single()).Text;
             Assert.Contains(Fonksiyonlar.BasitTMP("#a02128", "v6", false), text, StringComparison.Ordinal);
             Assert.Contains(Fonksiyonlar.BasitTMP("#317f43", "v" + body, false), text, StringComparison.Ordinal);
         }
@@ -104,13 +105,13 @@ public sealed class UpdateCheckTests
         using var server = new TestServer(new() { [OnYuzAdresleri.SurumYolu] = (200, "6"), [OnYuzAdresleri.GuncellemeYolu] = (200, body) });
         using var game = Launch(server.Port);
         game.EnterMenu();
-        Node box = game.Panel("CanvasFAB_MENU")!.Child(8);
-        var text = box.Child(0).GetComponent<RichText>()!;
+        Node menu = game.Panel("CanvasFAB_MENU")!;
+        var text = MenuYolu.GuncellemeYazisi.Of(menu);
         string failure = Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false);
         string end = x == null ? failure : Fonksiyonlar.BasitTMP("#f7ba0b", percent!, false);
         game.Until(() => text.Text.EndsWith(end, StringComparison.Ordinal), seconds: 120, realWait: true);
         if (x == null) return;
-        Assert.Equal(x.Value, box.Child(1).Child(0).GetComponent<RectTransform>()!.AnchoredPosition.X, 3);
+        Assert.Equal(x.Value, MenuYolu.GuncellemeCizgisi.Of(menu).AnchoredPosition.X, 3);
         Assert.Contains(Fonksiyonlar.BasitTMP("#f7ba0b", version!, false), text.Text, StringComparison.Ordinal);
         Assert.EndsWith(Fonksiyonlar.BasitTMP("#f7ba0b", percent!, false), text.Text, StringComparison.Ordinal);
     }
@@ -122,7 +123,7 @@ public sealed class UpdateCheckTests
         game.EnterMenu();
         game.Step(3f);
         Node menu = game.Panel("CanvasFAB_MENU")!;
-        Assert.Equal("", menu.Child(8).Child(0).GetComponent<RichText>()!.Text);
+        Assert.Equal("", MenuYolu.GuncellemeYazisi.Of(menu).Text);
         Assert.Empty(((ScriptedWebClient)Services.Web).Requested);
         Assert.DoesNotContain(game.Env.Log.Lines, l => l.Contains(Menu_kod.BaglantiHatasi, StringComparison.Ordinal));
 
@@ -148,7 +149,7 @@ public sealed class UpdateCheckTests
             Services.Settings.Set(OnYuzAdresleri.WebHostAyari, "http://127.0.0.1:" + port);
         });
         game.EnterMenu();
-        var text = game.Panel("CanvasFAB_MENU")!.Child(8).Child(0).GetComponent<RichText>()!;
+        var text = MenuYolu.GuncellemeYazisi.Of(game.Panel("CanvasFAB_MENU")!);
         string failure = Fonksiyonlar.BasitTMP("#EA4335", LangData.LangGET("site154_a2"), false);
         game.Until(() => text.Text == failure && game.Env.Log.Contains(Menu_kod.BaglantiHatasi), seconds: 120, realWait: true);
         Assert.Empty(Notices(game));

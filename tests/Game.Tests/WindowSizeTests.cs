@@ -1,6 +1,7 @@
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Game.Tests;
 
@@ -36,12 +37,12 @@ public sealed class WindowSizeTests
         var display = new HeadlessDisplay(new DisplaySize(1920, 1080), workArea: Desktop);
         using var game = new FrontEndGame(_ => Services.Display = display);
         game.EnterMenu();
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(4));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step();
-        Node group = game.Panel("CanvasFAB_AYARLAR")!.Child(1);
-        Dropdown list = group.Child(7).Child(0).GetComponent<Dropdown>()!;
+        Node settings = game.Panel("CanvasFAB_AYARLAR")!;
+        Dropdown list = AyarlarYolu.Liste.Of(settings, AyarlarYolu.Cozunurluk);
         Assert.Equal("1600 x 900", list.Options[list.Value].Text);
-        Assert.StartsWith("1600x900 Windowed", group.Child(5).GetComponent<RichText>()!.Text, StringComparison.Ordinal);
+        Assert.StartsWith("1600x900 Windowed", AyarlarYolu.BilgiMetni.Of(settings).Text, StringComparison.Ordinal);
     }
 
     [Theory]

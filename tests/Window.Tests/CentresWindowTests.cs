@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.Government;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -55,21 +56,21 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
 
                 Node asker = Open(yonetici.CanvasFAB_ASKER);
                 Shoot("army-main");
-                Press(asker.Path("0/1/1")!);
+                Press(AskerYolu.Hat.From(asker, 1));
                 PopupASKER ordu = asker.GetComponent<PopupASKER>()!;
                 Node sayfa = ordu.UretimSayfasi!;
                 Shoot("army-line");
-                Press(PanelDestek.Kalanlar(sayfa.Path("0/4/0/0")!).ElementAt(1));
-                sayfa.Path("0/5")!.GetComponent<Slider>()!.Value = 13;
+                Press(PanelDestek.Kalanlar(AskerUretimYolu.Modeller.From(sayfa)).ElementAt(1));
+                AskerUretimYolu.Adet.Of(sayfa).Value = 13;
                 Shoot("army-order");
                 asker.Destroy();
 
                 Node tekno = Open(yonetici.CanvasFAB_TEKNO);
                 Shoot("tech-main");
-                Node dallar = tekno.Path("0/2/0/0")!;
+                Node dallar = TeknoYolu.DalListesi.From(tekno);
                 Press(PanelDestek.Kalanlar(dallar).ElementAt(1));
                 Shoot("tech-branch");
-                Node seviyeler = tekno.Path("0/3/0/0")!;
+                Node seviyeler = TeknoYolu.SeviyeListesi.From(tekno);
                 Press(PanelDestek.Kalanlar(seviyeler).ElementAt(3));
                 Shoot("tech-level");
                 Press(PanelDestek.Kalanlar(seviyeler).ElementAt(4));
@@ -78,13 +79,13 @@ public sealed class CentresWindowTests(WindowThread window) : IDisposable
 
                 Node casus = Open(yonetici.CanvasFAB_CASUS);
                 Shoot("intel-main");
-                Press(casus.Path("0/2")!);
+                Press(CasusYolu.Liste.From(casus));
                 PopupCASUS merkez = casus.GetComponent<PopupCASUS>()!;
                 Node liste = merkez.ListeSayfasi!;
-                Press(PanelDestek.Kalanlar(liste.Path("0/4/0/0")!).First());
+                Press(PanelDestek.Kalanlar(CasusListeYolu.BolgeListesi.From(liste)).First());
                 Shoot("intel-list");
                 merkez.ListeSayfasi!.Destroy();
-                Press(casus.Path("0/3")!);
+                Press(CasusYolu.Egitim.From(casus));
                 Shoot("intel-training");
                 casus.Destroy();
 

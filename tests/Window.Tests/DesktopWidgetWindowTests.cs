@@ -2,6 +2,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.FrontEnd;
 
 namespace Varnorix.Window.Tests;
 
@@ -19,18 +20,18 @@ public sealed class DesktopWidgetWindowTests(WindowThread window)
         {
             using var road = new FrontEndWindowTests.Road(window.Window, "7");
             road.Wait(5.2f);
-            for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(3));
+            for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(GirisYolu.Sonraki));
             road.Wait(3.5f);
             road.Find("toogle_durum").GetComponent<Toggle>()!.IsOn = true;
             road.Click(road.Find("btn_baslat"));
             road.CloseNotices();
-            road.Click(road.Top("CanvasFAB_MENU").Child(1));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Yeni));
             Node panel = road.Top("CanvasFAB_BASLAT");
 
-            road.Click(panel.Child(8));
+            road.Click(BaslatYolu.UlkeListesi.From(panel));
             road.Shot($"polish-{tag}-country-list.png");
             road.Shot($"polish-{tag}-country-list-1080.png", 1920, 1080);
-            var countries = panel.Child(8).GetComponent<Dropdown>()!;
+            var countries = BaslatYolu.UlkeListesi.Of(panel);
             Assert.True(countries.IsExpanded);
             road.Runtime.Input.SetKey(Key.Escape, true);
             road.Wait(0.05f);
@@ -38,13 +39,13 @@ public sealed class DesktopWidgetWindowTests(WindowThread window)
             road.Wait(0.05f);
             Assert.False(countries.IsExpanded);
 
-            road.Click(panel.Child(9));
+            road.Click(BaslatYolu.ZorlukListesi.From(panel));
             road.Shot($"polish-{tag}-difficulty-list.png");
-            Assert.True(panel.Child(9).GetComponent<Dropdown>()!.IsExpanded);
-            road.Click(panel.Child(9));
+            Assert.True(BaslatYolu.ZorlukListesi.Of(panel).IsExpanded);
+            road.Click(BaslatYolu.ZorlukListesi.From(panel));
 
-            var field = panel.Child(11).GetComponent<InputField>()!;
-            road.Click(panel.Child(11));
+            var field = BaslatYolu.LiderAdi.Of(panel);
+            road.Click(BaslatYolu.LiderAdi.From(panel));
             road.Runtime.Input.AddTypedText(" Alexandria Constantinople Abdülmecid ibn Mahmud 😀");
             road.Wait(0.05f);
             road.Shot($"polish-{tag}-name-field.png");

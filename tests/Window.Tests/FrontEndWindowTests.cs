@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.FrontEnd;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -69,7 +70,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
         {
             Wait(0.3f);
             foreach (Node notice in Find("CanvasFAB_GENEL").Children.Where(c => c.IsAlive && c.Name == "CanvasFAB_GUNCELLEME_VAR").ToList())
-                Click(notice.Child(0).Child(2));
+                Click(GuncellemeVarYolu.KapatDugmesi.From(notice));
         }
 
         public Node Find(string name) => Runtime.Find(name) ?? throw new Xunit.Sdk.XunitException("no " + name);
@@ -116,15 +117,15 @@ public sealed class FrontEndWindowTests(WindowThread window)
             road.Click(road.Find("btn_baslat"));
             road.Wait(3f);
             Assert.Equal(GameScenes.MenuScene, road.Runtime.Scenes.Active!.Name);
-            road.Click(road.Top("CanvasFAB_MENU").Child(1));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Yeni));
             Node panel = road.Top("CanvasFAB_BASLAT");
-            road.Click(panel.Child(8));
-            road.Click(panel.Child(8).FindDescendant("Item 1")!);
+            road.Click(BaslatYolu.UlkeListesi.From(panel));
+            road.Click(BaslatYolu.UlkeListesi.From(panel).FindDescendant("Item 1")!);
             road.Shot("front-en-3-new-game.png");
             List<string> missing = road.Missing();
-            road.Click(panel.Child(1));
+            road.Click(BaslatYolu.OnayDugmesi.From(panel));
             road.Wait(1f);
-            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
+            road.Click(KutuYolu.Dugme.From(road.Top("PANEL_KUTULAR_3X"), 0));
             for (int i = 0; i < 20 && road.Runtime.Scenes.Active!.Name != Yonetici.SahneAdi; i++) road.Wait(0.05f);
             Assert.Equal(Yonetici.SahneAdi, road.Runtime.Scenes.Active!.Name);
             road.Wait(6f);
@@ -182,7 +183,7 @@ public sealed class FrontEndWindowTests(WindowThread window)
             foreach (var (key, value) in new[] { ("oyun_durum", "DEVAM"), ("dunya_tarih", "1234"), ("devlet_kod", "turkiye"), ("devlet_isim1", "Turkey-Türkiye") })
                 SaveStores.KaydetOyun2.SetString(key, value);
             road.Wait(5.2f);
-            for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(3));
+            for (int i = 0; i < language; i++) UiClicks.Invoke(road.Find("lang_nesne").Child(GirisYolu.Sonraki));
             road.Wait(3.5f);
             road.Shot($"front-{tag}-entry.png");
             road.Shot($"front-{tag}-entry-1080.png", 1920, 1080);
@@ -190,30 +191,30 @@ public sealed class FrontEndWindowTests(WindowThread window)
             road.Click(road.Find("btn_baslat"));
             road.Wait(3f);
             road.Shot($"front-{tag}-menu-update-notice.png");
-            road.Click(road.Top("CanvasFAB_GUNCELLEME_VAR").Child(0).Child(2));
+            road.Click(GuncellemeVarYolu.KapatDugmesi.From(road.Top("CanvasFAB_GUNCELLEME_VAR")));
             road.Shot($"front-{tag}-menu.png");
             road.Shot($"front-{tag}-menu-1080.png", 1920, 1080);
-            road.Click(road.Top("CanvasFAB_MENU").Child(2));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Bilgi));
             road.Shot($"front-{tag}-about.png");
-            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(0));
-            road.Click(road.Top("CanvasFAB_MENU").Child(0));
+            road.Click(KutuYolu.Dugme.From(road.Top("PANEL_KUTULAR_3X"), 0));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Devam));
             road.Shot($"front-{tag}-load-game.png");
-            road.Click(road.Top("CanvasFAB_YUKLE").Child(0));
+            road.Click(YukleYolu.GeriDugmesi.From(road.Top("CanvasFAB_YUKLE")));
             road.CloseNotices();
-            road.Click(road.Top("CanvasFAB_MENU").Child(4));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Ayarlar));
             road.Shot($"front-{tag}-settings.png");
-            road.Click(road.Top("CanvasFAB_AYARLAR").Child(1).Child(1));
+            road.Click(AyarlarYolu.ResetDugmesi.From(road.Top("CanvasFAB_AYARLAR")));
             road.Wait(1f);
             road.Shot($"front-{tag}-reset-confirm.png");
-            road.Click(road.Top("PANEL_KUTULAR_3X").Child(0).Child(2).Child(1));
+            road.Click(KutuYolu.Dugme.From(road.Top("PANEL_KUTULAR_3X"), 1));
             road.Wait(1f);
-            road.Click(road.Top("CanvasFAB_AYARLAR").Child(0));
+            road.Click(AyarlarYolu.GeriDugmesi.From(road.Top("CanvasFAB_AYARLAR")));
             road.CloseNotices();
-            road.Click(road.Top("CanvasFAB_MENU").Child(1));
+            road.Click(MenuYolu.Dugme.From(road.Top("CanvasFAB_MENU"), MenuYolu.Yeni));
             Node panel = road.Top("CanvasFAB_BASLAT");
-            panel.Child(8).GetComponent<Dropdown>()!.Value = 5;
+            BaslatYolu.UlkeListesi.Of(panel).Value = 5;
             road.Shot($"front-{tag}-new-game.png");
-            road.Click(panel.Child(1));
+            road.Click(BaslatYolu.OnayDugmesi.From(panel));
             road.Wait(1f);
             road.Shot($"front-{tag}-new-game-confirm.png");
             return (road.Runtime.Errors.ToList(), road.Missing());

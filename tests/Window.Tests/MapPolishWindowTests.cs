@@ -5,6 +5,7 @@ using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Engine.World;
 using Varnorix.Game;
+using Varnorix.Game.Interface;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -40,7 +41,7 @@ public sealed class MapPolishWindowTests(WindowThread window) : IDisposable
             }
 
             Shot("polish-map-overlay");
-            Node fps = yonetici.CerceveGENEL.Child(0).Child(0).FindChild("fps")!;
+            Node fps = yonetici.CerceveGENEL.Child(Fonksiyonlar.GenelDurumCubugu).Child(ArayuzYolu.Panel).FindChild("fps")!;
             RectF figures = fps.GetComponent<RectTransform>()!.ScreenRect;
             bool free = runtime.Ui().Raycast(figures.Center).Count == 0;
 

@@ -41,7 +41,7 @@ public sealed class SceneDrawingTests(WindowThread window) : IDisposable
             var found = new Dictionary<string, RectF>(StringComparer.Ordinal);
             foreach (string name in Texts.Select(t => (string)t[0]).Append("Button").Append("Dropdown"))
                 found[name] = runtime.Find(name)!.GetComponent<RectTransform>()!.ScreenRect;
-            found["Caption"] = runtime.Find("Dropdown")!.Child(0).GetComponent<RectTransform>()!.ScreenRect;
+            found["Caption"] = runtime.Find("Dropdown")!.Child(UiParts.DropdownParts.Caption).GetComponent<RectTransform>()!.ScreenRect;
             var view = new OrthoView(Vector2.Zero, 5f, new Vector2(Width, Height));
             Vector2 land = view.WorldToScreen(new Vector2(-5.5f, 0));
             found["Sparks"] = new RectF(view.WorldToScreen(new Vector2(-5.5f, -4f)), Vector2.Zero);

@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.Target;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -36,7 +37,7 @@ public sealed class SmallWindowTextTests(WindowThread window) : IDisposable
         y.BolgeyeDokun(shape.WorldPosition);
         Wait(session, 0.3f);
         PopupHEDEF panel = y.CerceveGENEL.Children.Last(c => c.IsAlive && !c.IsDestroyPending && c.Name == "CAV_HEDEF").GetComponent<PopupHEDEF>()!;
-        UiClicks.Invoke(panel.Yuz!.Path("9/1")!);
+        UiClicks.Invoke(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 1));
         Wait(session, 0.3f);
         Shoot(session, "small-intelligence-hi");
         // The first report button shows the money report's icon.

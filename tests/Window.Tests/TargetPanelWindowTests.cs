@@ -3,6 +3,7 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.Target;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -62,35 +63,36 @@ public sealed class TargetPanelWindowTests(WindowThread window) : IDisposable
             UiClicks.Invoke(node);
             Wait(runtime, host, 0.2f);
         }
-        Node Top(PopupHEDEF p, string name) => p.Node.Children.Last(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+        Node Top(PopupHEDEF p, string name) => p.Node.Children.Last(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending);
 
         PopupHEDEF panel = Open("turkiye_bolge1");
         Shot("own-overview");
-        Press(panel.Yuz!.Path("5/0")!);
+        Press(HedefYollari.Oyuncu.EkonomiDugmesi.From(panel.Yuz!, HedefYollari.Oyuncu.Vergi));
         Shot("tax");
-        Press(Top(panel, "PAZ_POPUP_VERGI").Child(1));
-        Press(panel.Yuz!.Path("5/1")!);
-        Press(Top(panel, "PAZ_POPUP_YATIRIM").Path("2/3")!);
+        Press(HedefYollari.Vergi.KapatDugmesi.From(Top(panel, "PAZ_POPUP_VERGI")));
+        Press(HedefYollari.Oyuncu.EkonomiDugmesi.From(panel.Yuz!, HedefYollari.Oyuncu.Yatirim));
+        Press(HedefYollari.Yatirim.Tur.From(Top(panel, "PAZ_POPUP_YATIRIM"), 0, 3));
         Wait(runtime, host, 1f);
         Shot("invest-confirm");
-        Press(y.CerceveGENEL.Children.Last(c => c.Name == "PANEL_KABUL_RED").Path("0/1/1")!);
+        Press(HedefYollari.KabulRedKutusu.Dugme.From(y.CerceveGENEL.Children.Last(c => c.Name == "PANEL_KABUL_RED"), HedefYollari.KabulRedKutusu.Red));
         Wait(runtime, host, 1f);
-        Press(Top(panel, "PAZ_POPUP_YATIRIM").Child(1));
-        Press(panel.Yuz!.Path("4/1")!);
-        Press(panel.Yuz!.Path("6/0")!);
-        Top(panel, "PAZ_SAVUNMA").Path("2/0/2")!.GetComponent<Slider>()!.Value = 35;
+        Press(HedefYollari.Yatirim.KapatDugmesi.From(Top(panel, "PAZ_POPUP_YATIRIM")));
+        Press(HedefYollari.Oyuncu.Sekme.From(panel.Yuz!, 1));
+        Press(HedefYollari.Oyuncu.SavunmaDugmesi.From(panel.Yuz!, HedefYollari.Oyuncu.KaraSavunma));
+        HedefYollari.Savunma.Kaydirac.Of(Top(panel, "PAZ_SAVUNMA"), 0).Value = 35;
         Wait(runtime, host, 0.1f);
         Shot("defence");
-        Press(Top(panel, "PAZ_SAVUNMA").Child(1));
+        Press(HedefYollari.Savunma.KapatDugmesi.From(Top(panel, "PAZ_SAVUNMA")));
 
         KaydetSpecial.Oyuncu_set(PlayerKeys.DunyaHedefKategori, "0");
         panel = Open("almanya_bolge1");
         Shot("foreign-diplomacy");
-        Press(panel.Yuz!.Path("9/1")!);
+        Press(HedefYollari.Yapayzeka.Sekme.From(panel.Yuz!, 1));
         Shot("intelligence");
-        Press(panel.Yuz!.Path("11/2/0/0")!.Child(0));
+        const int agentTransfer = 0;
+        Press(HedefYollari.Istihbarat.ListeIcerigi.From(panel.Yuz!).Child(agentTransfer));
         Node send = Top(panel, "PAZ_CASUS_HAVA");
-        send.Child(3).GetComponent<Slider>()!.Value = 4;
+        HedefYollari.CasusHava.Kaydirac.Of(send).Value = 4;
         Wait(runtime, host, 0.1f);
         Shot("send");
 

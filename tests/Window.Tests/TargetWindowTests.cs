@@ -81,7 +81,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
             Frames(2);
             return y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
         }
-        Node Box(PopupHEDEF p, string name) => p.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(0);
+        Node Box(PopupHEDEF p, string name) => p.Node.Children.Single(c => c.Name == name && c.ActiveSelf && !c.IsDestroyPending).Child(HedefYollari.Popup.Kutu);
 
         // The field mission pop-up, then a mission and its report.
         PopupHEDEF panel = Open();
@@ -128,7 +128,7 @@ public sealed class TargetWindowTests(WindowThread window) : IDisposable
         Btn(SavasSayfasiYolu.TurIcerigi.From(page).Child(0)).Press();
         Frames(2);
         strike = Box(panel, "PAZ_POPUP_SAVAS");
-        Btn(strike.Child(SaldiriYolu.Miktarlar).Child(3)).Press();
+        SaldiriYolu.Miktar.Of(strike.Parent!, 3).Press();
         Seconds(3.2f);
         Shot("strike-in-flight");
         Seconds(9f);

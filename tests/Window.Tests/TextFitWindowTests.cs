@@ -3,6 +3,8 @@ using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 using Varnorix.Engine.Window;
 using Varnorix.Game;
+using Varnorix.Game.FrontEnd;
+using Varnorix.Game.Interface;
 using Varnorix.Testing;
 
 namespace Varnorix.Window.Tests;
@@ -51,7 +53,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
         }
         void Days(int button)
         {
-            y.CerceveSONRA.Child(0).Child(button).GetComponent<Button>()!.OnClick.Invoke();
+            SonraYolu.GunDugmesi.Of(y.CerceveSONRA.Child(Fonksiyonlar.SonraGunCubugu), button).OnClick.Invoke();
             for (int i = 0; i < 1200 && (y.GunZinciriCalisiyor || !y.harita_oynat); i++) Run(0.1f);
         }
 
@@ -102,7 +104,7 @@ public sealed class TextFitWindowTests(WindowThread window) : IDisposable
                 list.Add(("fit-load-drc", road.Shot()));
                 foreach (Node n in road.Menu.CanvasFAB_GENEL.Children.ToList()) n.Destroy();
                 Node yeni = road.Menu.POPUP_CANVAS_BASLAT();
-                yeni.Child(8).GetComponent<Dropdown>()!.Value = road.Menu.fuzDATA.FindIndex(r => r.StartsWith("kongo#", StringComparison.Ordinal)) + 1;
+                BaslatYolu.UlkeListesi.Of(yeni).Value = road.Menu.fuzDATA.FindIndex(r => r.StartsWith("kongo#", StringComparison.Ordinal)) + 1;
                 list.Add(("fit-newgame-drc", road.Shot()));
             }
             using (var road = new FrontRoad(window.Window, _folder.Path, markupName: true))

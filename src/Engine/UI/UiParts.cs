@@ -11,6 +11,30 @@ public static class UiParts
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>The children of a <see cref="Toggle(string, string, Vector2?, bool)"/>: the background holding the checkmark, then the label.</summary>
+    public static class ToggleParts
+    {
+        public const int Background = 0, Label = 1, Checkmark = 0;
+    }
+
+    /// <summary>The children of a <see cref="Dropdown(string, Vector2?)"/>.</summary>
+    public static class DropdownParts
+    {
+        public const int Caption = 0, Picture = 1, Arrow = 2;
+    }
+
+    /// <summary>The children of a <see cref="Slider(string, float, float, bool, Vector2?)"/>.</summary>
+    public static class SliderParts
+    {
+        public const int Background = 0, Fill = 1, Handle = 2;
+    }
+
+    /// <summary>The children of a <see cref="Scroll(string, Node, Vector2?)"/>: below the viewport the content, below the bar its handle.</summary>
+    public static class ScrollParts
+    {
+        public const int Viewport = 0, Content = 0, Bar = 1, Handle = 0;
+    }
+
     /// <summary>A screen canvas at a sort order.</summary>
     public static Node Canvas(string name, int sortOrder = 0, params Node[] children)
     {
@@ -64,12 +88,12 @@ public static class UiParts
         var node = Rect(name, size ?? new Vector2(300, 60));
         var background = Image("Background", size: new Vector2(50, 50));
         Place(background, new Vector2(0, 0.5f), new Vector2(0, 0), new Vector2(50, 50));
-        var check = background.AddChild(Image("Checkmark", size: new Vector2(40, 40), raycastTarget: false));
+        var check = background.AddChildAt(ToggleParts.Checkmark, Image("Checkmark", size: new Vector2(40, 40), raycastTarget: false));
         var text = Text("Label", label, 30, raycastTarget: false);
         text.GetComponent<RectTransform>()!.SizeDelta = new Vector2(-60, 0);
         text.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(30, 0);
-        node.AddChild(background);
-        node.AddChild(text);
+        node.AddChildAt(ToggleParts.Background, background);
+        node.AddChildAt(ToggleParts.Label, text);
         var toggle = node.AddComponent(new Toggle { Checkmark = check });
         toggle.SetIsOnWithoutNotify(isOn);
         check.SetActive(isOn);
@@ -81,10 +105,10 @@ public static class UiParts
     {
         var node = Rect(name, size ?? new Vector2(400, 60));
         node.AddComponent(new Image());
-        var caption = node.AddChild(Text("Label", "", 30, raycastTarget: false, color: Color.Black));
-        var picture = node.AddChild(Image("Image", size: new Vector2(50, 50), raycastTarget: false));
+        var caption = node.AddChildAt(DropdownParts.Caption, Text("Label", "", 30, raycastTarget: false, color: Color.Black));
+        var picture = node.AddChildAt(DropdownParts.Picture, Image("Image", size: new Vector2(50, 50), raycastTarget: false));
         Place(picture, new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(50, 50));
-        var arrow = node.AddChild(Image("Arrow", size: new Vector2(30, 30), raycastTarget: false, color: Color.Black));
+        var arrow = node.AddChildAt(DropdownParts.Arrow, Image("Arrow", size: new Vector2(30, 30), raycastTarget: false, color: Color.Black));
         Place(arrow, new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(30, 30));
         var image = picture.GetComponent<Image>()!;
         image.Enabled = false;
@@ -96,10 +120,10 @@ public static class UiParts
     public static Node Slider(string name, float min, float max, bool wholeNumbers, Vector2? size = null)
     {
         var node = Rect(name, size ?? new Vector2(500, 40));
-        node.AddChild(Image("Background", raycastTarget: true));
-        var fill = node.AddChild(Image("Fill", raycastTarget: false));
+        node.AddChildAt(SliderParts.Background, Image("Background", raycastTarget: true));
+        var fill = node.AddChildAt(SliderParts.Fill, Image("Fill", raycastTarget: false));
         // The handle takes the pointer too, where it stands out above and below the track.
-        var handle = node.AddChild(Image("Handle", size: new Vector2(40, 60), raycastTarget: true));
+        var handle = node.AddChildAt(SliderParts.Handle, Image("Handle", size: new Vector2(40, 60), raycastTarget: true));
         var slider = node.AddComponent(new Slider
         {
             WholeNumbers = wholeNumbers,
@@ -137,12 +161,12 @@ public static class UiParts
     public static Node Scroll(string name, Node content, Vector2? size = null)
     {
         var node = Rect(name, size);
-        var viewport = node.AddChild(Rect("Viewport", null));
+        var viewport = node.AddChildAt(ScrollParts.Viewport, Rect("Viewport", null));
         viewport.GetComponent<RectTransform>()!.SizeDelta = new Vector2(-30, 0);
         viewport.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-15, 0);
         viewport.AddComponent(new Image { Color = Color.Clear });
         viewport.AddComponent(new RectMask());
-        viewport.AddChild(content);
+        viewport.AddChildAt(ScrollParts.Content, content);
         var contentRect = content.GetComponent<RectTransform>() ?? content.AddComponent(new RectTransform());
         contentRect.AnchorMin = new Vector2(0, 1);
         contentRect.AnchorMax = new Vector2(1, 1);
@@ -151,7 +175,7 @@ public static class UiParts
         contentRect.AnchoredPosition = Vector2.Zero;
         if (content.GetComponent<ContentSizeFitter>() is null) content.AddComponent(new ContentSizeFitter());
 
-        var barNode = node.AddChild(Rect("Scrollbar", null));
+        var barNode = node.AddChildAt(ScrollParts.Bar, Rect("Scrollbar", null));
         var barRect = barNode.GetComponent<RectTransform>()!;
         barRect.AnchorMin = new Vector2(1, 0);
         barRect.AnchorMax = new Vector2(1, 1);
@@ -159,7 +183,7 @@ public static class UiParts
         barRect.SizeDelta = new Vector2(20, 0);
         barRect.AnchoredPosition = Vector2.Zero;
         barNode.AddComponent(new Image { Color = new Color(0, 0, 0, 0.3f) });
-        var handle = barNode.AddChild(Image("Handle", raycastTarget: false));
+        var handle = barNode.AddChildAt(ScrollParts.Handle, Image("Handle", raycastTarget: false));
         var bar = barNode.AddComponent(new Scrollbar { HandleRect = handle.GetComponent<RectTransform>() });
         node.AddComponent(new ScrollView
         {

@@ -181,7 +181,7 @@ public sealed class PopupCASUS : Component, IKureselYonetici, IPointerClickHandl
             return;
         }
         argu_metin.Text = isim;
-        Yazi(argu_btn.Node.Child(0)).Text = BasitTMP(Beyaz, LangData.LangGET("casus712_aa2"), false)
+        Yazi(argu_btn.Node.Child(CasusEgitimYolu.BaslatEtiket)).Text = BasitTMP(Beyaz, LangData.LangGET("casus712_aa2"), false)
             + BasitTMP("#d4652f", "\n" + PopupARAYUZ.sp_dizi[0] + Bas3_eksi(Metin(argu_zarar), true), false);
         argu_btn.Node.SetActive(true);
     }

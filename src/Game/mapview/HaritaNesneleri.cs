@@ -15,6 +15,9 @@ namespace Varnorix.Game.MapView;
 public static class HaritaNesneleri
 {
     public const string AtlasAdi = "atlas";
+
+    /// <summary>The sea picture is the map root's first child.</summary>
+    public const int AtlasCocugu = 0;
     public const string AtlasResmi = "map/atlas";
     public const string KaraAdi = "kara";
     public const string NoktaAdi = "nokta";
@@ -36,7 +39,7 @@ public static class HaritaNesneleri
     public static Node Kur(MapData harita, IEnumerable<MapDataCountry> ulkeler)
     {
         var kok = new Node(Yonetici.HaritaKoku);
-        kok.AddChild(Atlas(harita.Bounds));
+        kok.AddChildAt(AtlasCocugu, Atlas(harita.Bounds));
         var kara = new Node(KaraAdi);
         foreach (MapDataShape parca in harita.Land)
         {

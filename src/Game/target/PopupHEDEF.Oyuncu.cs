@@ -44,18 +44,18 @@ public sealed partial class PopupHEDEF
         HedefYollari.Oyuncu.SekmeEtiketi.Of(yuz, 0).Text = LangData.LangGET("hedef3512_a1");
         HedefYollari.Oyuncu.SekmeEtiketi.Of(yuz, 1).Text = LangData.LangGET("hedef3512_a2");
 
-        Bagla(yuz.Child(HedefYollari.Oyuncu.Kapat), PaneliKapat);
+        Bagla(HedefYollari.Oyuncu.KapatDugmesi.From(yuz), PaneliKapat);
         Bagla(sekme1, () => OYUNCU_TAB_GOSTER(0, sekme1, sekme2, ekonomi, savunma));
         Bagla(sekme2, () => OYUNCU_TAB_GOSTER(1, sekme1, sekme2, ekonomi, savunma));
-        Bagla(ekonomi.Child(HedefYollari.Oyuncu.Vergi), () => FF_PANEL_VERGI(yuz));
-        Bagla(ekonomi.Child(HedefYollari.Oyuncu.Yatirim), () => FF_PANEL_YATIRIM(yuz));
+        Bagla(HedefYollari.Oyuncu.EkonomiDugmesi.From(yuz, HedefYollari.Oyuncu.Vergi), () => FF_PANEL_VERGI(yuz));
+        Bagla(HedefYollari.Oyuncu.EkonomiDugmesi.From(yuz, HedefYollari.Oyuncu.Yatirim), () => FF_PANEL_YATIRIM(yuz));
         for (int k = 0; k < 3; k++)
         {
             int teklif = k;
-            Bagla(ekonomi.Child(HedefYollari.Oyuncu.Sermaye0 + k), () => FF_PANEL_SERMAYELER(yuz, teklif));
+            Bagla(HedefYollari.Oyuncu.EkonomiDugmesi.From(yuz, HedefYollari.Oyuncu.Sermaye0 + k), () => FF_PANEL_SERMAYELER(yuz, teklif));
         }
-        Bagla(savunma.Child(HedefYollari.Oyuncu.KaraSavunma), () => BUYUK_PANEL_SAVUNMA(0));
-        Bagla(savunma.Child(HedefYollari.Oyuncu.HavaSavunma), () => BUYUK_PANEL_SAVUNMA(1));
+        Bagla(HedefYollari.Oyuncu.SavunmaDugmesi.From(yuz, HedefYollari.Oyuncu.KaraSavunma), () => BUYUK_PANEL_SAVUNMA(0));
+        Bagla(HedefYollari.Oyuncu.SavunmaDugmesi.From(yuz, HedefYollari.Oyuncu.HavaSavunma), () => BUYUK_PANEL_SAVUNMA(1));
         OYUNCU_TAB_GOSTER(0, sekme1, sekme2, ekonomi, savunma);
         OyuncuMetinleri(yuz);
     }
@@ -64,21 +64,20 @@ public sealed partial class PopupHEDEF
     {
         KayitOkuyucu bolge = Bolge();
         KayitOkuyucu ulke = SahipUlke(bolge);
-        Metin(yuz.Child(HedefYollari.Oyuncu.Baslik)).Text =
+        HedefYollari.Oyuncu.BaslikYazisi.Of(yuz).Text =
             Fonksiyonlar.BasitTMP_gelismis(Turuncu, BolgeAdi(istek_bolge_kod), 90, true, true);
 
-        Node durum = yuz.Child(HedefYollari.Oyuncu.Durum);
-        Metin(durum.Child(HedefYollari.Oyuncu.Mutluluk)).Text = MutlulukMetni(bolge.Sayi(RegionRecord.Happiness));
+        HedefYollari.Oyuncu.DurumYazisi.Of(yuz, HedefYollari.Oyuncu.Mutluluk).Text = MutlulukMetni(bolge.Sayi(RegionRecord.Happiness));
         int donem = BankaDonemi(KaydetSpecial.Veri_getir(PlayerKeys.PolitikaBanka, Fonksiyonlar.Sifir));
         long kalan = BankaKalanGun(donem, GunSayaci());
         // Daily figures as the day pays them, support policies included.
         (int Para, int Nufus) destek = Fonksiyonlar.PolitikaDestegi();
-        Metin(durum.Child(HedefYollari.Oyuncu.Banka)).Text =
+        HedefYollari.Oyuncu.DurumYazisi.Of(yuz, HedefYollari.Oyuncu.Banka).Text =
             Fonksiyonlar.BasitTMP_gelismis(Altin, PopupARAYUZ.sp_dizi[0] + Fonksiyonlar.Bas3_sembol(Yazi(bolge.Sayi(RegionRecord.Bank))), 100, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3_sembol(Yazi(Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 11), destek.Para))) + ")", 80, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Beyaz, "\n" + LangData.LangGET("hedef7461_gecis"), 80, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Mavi, Yazi(kalan) + " " + LangData.LangGET("sadece_gun"), 80, false, false);
-        Metin(durum.Child(HedefYollari.Oyuncu.Nufus)).Text =
+        HedefYollari.Oyuncu.DurumYazisi.Of(yuz, HedefYollari.Oyuncu.Nufus).Text =
             Fonksiyonlar.BasitTMP_gelismis(Altin, PopupARAYUZ.sp_dizi[1] + Fonksiyonlar.Bas3(Yazi(bolge.Sayi(RegionRecord.Population))), 100, false, false)
             + Fonksiyonlar.BasitTMP_gelismis(Yesil, " (+" + Fonksiyonlar.Bas3(Yazi(Fonksiyonlar.PolitikaArtisi(DestekFonksiyon2.EYALET_KAZANC_TOPLA(istek_bolge_kod, 8), destek.Nufus))) + ")", 80, false, false);
 
@@ -91,8 +90,7 @@ public sealed partial class PopupHEDEF
             Fonksiyonlar.BasitTMP_gelismis(Koyu, PopupARAYUZ.sp_dizi[11] + ulke.Alan(CountryRecord.PowerLevel) + "/0", 100, false, false),
             Fonksiyonlar.BasitTMP_gelismis(Koyu, PopupARAYUZ.sp_dizi[13] + "0", 100, false, false),
         ];
-        Node kutular = yuz.Child(HedefYollari.Oyuncu.Istatistik);
-        for (int i = 0; i < istatistik.Length; i++) Metin(kutular.Child(i)).Text = istatistik[i];
+        for (int i = 0; i < istatistik.Length; i++) HedefYollari.Oyuncu.IstatistikYazisi.Of(yuz, i).Text = istatistik[i];
     }
 
     /// <summary>"Country Region N" of a region key: the country the key names, not the holder.</summary>
@@ -155,6 +153,6 @@ public sealed partial class PopupHEDEF
             return;
         }
         NesneDestek.Button_to_Alpha(btn, NesneDestek.Acik, false, "", true, EkonomiSimgesi(dugme), EkonomiEtkin(bolge, dugme), Yesil);
-        if (!EkonomiEtkin(bolge, dugme) && btn.Node.Child(0).GetComponent<Image>() is { } simge) simge.Color = Color.White;
+        if (!EkonomiEtkin(bolge, dugme) && btn.Node.Child(HedefYollari.SimgeliDugme.Simge).GetComponent<Image>() is { } simge) simge.Color = Color.White;
     }
 }

@@ -23,22 +23,17 @@ public sealed partial class PopupHEDEF
     {
         Kamera(false);
         Node popup = Kopya(PAZ_SAVUNMA);
-        Node kutu = popup.Child(HedefYollari.Popup.Kutu);
-        Bagla(kutu.Child(HedefYollari.Savunma.Kapat), () =>
+        Bagla(HedefYollari.Savunma.KapatDugmesi.From(popup), () =>
         {
             Kamera(true);
             popup.Destroy();
         });
-        Metin(kutu.Child(HedefYollari.Savunma.Baslik)).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("hedef7461_e1"), false)
+        HedefYollari.Savunma.BaslikYazisi.Of(popup).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("hedef7461_e1"), false)
             + Fonksiyonlar.BasitTMP(Beyaz, "\n" + LangData.LangGET("hedef7461_e2"), false)
             + Fonksiyonlar.BasitTMP(Altin, LangData.LangGET("tekno_savunma" + Yazi(gelen_numara + 1) + "_isim"), false);
-        Node satirlar = kutu.Child(HedefYollari.Savunma.Satirlar);
         for (int i = 0; i < SavunmaSistemleri; i++)
-        {
-            Node satir = satirlar.Child(i);
-            EkranGUNCELLE(popup, gelen_numara, i, satir.Child(HedefYollari.Savunma.Aktar), satir.Child(HedefYollari.Savunma.Cubuk).GetComponent<Slider>()!,
-                Metin(satir.Child(HedefYollari.Savunma.Ad)), Metin(satir.Child(HedefYollari.Savunma.Stok)));
-        }
+            EkranGUNCELLE(popup, gelen_numara, i, HedefYollari.Savunma.AktarDugmesi.From(popup, i), HedefYollari.Savunma.Kaydirac.Of(popup, i),
+                HedefYollari.Savunma.AdYazisi.Of(popup, i), HedefYollari.Savunma.StokYazisi.Of(popup, i));
     }
 
     /// <summary>One system row: name with the deployed count, the slider up to the stock (at most 100) and the transfer button.</summary>

@@ -30,12 +30,11 @@ public sealed partial class PopupHEDEF
         (int gun, int miktar) = SermayeTeklifi(argu_numara);
         Kamera(false);
         Node popup = Kopya(PAZ_POPUP_SERMAYE);
-        Node kutu = popup.Child(HedefYollari.Popup.Kutu);
-        Node kart = kutu.Child(HedefYollari.Sermaye.Kart);
-        Node kabul = kutu.Child(HedefYollari.Sermaye.Kabul);
-        Bagla(kutu.Child(HedefYollari.Sermaye.Kapat), () => EkonomiPopupKapat(popup, fetih_canvas));
+        Node kart = HedefYollari.Sermaye.KartResmi.From(popup);
+        Node kabul = HedefYollari.Sermaye.KabulDugmesi.From(popup);
+        Bagla(HedefYollari.Sermaye.KapatDugmesi.From(popup), () => EkonomiPopupKapat(popup, fetih_canvas));
         HedefYollari.Sermaye.KabulEtiketi.Of(popup).Text = LangData.LangGET("sermaye4172_uygula");
-        Metin(kutu.Child(HedefYollari.Sermaye.Bilgi)).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("sermaye4172_info1"), false)
+        HedefYollari.Sermaye.BilgiYazisi.Of(popup).Text = Fonksiyonlar.BasitTMP(Beyaz, LangData.LangGET("sermaye4172_info1"), false)
             + Fonksiyonlar.BasitTMP(Beyaz, "\n" + LangData.LangGET("sermaye4172_info2"), false);
         KayitOkuyucu bolge = Bolge();
         string ad = Fonksiyonlar.BasitTMP(Altin, SermayeAdi(argu_numara), true);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -14,7 +15,7 @@ public sealed class GovernmentPanelTests : IDisposable
 
     private Node Open()
     {
-        _game.Click(_game.Bar.Path("1/0")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, 0));
         _game.Step();
         return Assert.Single(_game.Named("CanvasFAB_YONETIM"));
     }
@@ -218,7 +219,7 @@ public sealed class GovernmentPanelTests : IDisposable
         Node panel = Open();
         Button bank = YonetimYeri.BankaDugmesi.Of(panel);
         Assert.False(bank.Interactable);
-        Assert.Equal(NesneDestek.KilitSimgesi, bank.Node.Child(0).GetComponent<Image>()!.SpritePath);
+        Assert.Equal(NesneDestek.KilitSimgesi, bank.Node.Child(NesneDestek.DugmeYuzu).GetComponent<Image>()!.SpritePath);
     }
 
     [Theory]
@@ -230,6 +231,6 @@ public sealed class GovernmentPanelTests : IDisposable
         Node panel = Open();
         _game.Click(YonetimYeri.KartMetni.From(panel, text));
         Node toast = Assert.Single(_game.Genel.Children, c => c.Name.StartsWith("TOAST_K", StringComparison.Ordinal));
-        Assert.Equal(tip, _game.Text(toast.Path("0/0/2")!));
+        Assert.Equal(tip, IpucuYolu.Yazi.Of(toast).Text);
     }
 }

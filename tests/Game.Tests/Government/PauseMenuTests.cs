@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -14,7 +15,7 @@ public sealed class PauseMenuTests : IDisposable
 
     private Node Menu => Assert.Single(_game.Named("CAV_DURDUR"));
 
-    private Node Window => Menu.Child(0);
+    private Node Window => Menu.Child(DurdurYeri.Pencere);
 
     private string SaveFile => _game.Env.PathOf(SaveStoreFiles.Oyun1.SecureFile);
 
@@ -49,7 +50,7 @@ public sealed class PauseMenuTests : IDisposable
         _game.Click(Window.Child(DurdurYeri.Kaydet));
         KaydetSpecial.Oyuncu_flush_bekle();
         _game.Step();
-        Assert.StartsWith("# <color=#34A853>" + letter + "</color>", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
+        Assert.StartsWith("# <color=#34A853>" + letter + "</color>", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(_game.Mektup), 0).Text, StringComparison.Ordinal);
         // The letters window may be closed: the notification says it too, over the menu.
         Node toast = Assert.Single(_game.Named("TOAST_MESAJ"));
         Assert.Equal(letter, BildirimYolu.Yazi.Of(toast).Text);
@@ -66,10 +67,9 @@ public sealed class PauseMenuTests : IDisposable
         string[] labels = ["CONTINUE", "SAVE GAME", "ENCYCLOPEDIA", "MAIN MENU"];
         for (int i = 0; i < 4; i++)
         {
-            Node button = Window.Child(i);
-            Assert.Equal(labels[i], _game.Text(button.Child(1)));
-            Assert.Equal(PopupDURDUR.Dugmeler[i].Simge, button.Child(0).GetComponent<Image>()!.SpritePath);
-            Assert.True(button.GetComponent<Button>()!.Interactable);
+            Assert.Equal(labels[i], DurdurYeri.DugmeEtiketi.Of(Menu, i).Text);
+            Assert.Equal(PopupDURDUR.Dugmeler[i].Simge, DurdurYeri.DugmeSimgesi.Of(Menu, i).SpritePath);
+            Assert.True(DurdurYeri.Dugme.Of(Menu, i).Interactable);
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class PauseMenuTests : IDisposable
         }
         Assert.NotEqual(files[0], files[1]);
         Assert.NotEqual(files[1], files[2]);
-        string general = _game.Text(_game.Mektup.Path("0/1/0/0")!);
+        string general = MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(_game.Mektup), 0).Text;
         Assert.Equal(2, general.Split("Game Progress Saved.").Length - 1);
         Assert.Single(_game.Named("CAV_DURDUR"));
     }
@@ -129,7 +129,7 @@ public sealed class PauseMenuTests : IDisposable
         _game.Step();
         Node book = Assert.Single(_game.Named("CanvasFAB_REHBER"));
         Assert.Same(book, _game.Genel.Children[^1]);
-        _game.Click(book.Path("0/1")!);
+        _game.Click(RehberYeri.KapatDugmesi.From(book));
         _game.Step();
         Assert.Empty(_game.Named("CanvasFAB_REHBER"));
         Assert.Single(_game.Named("CAV_DURDUR"));
@@ -162,10 +162,10 @@ public sealed class PauseMenuTests : IDisposable
         KaydetSpecial.Oyuncu_flush_bekle();
         _game.Step();
         _game.Step();
-        Assert.DoesNotContain("Game Progress Saved.", _game.Text(_game.Mektup.Path("0/1/0/0")!), StringComparison.Ordinal);
+        Assert.DoesNotContain("Game Progress Saved.", MektupYolu.SayfaMetni.Of(PopupMEKTUP.Pencere(_game.Mektup), 0).Text, StringComparison.Ordinal);
         Assert.Empty(_game.Named("TOAST_MESAJ"));
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
-        Assert.Contains("could not be saved", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
+        Assert.Contains("could not be saved", MesajYolu.GovdeMetni.Of(box).Text, StringComparison.Ordinal);
         Assert.Single(_game.Named("CAV_DURDUR"));
     }
 
@@ -181,8 +181,8 @@ public sealed class PauseMenuTests : IDisposable
         _game.Step();
         Assert.Equal(Yonetici.SahneAdi, _game.Runtime.Scenes.Active!.Name);
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
-        Assert.Contains("main menu was not opened", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
-        _game.Click(box.Path("0/0")!);
+        Assert.Contains("main menu was not opened", MesajYolu.GovdeMetni.Of(box).Text, StringComparison.Ordinal);
+        _game.Click(MesajYolu.KapatDugmesi.From(box));
         _game.Step();
 
         Directory.Delete(save);

@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -14,9 +15,9 @@ public sealed class PointsAndEncyclopediaTests : IDisposable
 
     private Node OpenPoints()
     {
-        _game.Click(_game.Bar.Path("1/4")!);
+        _game.Click(ArayuzYolu.Dugme.From(_game.Bar, 4));
         _game.Step();
-        return Assert.Single(_game.Named("CanvasFAB_PUANLAR")).Child(0);
+        return Assert.Single(_game.Named("CanvasFAB_PUANLAR")).Child(PuanlarYeri.Pencere);
     }
 
     private string[] Row(Node window, int row) =>
@@ -50,9 +51,9 @@ public sealed class PointsAndEncyclopediaTests : IDisposable
     public void Tapping_a_value_shows_its_tooltip_and_other_places_show_none()
     {
         Node window = OpenPoints();
-        _game.Click(window.Child(PuanlarYeri.Parcalar).Child(2));
+        _game.Click(PuanlarYeri.Parca.From(window.Parent!, 2));
         Node tip = Assert.Single(_game.Named("TOAST_K2"));
-        Assert.Equal("Armor Piece", _game.Text(tip.Path("0/0/2")!));
+        Assert.Equal("Armor Piece", IpucuYolu.Yazi.Of(tip).Text);
         _game.Click(window.Child(PuanlarYeri.Baslik));
         Assert.Single(_game.Named("TOAST_K2"));
     }
@@ -62,20 +63,20 @@ public sealed class PointsAndEncyclopediaTests : IDisposable
     {
         _game.Yonetici.DESTEK_PANEL_BASLAT(_game.Yonetici.CanvasFAB_REHBER, false);
         _game.Step();
-        Node window = Assert.Single(_game.Named("CanvasFAB_REHBER")).Child(0);
-        Assert.Equal("ENCYCLOPEDIA", _game.Text(window.Child(RehberYeri.Baslik)));
-        Node[] rows = [.. window.Child(RehberYeri.Liste).Child(0).Child(0).Children];
+        Node book = Assert.Single(_game.Named("CanvasFAB_REHBER"));
+        Assert.Equal("ENCYCLOPEDIA", RehberYeri.BaslikMetni.Of(book).Text);
+        Node[] rows = [.. RehberYeri.Icerik.From(book).Children];
         Assert.Equal(18, rows.Length);
-        Node[] headers = [.. rows.Where(r => r.Child(0).ActiveSelf)];
+        Node[] headers = [.. rows.Where(r => RehberSatirYeri.ResimGorseli.From(r).ActiveSelf)];
         Assert.Equal(9, headers.Length);
-        Assert.Equal("<color=#f7ba0b>GAME OBJECTIVE</color>", _game.Text(headers[0].Child(1)));
-        Assert.Equal("ArayuzLogo/arayuz_ca2", headers[8].Child(0).GetComponent<Image>()!.SpritePath);
-        string[] bodies = [.. rows.Where(r => !r.Child(0).ActiveSelf).Select(r => _game.Text(r.Child(1)))];
+        Assert.Equal("<color=#f7ba0b>GAME OBJECTIVE</color>", RehberSatirYeri.MetinYazisi.Of(headers[0]).Text);
+        Assert.Equal("ArayuzLogo/arayuz_ca2", RehberSatirYeri.ResimGorseli.Of(headers[8]).SpritePath);
+        string[] bodies = [.. rows.Where(r => !RehberSatirYeri.ResimGorseli.From(r).ActiveSelf).Select(r => RehberSatirYeri.MetinYazisi.Of(r).Text)];
         Assert.All(bodies, b => Assert.EndsWith("\n\n", b, StringComparison.Ordinal));
         Assert.Equal(33, bodies.Sum(b => b.Split(PopupARAYUZ.sp_dizi[15]).Length - 1));
         Assert.DoesNotContain(bodies, b => b.Contains("0x000000", StringComparison.Ordinal));
         _game.Run(0.1f);
-        Assert.Equal(FitMode.PreferredSize, window.Child(RehberYeri.Liste).Child(0).Child(0).GetComponent<ContentSizeFitter>()!.VerticalFit);
+        Assert.Equal(FitMode.PreferredSize, RehberYeri.Icerik.Of(book).VerticalFit);
     }
 
     [Fact]

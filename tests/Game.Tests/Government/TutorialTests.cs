@@ -1,5 +1,6 @@
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.Interface;
 
 namespace Varnorix.Game.Tests;
 
@@ -65,7 +66,7 @@ public sealed class TutorialTests : IDisposable
         Assert.Null(_game.Yonetici.Hedef_Devlet);
         Assert.Single(_game.Named("CanvasFAB_REHBER"));
         Node box = Assert.Single(_game.Named("SPAN_MSG"));
-        Assert.Contains("+2.000", _game.Text(box.Path("0/2/0/0")!), StringComparison.Ordinal);
+        Assert.Contains("+2.000", MesajYolu.GovdeMetni.Of(box).Text, StringComparison.Ordinal);
         Assert.Equal(tech + 2000, Points("puan_tekno"));
     }
 

@@ -3,6 +3,7 @@ using System.Reflection;
 using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
+using Varnorix.Game.FrontEnd;
 using Varnorix.Testing;
 
 namespace Varnorix.Game.Tests;
@@ -113,38 +114,38 @@ internal sealed class TextTour(TextFitWalker walker, int language, DisplaySize s
         Node giris = game.Node("Giris");
         game.Step(5.1f);
         Walk("entry screen");
-        FrontEndGame.Press(giris.Child(4));
+        FrontEndGame.Press(GirisYolu.BaslatDugmesi.From(giris));
         game.Step(1f);
         Walk("entry screen, consent warning");
         foreach (Node box in giris.Children.Where(c => c.Name == "SPAN_MSG").ToList()) box.Destroy();
-        giris.Child(5).GetComponent<Toggle>()!.IsOn = true;
-        FrontEndGame.Press(giris.Child(4));
+        GirisYolu.OnaySecimi.Of(giris).IsOn = true;
+        FrontEndGame.Press(GirisYolu.BaslatDugmesi.From(giris));
         game.Step(2f);
         Walk("main menu with the update notice");
         foreach (Node notice in game.Canvas.Children.Where(c => c.Name == "CanvasFAB_GUNCELLEME_VAR").ToList()) notice.Destroy();
 
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(2));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Bilgi));
         game.Step(1f);
         Walk("about box");
         game.Panel("PANEL_KUTULAR_3X")!.Destroy();
 
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(0));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Devam));
         game.Step(1f);
         Walk("load game");
-        FrontEndGame.Press(game.Panel("CanvasFAB_YUKLE")!.Child(0));
+        FrontEndGame.Press(YukleYolu.GeriDugmesi.From(game.Panel("CanvasFAB_YUKLE")!));
         game.Step(1f);
 
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(4));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Ayarlar));
         game.Step(1f);
         Walk("settings");
         game.Panel("CanvasFAB_AYARLAR")!.Destroy();
         game.Menu.POPUP_CANVAS_MENU();
         game.Step(1f);
 
-        FrontEndGame.Press(game.Panel("CanvasFAB_MENU")!.Child(1));
+        FrontEndGame.Press(MenuYolu.Dugme.From(game.Panel("CanvasFAB_MENU")!, MenuYolu.Yeni));
         game.Step(1f);
         Node yeni = game.Panel("CanvasFAB_BASLAT")!;
-        var ulkeler = yeni.Child(8).GetComponent<Dropdown>()!;
+        var ulkeler = BaslatYolu.UlkeListesi.Of(yeni);
         ulkeler.Value = game.Menu.fuzDATA.FindIndex(r => r.StartsWith(Country + "#", StringComparison.Ordinal)) + 1;
         game.Step(1f);
         Walk("new game");

@@ -122,10 +122,16 @@ public static partial class Fonksiyonlar
         return nokta;
     }
 
+    /// <summary>The status bar is placed first on the general canvas.</summary>
+    public const int GenelDurumCubugu = 0;
+
+    /// <summary>The day bar is the only child of its canvas.</summary>
+    public const int SonraGunCubugu = 0;
+
     /// <summary>Refreshes the status bar, the general canvas's first child.</summary>
     public static void OYUNCU_UST_BOLUM_GUNCELLE(Node buz_genel_canvas)
     {
-        if (buz_genel_canvas.ChildCount > 0 && buz_genel_canvas.Child(0).GetComponent<PopupARAYUZ>() is { } arayuz)
+        if (buz_genel_canvas.ChildCount > GenelDurumCubugu && buz_genel_canvas.Child(GenelDurumCubugu).GetComponent<PopupARAYUZ>() is { } arayuz)
         {
             arayuz.EkranGuncelle();
             return;

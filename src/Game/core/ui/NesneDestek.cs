@@ -15,6 +15,9 @@ public static class NesneDestek
     private const string Kirmizi = "#EA4335";
     private const string Altin = Palette.Gold;
 
+    /// <summary>A button's first child: its label or icon.</summary>
+    public const int DugmeYuzu = 0;
+
     /// <summary>
     /// Clickable exactly at ratio 1; every drawn element of the button and its active descendants takes the
     /// ratio as alpha; then child 0 optionally gets a label, a sprite and a colour.
@@ -25,7 +28,7 @@ public static class NesneDestek
         argu_btn.Interactable = argu_oran == Acik;
         argu_btn.SetAlpha(argu_oran);
         if (argu_btn.Node.ChildCount == 0) return;
-        Node ilk = argu_btn.Node.Child(0);
+        Node ilk = argu_btn.Node.Child(DugmeYuzu);
         if (argu_metin_durum && ilk.GetComponent<RichText>() is { } yazi) yazi.Text = argu_metin_detay;
         if (argu_resim_durum && ilk.GetComponent<Image>() is { } resim) resim.SpritePath = argu_resim_adres;
         if (argu_renk_durum && ilk.GetComponent<Image>() is { } boya) boya.Color = Fonksiyonlar.RenkHex(argu_renk_deger);

@@ -47,8 +47,10 @@ public sealed class PopupMEKTUP : Component
     /// <summary>The bare label of tab 1 to 4.</summary>
     public static string Etiket(int kategori) => LangData.LangGET("mektup412_a" + kategori.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The letters window inside its frame.</summary>
-    internal static Node Pencere(Node cerceve) => cerceve.Child(0);
+    /// <summary>The letters window is the only child of its frame.</summary>
+    internal const int PencereSirasi = 0;
+
+    internal static Node Pencere(Node cerceve) => cerceve.Child(PencereSirasi);
 
     internal static RichText SayfaYazisi(Node sayfa) => Sablon.KaydirmaMetni.Of(sayfa);
 

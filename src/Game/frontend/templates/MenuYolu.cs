@@ -17,6 +17,7 @@ internal static class MenuYolu
     /// <summary>The buttons from <see cref="Devam"/> to <see cref="Magaza"/>.</summary>
     public static readonly ChildPath<Button> Dugme = new(ChildStep.Each(Magaza + 1));
     public static readonly ChildPath<Button> YolDugmesi = new(Yol);
+    public static readonly ChildPath<RichText> YolEtiketi = YolDugmesi.Then<RichText>(OnYuzParcalar.YanEtiket);
     public static readonly ChildPath<RichText> Etiket = new ChildPath(ChildStep.Each(EtiketliSayisi)).Then<RichText>(Ui.DugmeEtiketi);
     public static readonly ChildPath<RichText> SurumMetni = new(Surum);
     public static readonly ChildPath<RichText> GuncellemeYazisi = new(Guncelleme, GuncellemeMetni);

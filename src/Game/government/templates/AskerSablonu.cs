@@ -88,9 +88,9 @@ internal static class AskerSablonu
     {
         Node node = UiParts.Slider("adet", 0, AskerUretim.EnFazlaAdet, true, new Vector2(640, 40));
         UiParts.Place(node, UstSag, new Vector2(-60, -470), new Vector2(640, 40));
-        node.Child(0).GetComponent<Image>()!.Color = Gorunum.KoyuCizgi;
-        node.Child(1).GetComponent<Image>()!.Color = Gorunum.Altin;
-        node.Child(2).GetComponent<Image>()!.Color = Color.White;
+        node.Child(UiParts.SliderParts.Background).GetComponent<Image>()!.Color = Gorunum.KoyuCizgi;
+        node.Child(UiParts.SliderParts.Fill).GetComponent<Image>()!.Color = Gorunum.Altin;
+        node.Child(UiParts.SliderParts.Handle).GetComponent<Image>()!.Color = Color.White;
         return node;
     }
 

@@ -41,7 +41,7 @@ internal static class AskerUretimYolu
     public static readonly ChildPath<Button> BaslatDugmesi = new(Cerceve, Baslat);
     public static readonly ChildPath<RichText> BaslatYazisi = new(Cerceve, Baslat, 0);
     public static readonly ChildPath<ScrollView> ListeKaydirma = new(Cerceve, Liste);
-    public static readonly ChildPath<VerticalLayoutGroup> Modeller = new(Cerceve, Liste, 0, 0);
+    public static readonly ChildPath<VerticalLayoutGroup> Modeller = new(Cerceve, Liste, UiParts.ScrollParts.Viewport, UiParts.ScrollParts.Content);
     public static readonly ChildPath<Slider> Adet = new(Cerceve, Kaydirici);
     public static readonly ChildPath<RichText> OzetYazisi = new(Cerceve, Ozet);
     public static readonly ChildPath GerekenAlani = new(Cerceve, Gereken);

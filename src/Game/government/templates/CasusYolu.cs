@@ -34,7 +34,7 @@ internal static class CasusListeYolu
     public static readonly ChildPath<RichText> OrtaYazi = new(Cerceve, Orta);
     public static readonly ChildPath<Button> PaylasDugmesi = new(Cerceve, Paylas);
     public static readonly ChildPath<RichText> PaylasYazisi = new(Cerceve, Paylas, 0);
-    public static readonly ChildPath<VerticalLayoutGroup> BolgeListesi = new(Cerceve, Bolgeler, 0, 0);
+    public static readonly ChildPath<VerticalLayoutGroup> BolgeListesi = new(Cerceve, Bolgeler, UiParts.ScrollParts.Viewport, UiParts.ScrollParts.Content);
 }
 
 /// <summary>Child paths of the training page, inside its frame (child 0): the title, close and three agent cards.</summary>
@@ -47,6 +47,7 @@ internal static class CasusEgitimYolu
     public const int Cerceve = 0;
     public const int Baslik = 0, Kapat = 1, Kartlar = 2;
     public const int KartFoto = 0, KartYazi = 1, KartRozet = 2, KartBaslat = 3;   // below a card
+    public const int BaslatEtiket = 0;                                            // below the start button
 
     public static readonly ChildPath<RichText> BaslikYazisi = new(Cerceve, Baslik);
     public static readonly ChildPath<Button> KapatDugmesi = new(Cerceve, Kapat);
@@ -55,5 +56,5 @@ internal static class CasusEgitimYolu
     public static readonly ChildPath<RichText> Yazi = Kart.Then<RichText>(KartYazi);
     public static readonly ChildPath<RichText> Rozet = Kart.Then<RichText>(KartRozet, 0);
     public static readonly ChildPath<Button> Baslat = Kart.Then<Button>(KartBaslat);
-    public static readonly ChildPath<RichText> BaslatYazisi = Kart.Then<RichText>(KartBaslat, 0);
+    public static readonly ChildPath<RichText> BaslatYazisi = Kart.Then<RichText>(KartBaslat, BaslatEtiket);
 }

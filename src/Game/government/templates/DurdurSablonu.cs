@@ -15,6 +15,8 @@ public static class DurdurYeri
     public const int SlotSimgesi = 4, Saat = 5;
 
     public static readonly ChildPath<Button> Dugme = new(Pencere, ChildStep.Each(DugmeSayisi));
+    public static readonly ChildPath<Image> DugmeSimgesi = Dugme.Then<Image>(OzelDugmeYolu.Simge);
+    public static readonly ChildPath<RichText> DugmeEtiketi = Dugme.Then<RichText>(OzelDugmeYolu.SimgeliYazi);
     public static readonly ChildPath<Image> Slot = new(Pencere, SlotSimgesi);
     public static readonly ChildPath<RichText> SaatMetni = new(Pencere, Saat);
 }

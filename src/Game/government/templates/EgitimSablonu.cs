@@ -16,13 +16,13 @@ public static class EgitimYolu
 {
     public const int KutuSira = 0, Geri_ = 1, Ileri_ = 2;
     public const int Icerik = 0, Kapat_ = 1;
-    public const int Kaydirma = 0, RozetYeri = 1;
+    public const int Kaydirma = 0, RozetYeri = 1, RozetSayisi = 0;
 
     public static readonly ChildPath<Image> Resim = new();
     public static readonly ChildPath<RectTransform> Kutu = new(KutuSira);
     public static readonly ChildPath<RichText> Metin = new(KutuSira, Icerik, Kaydirma, Sablon.KaydirmaGorunum, Sablon.KaydirmaMetin);
     public static readonly ChildPath<Scrollbar> Cubuk = new(KutuSira, Icerik, Kaydirma, Sablon.KaydirmaCubugu);
-    public static readonly ChildPath<RichText> Rozet = new(KutuSira, Icerik, RozetYeri, 0);
+    public static readonly ChildPath<RichText> Rozet = new(KutuSira, Icerik, RozetYeri, RozetSayisi);
     public static readonly ChildPath<Button> Geri = new(Geri_);
     public static readonly ChildPath<Button> Ileri = new(Ileri_);
     public static readonly ChildPath<Button> Kapat = new(KutuSira, Kapat_);
@@ -57,7 +57,7 @@ internal static class EgitimSablonu
         icerik.AddChildAt(EgitimYolu.Kaydirma, Parcalar2.KirpilanKaydirma("metin", UstSol, new Vector2(130, -24), new Vector2(920, 250), 30));
         Node rozet = Kutu("rozet", AltSag, new Vector2(-210, 22), new Vector2(110, 52), Gorunum.Altin, "",
             DoluYazi("sayi", 28, "", HorizontalAlignment.Center, kalin: true));
-        rozet.Child(0).GetComponent<RichText>()!.Color = Color.Parse("#1b1406");
+        rozet.Child(EgitimYolu.RozetSayisi).GetComponent<RichText>()!.Color = Color.Parse("#1b1406");
         icerik.AddChildAt(EgitimYolu.RozetYeri, rozet);
         kutu.AddChildAt(EgitimYolu.Icerik, icerik);
         kutu.AddChildAt(EgitimYolu.Kapat_, Kapat("kapat", AltSag, new Vector2(-130, 16)));

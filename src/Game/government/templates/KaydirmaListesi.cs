@@ -14,9 +14,10 @@ internal static class KaydirmaListesi
         icerik.GetComponent<VerticalLayoutGroup>()!.ControlChildHeight = false;
         Node kaydirma = UiParts.Scroll(ad, icerik);
         UiParts.Place(kaydirma, capa, konum, boyut);
-        Node bar = kaydirma.Child(1);
-        bar.AddComponent(new ScrollbarLook { View = kaydirma.GetComponent<ScrollView>(), Handle = bar.Child(0).GetComponent<RectTransform>() });
-        bar.Child(0).GetComponent<Image>()!.Color = Gorunum.Altin;
+        Node bar = kaydirma.Child(UiParts.ScrollParts.Bar);
+        Node tutamac = bar.Child(UiParts.ScrollParts.Handle);
+        bar.AddComponent(new ScrollbarLook { View = kaydirma.GetComponent<ScrollView>(), Handle = tutamac.GetComponent<RectTransform>() });
+        tutamac.GetComponent<Image>()!.Color = Gorunum.Altin;
         return kaydirma;
     }
 }

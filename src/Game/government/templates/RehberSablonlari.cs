@@ -13,12 +13,12 @@ public static class RehberYeri
 {
     public const int Pencere = 0;
     public const int Baslik = 0, Kapat = 1;
-    /// <summary>The scroll list; its 0/0 is the content.</summary>
+    /// <summary>The scroll list, the rows in its content.</summary>
     public const int Liste = 2;
 
     public static readonly ChildPath<RichText> BaslikMetni = new(Pencere, Baslik);
     public static readonly ChildPath<Button> KapatDugmesi = new(Pencere, Kapat);
-    public static readonly ChildPath<ContentSizeFitter> Icerik = new(Pencere, Liste, 0, 0);
+    public static readonly ChildPath<ContentSizeFitter> Icerik = new(Pencere, Liste, Ui.Parts.ScrollViewport, Ui.Parts.ScrollContent);
 }
 
 /// <summary>Child paths of an encyclopedia row: its picture and its text.</summary>
@@ -41,7 +41,7 @@ internal static class RehberSablonlari
     {
         Node liste = Ui.Scroll("liste", new Vector2(1240, 760));
         liste.GetComponent<RectTransform>()!.Place(UstOrta, new Vector2(0, -120), new Vector2(1240, 760));
-        var icerik = liste.Child(0).Child(0).GetComponent<VerticalLayoutGroup>()!;
+        var icerik = liste.Child(Ui.Parts.ScrollViewport).Child(Ui.Parts.ScrollContent).GetComponent<VerticalLayoutGroup>()!;
         icerik.Spacing = 4;
         icerik.Padding = new Padding(24, 24, 16, 16);
         Node pencere = Kutu("cerceve", Merkez, Vector2.Zero, new Vector2(1320, 920), Parcalar2.Pencere);

@@ -15,10 +15,10 @@ internal static class TeknoYolu
 
     public static readonly ChildPath<RichText> Baslik = new(Cerceve, Ust, 0);
     public static readonly ChildPath<Button> KapatDugmesi = new(Cerceve, Kapat);
-    public static readonly ChildPath<VerticalLayoutGroup> DalListesi = new(Cerceve, Dallar, 0, 0);
-    public static readonly ChildPath<Scrollbar> DalCubugu = new(Cerceve, Dallar, 1);
-    public static readonly ChildPath<VerticalLayoutGroup> SeviyeListesi = new(Cerceve, Seviyeler, 0, 0);
-    public static readonly ChildPath<Scrollbar> SeviyeCubugu = new(Cerceve, Seviyeler, 1);
+    public static readonly ChildPath<VerticalLayoutGroup> DalListesi = new(Cerceve, Dallar, UiParts.ScrollParts.Viewport, UiParts.ScrollParts.Content);
+    public static readonly ChildPath<Scrollbar> DalCubugu = new(Cerceve, Dallar, UiParts.ScrollParts.Bar);
+    public static readonly ChildPath<VerticalLayoutGroup> SeviyeListesi = new(Cerceve, Seviyeler, UiParts.ScrollParts.Viewport, UiParts.ScrollParts.Content);
+    public static readonly ChildPath<Scrollbar> SeviyeCubugu = new(Cerceve, Seviyeler, UiParts.ScrollParts.Bar);
     public static readonly ChildPath<RichText> Detay = new(Cerceve, Plaka, PlakaYazi);
     public static readonly ChildPath<Button> Arastir = new(Cerceve, Plaka, PlakaDugme);
     public static readonly ChildPath<RichText> ArastirYazisi = new(Cerceve, Plaka, PlakaDugme, 0);

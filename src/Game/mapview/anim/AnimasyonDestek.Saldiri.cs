@@ -164,10 +164,10 @@ public static partial class AnimasyonDestek
             Node? mermi = DUNYA_NESNE_EKLE(false, dez_bomba, dez_klasor, dez_ucak.WorldPosition, 1f / 7f, dez_order_sira, dez_order_sira - 5, true, false);
             if (mermi == null) continue;
             HedefYoneBak(mermi, nisan, dez_ucak.WorldPosition);
-            if (kara && dez_ucak.ChildCount > 2)
+            if (kara && dez_ucak.ChildCount > BirimYolu.Namlu)
             {
-                Node namlu = dez_ucak.Child(2);
-                if (namlu.ChildCount > 0 && namlu.Child(0).GetComponent<ParticleEmitter>() is { } alev) alev.Play();
+                Node namlu = BirimYolu.NamluUcu.From(dez_ucak);
+                if (namlu.ChildCount > BirimYolu.NamluAlev && namlu.Child(BirimYolu.NamluAlev).GetComponent<ParticleEmitter>() is { } alev) alev.Play();
                 mermi.WorldPosition = namlu.WorldPosition;
             }
             else

@@ -37,14 +37,14 @@ public static partial class AnimasyonDestek
         nesne.WorldPosition = vuz_pozisyon;
         nesne.LocalScale = new Vector3(vuz_boyut);
         if (nesne.GetComponent<SpriteRenderer>() is { } govde) govde.SortingOrder = vuz_order_kendi;
-        if (nesne.ChildCount > 0)
+        if (nesne.ChildCount > BirimYolu.Efekt)
         {
             int k = 0;
-            foreach (Node n in Agac(nesne.Child(0)))
+            foreach (Node n in Agac(BirimYolu.Efektler.From(nesne)))
                 if (n.GetComponent<ParticleEmitter>() is { } ps) ps.SortingOrder = vuz_order_diger + (vuz_efekt_artis ? k++ : 0);
         }
-        if (vuz_ekipman_durum && nesne.ChildCount > 1)
-            foreach (Node n in Agac(nesne.Child(1)))
+        if (vuz_ekipman_durum && nesne.ChildCount > BirimYolu.Ekipman)
+            foreach (Node n in Agac(BirimYolu.Ekipmanlar.From(nesne)))
                 if (n.GetComponent<SpriteRenderer>() is { } sprite) sprite.SortingOrder = vuz_order_kendi + 1;
         return nesne;
     }

@@ -9,7 +9,7 @@ namespace Varnorix.Game.MapView;
 /// The templates the map animations place: units, aircraft, missiles, shells, markers, walkers, crates, troopers,
 /// the floating text and the effects. Pictures are the PNGs under "anim/" (facing +x).
 /// A placed template has its body sprite on the root, its effects under child 0 and its equipment under child 1;
-/// a ground unit's barrel is child 2 with its muzzle flash on the barrel's child 0.
+/// a ground unit's barrel is child 2 with its muzzle flash on the barrel's child 0 (<see cref="BirimYolu"/>).
 /// </summary>
 internal static class AnimasyonSablonlari
 {
@@ -157,13 +157,13 @@ internal static class AnimasyonSablonlari
     private static Node Kara(string ad, float namlu)
     {
         Node kok = Govde(ad, ad, new Vector2(2.6f, 2.6f));
-        kok.AddChild(new Node("efekt"));
-        kok.AddChild(new Node("ekipman"));
+        kok.AddChildAt(BirimYolu.Efekt, new Node("efekt"));
+        kok.AddChildAt(BirimYolu.Ekipman, new Node("ekipman"));
         var ucu = new Node("namlu") { LocalPosition = new Vector3(namlu, 0, 0) };
         var alev = new Node("alev");
         alev.AddComponent(new ParticleEmitter { PlayOnStart = false, Effect = Patlama(6, 0.5f, 0.2f, Kivilcim, "kivilcim") });
-        ucu.AddChild(alev);
-        kok.AddChild(ucu);
+        ucu.AddChildAt(BirimYolu.NamluAlev, alev);
+        kok.AddChildAt(BirimYolu.Namlu, ucu);
         return kok;
     }
 
@@ -172,7 +172,7 @@ internal static class AnimasyonSablonlari
         Node kok = Govde(ad, ad, new Vector2(boyut, boyut));
         var efekt = new Node("efekt") { LocalPosition = new Vector3(-boyut * 0.45f, 0, 0) };
         if (pervane == Pervane.Jet) efekt.AddComponent(new ParticleEmitter { Effect = Egzoz(Color.Parse("#E8E8E8A0")) });
-        kok.AddChild(efekt);
+        kok.AddChildAt(BirimYolu.Efekt, efekt);
         var ekipman = new Node("ekipman");
         foreach (Vector3 yer in PervaneYerleri(pervane, boyut))
         {
@@ -185,7 +185,7 @@ internal static class AnimasyonSablonlari
             parca.AddComponent(new Pervaneler());
             ekipman.AddChild(parca);
         }
-        kok.AddChild(ekipman);
+        kok.AddChildAt(BirimYolu.Ekipman, ekipman);
         return kok;
     }
 

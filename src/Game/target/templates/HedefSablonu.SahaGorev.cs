@@ -41,7 +41,7 @@ internal static partial class HedefSablonu
             Image zemin = t.GetComponent<Image>()!;
             zemin.Color = Gorunum.Dugme;
             zemin.RaycastTarget = true;
-            RichText etiket = t.Child(1).GetComponent<RichText>()!;
+            RichText etiket = t.Child(Ui.Parts.ToggleLabel).GetComponent<RichText>()!;
             etiket.FontSize = 24;
             etiket.Bold = true;
             t.GetComponent<Toggle>()!.Group = grup;

@@ -117,7 +117,9 @@ internal static partial class HedefSablonu
         Boya(simge, Color.White, sprite).PreserveAspect = true;
         Node yazi = Metin("ad", AltOrta, new Vector2(0, 8), new Vector2(boyut.X - 4, boyut.Y * 0.4f), 20, etiket,
             HorizontalAlignment.Center, kalin: true);
-        Node node = Yer(ad, capa, konum, boyut, simge, yazi);
+        Node node = Yer(ad, capa, konum, boyut);
+        node.AddChildAt(HedefYollari.SimgeliDugme.Simge, simge);
+        node.AddChildAt(HedefYollari.SimgeliDugme.Ad, yazi);
         node.AddComponent(Ui.MakeBox(Looks.ButtonSecondary));
         node.AddComponent(new Button());
         return node;
@@ -174,7 +176,7 @@ internal static partial class HedefSablonu
             Kutu("yuz", UstOrta, new Vector2(0, -10), new Vector2(180, 180), Color.White),                     // 0 face
             Metin("etiket", UstOrta, new Vector2(0, -200), new Vector2(680, 60), 36, "", HorizontalAlignment.Center, kalin: true), // 1 stance
             Metin("gun", UstOrta, new Vector2(0, -266), new Vector2(680, 90), 26, "", HorizontalAlignment.Center));             // 2 days
-        diplomasi.Child(0).GetComponent<Image>()!.PreserveAspect = true;
+        diplomasi.Child(HedefYollari.Diplomasi.Yuz).GetComponent<Image>()!.PreserveAspect = true;
         return Yan("PAZ_YAPAYZEKA",
             Kapat("kapat", UstSag, new Vector2(-14, -14)),                                                         // 0
             Baslik(),                                                                                             // 1

@@ -65,15 +65,29 @@ public static class HedefYollari
         public const int KaraSavunma = 0;
         public const int HavaSavunma = 1;
 
+        /// <summary>Below a statistic: its icon, which shows a tooltip.</summary>
+        public const int IstatistikSimge = 0;
+
         private static readonly ChildPath Kok = new();
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<RichText> BaslikYazisi = Kok.Then<RichText>(Baslik);
         public static readonly ChildPath<RichText> IstatistikYazisi = Kok.Then<RichText>(Istatistik, ChildStep.Each(6));
+        public static readonly ChildPath<Image> IstatistikSimgesi = IstatistikYazisi.Then<Image>(IstatistikSimge);
         public static readonly ChildPath<RichText> DurumYazisi = Kok.Then<RichText>(Durum, ChildStep.Each(3));
         public static readonly ChildPath<Button> Sekme = Kok.Then<Button>(Sekmeler, ChildStep.Each(2));
         public static readonly ChildPath<RichText> SekmeEtiketi = Sekme.Then<RichText>(0);
         public static readonly ChildPath<Button> EkonomiDugmesi = Kok.Then<Button>(Ekonomi, ChildStep.Each(5));
+        public static readonly ChildPath<Image> EkonomiSimgesi = EkonomiDugmesi.Then<Image>(SimgeliDugme.Simge);
+        public static readonly ChildPath<RichText> EkonomiAdi = EkonomiDugmesi.Then<RichText>(SimgeliDugme.Ad);
         public static readonly ChildPath<Button> SavunmaDugmesi = Kok.Then<Button>(Savunma, ChildStep.Each(2));
+        public static readonly ChildPath<Image> SavunmaSimgesi = SavunmaDugmesi.Then<Image>(SimgeliDugme.Simge);
+    }
+
+    /// <summary>A button with a picture above its label (the economy and defence buttons).</summary>
+    public static class SimgeliDugme
+    {
+        public const int Simge = 0;
+        public const int Ad = 1;
     }
 
     /// <summary>The foreign command centre.</summary>
@@ -145,6 +159,20 @@ public static class HedefYollari
         public static readonly ChildPath<Scrollbar> ListeKaydirmaCubugu = Sayfa.Then<Scrollbar>(Liste, ListeCubuk);
         public static readonly ChildPath<Button> Rapor = Sayfa.Then<Button>(Raporlar, ChildStep.Each(3));
         public static readonly ChildPath<Image> Ajan = Sayfa.Then<Image>(Ajanlar, ChildStep.Each(3));
+        public static readonly ChildPath AjanSirasi = Sayfa.Then(Ajanlar);
+    }
+
+    /// <summary>A list button of the command centre's pages: the icon, the label beside it, the label alone.</summary>
+    [ChildPaths(HedefButonu)]
+    public static class HedefDugmesi
+    {
+        public const int Simge = 0;
+        public const int YanYazi = 1;
+        public const int Yazi = 2;
+
+        public static readonly ChildPath<Image> SimgeResmi = new(Simge);
+        public static readonly ChildPath<RichText> YanEtiket = new(YanYazi);
+        public static readonly ChildPath<RichText> Etiket = new(Yazi);
     }
 
     /// <summary>Popups: child 0 of each clone is its container; these are positions inside it.</summary>
@@ -170,7 +198,10 @@ public static class HedefYollari
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
         public static readonly ChildPath<Image> Satir = Kok.Then<Image>(Satirlar, ChildStep.Each(5));
         public static readonly ChildPath<Button> UygulaDugmesi = Satir.Then<Button>(SatirUygula);
+        public static readonly ChildPath<RichText> UygulaEtiketi = UygulaDugmesi.Then<RichText>(0);
         public static readonly ChildPath SatirGrubu = Satir.Then(SatirGrup);
+        public static readonly ChildPath<RichText> SatirMetni = SatirGrubu.Then<RichText>(SatirMetin);
+        public static readonly ChildPath SatirIsareti = SatirGrubu.Then(SatirIsaret);
         public static readonly ChildPath<Image> AnahtarAlani = Kok.Then<Image>(Anahtar);
         public static readonly ChildPath<Toggle> AnahtarDugmesi = AnahtarAlani.Then<Toggle>(0);
         public static readonly ChildPath<RichText> AnahtarYazisi = AnahtarDugmesi.Then<RichText>(0);
@@ -191,6 +222,7 @@ public static class HedefYollari
         private static readonly ChildPath Kok = new(Popup.Kutu);
         public static readonly ChildPath<RichText> BilgiYazisi = Kok.Then<RichText>(Bilgi);
         public static readonly ChildPath<Button> KapatDugmesi = Kok.Then<Button>(Kapat);
+        public static readonly ChildPath Grup = Kok.Then(ChildStep.Each(2, Grup1));
         public static readonly ChildPath<Button> Tur = Kok.Then<Button>(ChildStep.Each(2, Grup1), ChildStep.Each(GrupBasina));
         public static readonly ChildPath<Image> TurSimgesi = Tur.Then<Image>(TurSimge);
         public static readonly ChildPath<RichText> TurAdedi = Tur.Then<RichText>(TurAdet);

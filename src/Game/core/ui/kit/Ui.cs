@@ -11,6 +11,22 @@ namespace Varnorix.Game.Kit;
 /// </summary>
 public static class Ui
 {
+    /// <summary>The children of the kit's widgets, as the builders below add them.</summary>
+    public static class Parts
+    {
+        /// <summary><see cref="Scroll"/> and <see cref="RowScroll"/>: the viewport holding the content, then the scroll bar.</summary>
+        public const int ScrollViewport = 0, ScrollContent = 0, ScrollBar = 1;
+
+        /// <summary><see cref="Toggle"/>: the box with the mark inside, then the label.</summary>
+        public const int ToggleBox = 0, ToggleLabel = 1;
+
+        /// <summary><see cref="IconButton"/>: its only child, the icon.</summary>
+        public const int IconButtonIcon = 0;
+
+        /// <summary><see cref="Slider"/>: its only child, the track fill.</summary>
+        public const int SliderFill = 0;
+    }
+
     /// <summary>A screen-space canvas scaled from 1920x1080, with a canvas group.</summary>
     public static Node Canvas(string name, int sortOrder = 0, params Node[] children)
     {

@@ -14,12 +14,17 @@ internal static class ArayuzYolu
     /// <summary>Children of the player panel: eleven texts, the frame-rate text, the line, the layer and pause buttons.</summary>
     public const int IlkMetin = 0, MetinSayisi = 11, Fps = 11, Cizgi = 12, Katman = 13, Durdur = 14;
 
+    /// <summary>An icon button's only child: its icon (the layer button draws three stripes in it).</summary>
+    public const int Simge = 0;
+
     /// <summary>Children of the button row: six buttons; the third and fourth carry a badge with its count.</summary>
     public const int DugmeSayisi = 6, Yakinda = 5, CasusRozeti = 2, AskerRozeti = 3, Etiket = 0, Rozet = 1, RozetAdedi = 0;
 
     public static readonly ChildPath<RichText> Metin = new(Panel, ChildStep.Each(MetinSayisi, IlkMetin));
     public static readonly ChildPath<RichText> FpsMetni = new(Panel, Fps);
+    public static readonly ChildPath<Image> AltCizgi = new(Panel, Cizgi);
     public static readonly ChildPath<Button> KatmanDugmesi = new(Panel, Katman);
+    public static readonly ChildPath<Image> KatmanSimgesi = KatmanDugmesi.Then<Image>(Simge);
     public static readonly ChildPath<Button> DurdurDugmesi = new(Panel, Durdur);
     public static readonly ChildPath<Button> Dugme = new(Satir, ChildStep.Each(DugmeSayisi));
     public static readonly ChildPath<RichText> DugmeEtiketi = Dugme.Then<RichText>(Etiket);

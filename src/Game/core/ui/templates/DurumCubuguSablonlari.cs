@@ -71,7 +71,7 @@ internal static class DurumCubuguSablonlari
         panel.AddChildAt(ArayuzYolu.Cizgi, cizgi);
         Node katman = SimgeDugme("katman", UstSag, new Vector2(-104, -12), "", "");
         for (int i = 0; i < 3; i++)
-            katman.Child(0).AddChild(Kutu("serit", Merkez, new Vector2(0, 16 - i * 16), new Vector2(40, 8), Gorunum.Yazi));
+            katman.Child(ArayuzYolu.Simge).AddChild(Kutu("serit", Merkez, new Vector2(0, 16 - i * 16), new Vector2(40, 8), Gorunum.Yazi));
         panel.AddChildAt(ArayuzYolu.Katman, katman);
         panel.AddChildAt(ArayuzYolu.Durdur, SimgeDugme("durdur", UstSag, new Vector2(-16, -12), "", "II"));
         root.AddChildAt(ArayuzYolu.Panel, panel);

@@ -19,9 +19,11 @@ internal static class MektupSablonu
         Node root = Kutu("CanvasFAB_MEKTUP", AltSol, new Vector2(DurumCubuguSablonlari.YanSutunSonu + 16, 16), new Vector2(Genislik, Yukseklik), Gorunum.Pencere);
         Node sekmeler = Yer("sekmeler", UstSol, new Vector2(8, -8), new Vector2(Genislik - 16, 76));
         for (int i = 0; i < MektupYolu.SekmeSayisi; i++)
-            sekmeler.AddChildAt(i, Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 146, 0), new Vector2(140, 76), Gorunum.Dugme,
+        {
+            Node sekme = sekmeler.AddChildAt(i, Dugme("sekme" + (i + 1), UstSol, new Vector2(i * 146, 0), new Vector2(140, 76), Gorunum.Dugme,
                 DoluYazi("etiket", 16, "", HorizontalAlignment.Center, kalin: true)));
-        sekmeler.Child(0).GetComponent<Image>()!.SpritePath = PopupMEKTUP.SeciliSekme;
+            if (i == 0) sekme.GetComponent<Image>()!.SpritePath = PopupMEKTUP.SeciliSekme;
+        }
         root.AddChildAt(MektupYolu.Sekmeler, sekmeler);
         for (int k = 0; k < MektupYolu.SekmeSayisi; k++)
         {
