@@ -1,15 +1,3 @@
-// Every namespace of the game, imported everywhere in the projects that share this file: code written against the one old namespace
-// still compiles, and no file needs a using line for a sibling folder.
+// The game's root namespace, for projects outside it; the game's own list (src/Game/GameNamespaces.cs) is linked
+// beside this file and imports every other namespace of the game.
 global using Varnorix.Game;
-global using Varnorix.Game.FrontEnd;
-global using Varnorix.Game.Government;
-global using Varnorix.Game.Interface;
-global using Varnorix.Game.Kit;
-global using Varnorix.Game.Localization;
-global using Varnorix.Game.MapScreen;
-global using Varnorix.Game.MapView;
-global using Varnorix.Game.Records;
-global using Varnorix.Game.Store;
-global using Varnorix.Game.Target;
-global using Varnorix.Game.Texts;
-global using Varnorix.Game.WorldDb;
