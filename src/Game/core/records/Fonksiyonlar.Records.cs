@@ -232,17 +232,5 @@ public static partial class Fonksiyonlar
         return end < 0 ? data.AsSpan(start) : data.AsSpan(start, end - start);
     }
 
-    private static string Alan(string? data, char isaret, int n)
-    {
-        if (data == null || n < 0) return Sifir;
-        int start = 0;
-        for (int i = 0; i < n; i++)
-        {
-            int next = data.IndexOf(isaret, start);
-            if (next < 0) return Sifir;
-            start = next + 1;
-        }
-        int end = data.IndexOf(isaret, start);
-        return end < 0 ? data[start..] : data[start..end];
-    }
+    private static string Alan(string? data, char isaret, int n) => AlanYeri(data, isaret, n).ToString();
 }
