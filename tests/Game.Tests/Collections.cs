@@ -13,3 +13,10 @@ public sealed class TimedCollection
 {
     public const string Name = "timed";
 }
+
+/// <summary>Tests that talk to a real server under the game's real request timeout run alone, so a loaded pool cannot run the clock out.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RealServerCollection
+{
+    public const string Name = "real server";
+}

@@ -58,7 +58,7 @@ public sealed class FrontEndGame : IDisposable
             Runtime.Step(Frame);
             if (realWait) Thread.Sleep(2);
         }
-        Assert.True(condition(), "condition not met in time");
+        Assert.True(condition(), "condition not met in time; the log held:\n" + string.Join("\n", Env.Log.Lines.TakeLast(20)));
     }
 
     public Node Node(string name) => Runtime.Find(name) ?? throw new Xunit.Sdk.XunitException("no node " + name);

@@ -9,12 +9,14 @@ using Varnorix.Game.FrontEnd;
 namespace Varnorix.Game.Tests;
 
 /// <summary>The update check and the progress fetch against a real HTTP server on the loopback address.</summary>
+[Collection(RealServerCollection.Name)]
 public sealed class UpdateCheckTests
 {
     private sealed class TestServer : IDisposable
     {
         private readonly HttpListener _listener = new();
         private readonly Dictionary<string, (int Status, string Body)> _replies;
+        private readonly Thread _thread;
         private int _served;
 
         public TestServer(Dictionary<string, (int, string)> replies)
@@ -23,7 +25,9 @@ public sealed class UpdateCheckTests
             Port = FreePort();
             _listener.Prefixes.Add("http://127.0.0.1:" + Port + "/");
             _listener.Start();
-            _ = Task.Run(Serve);
+            // A thread of its own: the replies must not wait for pool threads the other tests hold.
+            _thread = new Thread(Serve) { IsBackground = true, Name = "test web server" };
+            _thread.Start();
         }
 
         public int Port { get; }
@@ -39,17 +43,17 @@ public sealed class UpdateCheckTests
             return port;
         }
 
-        private async Task Serve()
+        private void Serve()
         {
             while (_listener.IsListening)
             {
                 HttpListenerContext context;
-                try { context = await _listener.GetContextAsync(); }
+                try { context = _listener.GetContext(); }
                 catch (Exception) { return; }
                 var (status, body) = _replies.TryGetValue(context.Request.Url!.AbsolutePath, out var r) ? r : (404, "");
                 context.Response.StatusCode = status;
                 byte[] bytes = Encoding.UTF8.GetBytes(body);
-                await context.Response.OutputStream.WriteAsync(bytes);
+                context.Response.OutputStream.Write(bytes);
                 context.Response.Close();
                 Interlocked.Increment(ref _served);
             }

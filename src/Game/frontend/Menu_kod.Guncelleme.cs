@@ -23,6 +23,7 @@ public partial class Menu_kod
             if (!Basarili(istek.Result))
             {
                 Services.Log.Debug(BaglantiHatasi);
+                Services.Log.Debug("update check: " + (istek.Result?.Error ?? "no reply"));
                 yield break;
             }
             try
