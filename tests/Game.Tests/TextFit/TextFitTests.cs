@@ -5,72 +5,74 @@ using Xunit.Abstractions;
 namespace Varnorix.Game.Tests;
 
 /// <summary>
-/// Every screen and panel in each of the ten languages, at 1920x1080, 1024x600 and 1280x720, every text laid out as the
+/// Every screen and panel in each of the ten languages, at 1920x1080, 1024x600, 1280x720 and 1024x768, every text laid out as the
 /// window lays it out, checked by every <see cref="IShownTextCheck"/>: none may spill from its box, cut a word or be
 /// cut by a clip, and in Arabic each right-to-left text starts at the right edge. Each language is a class of its own, so the languages run side by side.
 /// </summary>
 public static class TextFitTests
 {
-    // The reference size and the smallest window listed walked three presses deep; the size between one press deep.
-    private static readonly (DisplaySize Size, int Depth)[] WindowSizes = [(new(1920, 1080), 3), (new(1024, 600), 3), (new(1280, 720), 1)];
+    // The reference size and the smallest window listed walked three presses deep; the size between and the 4:3
+    // window a 1280x1024 monitor opens one press deep.
+    private static readonly (DisplaySize Size, int Depth)[] WindowSizes =
+        [(new(1920, 1080), 3), (new(1024, 600), 3), (new(1280, 720), 1), (new(1024, 768), 1)];
 
     public sealed class English(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 0, size);
     }
 
     public sealed class Turkish(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 1, size);
     }
 
     public sealed class Spanish(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 2, size);
     }
 
     public sealed class German(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 3, size);
     }
 
     public sealed class Italian(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 4, size);
     }
 
     public sealed class French(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 5, size);
     }
 
     public sealed class Portuguese(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 6, size);
     }
 
     public sealed class Indonesian(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 7, size);
     }
 
     public sealed class Hindi(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 8, size);
     }
 
     public sealed class Arabic(ITestOutputHelper output)
     {
-        [Theory, InlineData(0), InlineData(1), InlineData(2)]
+        [Theory, InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
         public void Every_text_fits_its_box(int size) => Check(output, 9, size);
     }
 
