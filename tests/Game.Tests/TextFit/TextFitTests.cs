@@ -11,8 +11,8 @@ namespace Varnorix.Game.Tests;
 /// </summary>
 public static class TextFitTests
 {
-    // The reference size and the smallest window listed walked three presses deep; the size between and the 4:3
-    // window a 1280x1024 monitor opens one press deep.
+    // The reference size and the smallest window listed walked three presses deep; the size between and a 4:3 window
+    // (full screen on a 4:3 monitor, or a window dragged to it) one press deep.
     private static readonly (DisplaySize Size, int Depth)[] WindowSizes =
         [(new(1920, 1080), 3), (new(1024, 600), 3), (new(1280, 720), 1), (new(1024, 768), 1)];
 
