@@ -18,8 +18,8 @@ namespace Varnorix.Bench;
 public static class StartupMemoryBench
 {
     private const string ProbeVariable = "VARNORIX_BENCH_MEMORY_PROBE";
-    // Set for a breakdown of the memory on the probe's error output; set the other to arrive without the rehearsal.
-    private const string DetailVariable = "VARNORIX_BENCH_MEMORY_DETAIL", NoRehearsalVariable = "VARNORIX_BENCH_NO_REHEARSAL";
+    // Set the first for a breakdown of the memory on the probe's error output; the second to 1 to arrive without the rehearsal.
+    private const string DetailVariable = "VARNORIX_BENCH_MEMORY_DETAIL", NoRehearsalVariable = "VARNORIX_NO_REHEARSAL";
     private const int Samples = 3;
     private const long LimitBytes = 400L << 20;
     private const double SettleSeconds = 5;
@@ -74,7 +74,7 @@ public static class StartupMemoryBench
     {
         using var slot = new BenchSlot("startup-memory");
         // As the app runs the map: its panels rehearsed on arrival.
-        GameSession.Current.PanelProvasi = Environment.GetEnvironmentVariable(NoRehearsalVariable) is null;
+        GameSession.Current.PanelProvasi = Environment.GetEnvironmentVariable(NoRehearsalVariable) != "1";
         using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
         string entry = GameScenes.Register(runtime);
         // The window the game opens (its size, smoothing and frame rate).
