@@ -18,6 +18,8 @@ namespace Varnorix.Bench;
 public static class StartupMemoryBench
 {
     private const string ProbeVariable = "VARNORIX_BENCH_MEMORY_PROBE";
+    // Set the first for a breakdown of the memory on the probe's error output; the second to 1 to arrive without the rehearsal.
+    private const string DetailVariable = "VARNORIX_BENCH_MEMORY_DETAIL", NoRehearsalVariable = "VARNORIX_NO_REHEARSAL";
     private const int Samples = 3;
     private const long LimitBytes = 400L << 20;
     private const double SettleSeconds = 5;
@@ -72,7 +74,7 @@ public static class StartupMemoryBench
     {
         using var slot = new BenchSlot("startup-memory");
         // As the app runs the map: its panels rehearsed on arrival.
-        GameSession.Current.PanelProvasi = true;
+        GameSession.Current.PanelProvasi = Environment.GetEnvironmentVariable(NoRehearsalVariable) != "1";
         using var runtime = new EngineRuntime(Services.Log).MakeCurrent();
         string entry = GameScenes.Register(runtime);
         // The window the game opens (its size, smoothing and frame rate).
@@ -85,8 +87,47 @@ public static class StartupMemoryBench
         GC.Collect();
         long heap = GC.GetTotalMemory(forceFullCollection: true);
         using Process self = Process.GetCurrentProcess();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory {self.WorkingSet64} {heap}"));
+        long resident = self.WorkingSet64;
+        if (Environment.GetEnvironmentVariable(DetailVariable) is not null) Detail(host);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory {resident} {heap}"));
         return runtime.Errors.Count == 0 ? 0 : 1;
+    }
+
+    // Where the memory is: the process's anonymous and file-backed parts, the caches, the collector's generations,
+    // what a compacting collection that gives every free page back and a heap trim would still leave, and the
+    // largest mappings by name. The probe's figure is read before any of this.
+    private static void Detail(RaylibHost host)
+    {
+        static long Mib(long bytes) => bytes >> 20;
+        static long Resident() { using Process p = Process.GetCurrentProcess(); return p.WorkingSet64; }
+        var wanted = new[] { "Rss:", "Anonymous:", "Pss_File:", "Pss_Shmem:" };
+        Console.Error.WriteLine(string.Join(", ", File.ReadLines("/proc/self/smaps_rollup").Where(l => wanted.Any(w => l.StartsWith(w, StringComparison.Ordinal)))
+            .Select(l => string.Join(' ', l.Split(' ', StringSplitOptions.RemoveEmptyEntries)))));
+        var graphics = host.Graphics;
+        var scene = (SceneRenderer)host.Renderer!;
+        var (bitmapBytes, bitmaps) = scene.Text.BitmapCache;
+        Console.Error.WriteLine($"textures {graphics.Textures.Count} ({Mib(graphics.Textures.UsedBytes)} MiB, {graphics.Textures.Created} made), atlas {graphics.Atlas.Count} pictures on {graphics.Atlas.PageCount} pages, "
+            + $"texts {scene.Texts.Rasterised} rasterised, bitmaps {bitmaps} ({bitmapBytes >> 10} KiB), heap trims {host.Heap.Trims}");
+        GCMemoryInfo info = GC.GetGCMemoryInfo();
+        string[] generations = ["gen0", "gen1", "gen2", "large", "pinned"];
+        Console.Error.WriteLine($"collector: heap {Mib(info.HeapSizeBytes)} MiB ({Mib(info.FragmentedBytes)} free inside), committed {Mib(info.TotalCommittedBytes)} MiB; "
+            + string.Join(", ", info.GenerationInfo.ToArray().Select((g, i) => $"{generations[i]} {g.SizeAfterBytes >> 10} KiB ({g.FragmentationAfterBytes >> 10} free)")));
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Console.Error.WriteLine($"after a collection that gives back every free page: resident {Mib(Resident())} MiB, collector committed {Mib(GC.GetGCMemoryInfo().TotalCommittedBytes)} MiB");
+        NativeHeap.Trim();
+        Console.Error.WriteLine($"and a heap trim: resident {Mib(Resident())} MiB");
+        var maps = new List<(long Kib, string Name)>();
+        string name = "";
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-', StringComparison.Ordinal) && char.IsAsciiHexDigit(fields[0][0]))
+                name = fields.Length == 6 ? fields[5].Trim() : "[anonymous]";
+            else if (fields is ["Rss:", var kib, ..]) maps.Add((long.Parse(kib, CultureInfo.InvariantCulture), name));
+        }
+        foreach (var group in maps.GroupBy(m => m.Name).OrderByDescending(g => g.Sum(m => m.Kib)).Take(8))
+            Console.Error.WriteLine($"{group.Sum(m => m.Kib) >> 10,6} MiB in {group.Count(),4} mappings: {group.Key}");
     }
 
     private static void ToTheMap(EngineRuntime runtime, RaylibHost host, string entry)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Varnorix.Engine.Platform;
 
 namespace Varnorix.Engine.Window;
 
@@ -9,7 +10,7 @@ namespace Varnorix.Engine.Window;
 /// freed, that memory stays with the process as free heap and resident memory creeps up over a session. The trim
 /// runs on a worker thread every <see cref="Every"/> and after each scene load, and does nothing where there is no glibc.
 /// </summary>
-public sealed partial class NativeHeap
+public sealed partial class NativeHeap : IHeapTrim
 {
     private readonly long _every;
     private long _next;

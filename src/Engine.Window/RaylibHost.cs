@@ -43,6 +43,7 @@ public sealed class RaylibHost : IDisposable
         AssetCatalogue.Register(runtime.Resources, Graphics.Assets);
         runtime.SetFeature(Graphics);
         runtime.Scenes.SceneLoaded += _ => Heap.Soon();
+        runtime.SetFeature<IHeapTrim>(Heap);
         NativeHeap.KeepLargeBlocksApart();
         runtime.MakeCurrent();
         UiInputBridge.Connect(runtime);

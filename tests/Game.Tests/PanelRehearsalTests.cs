@@ -15,6 +15,9 @@ public sealed class PanelRehearsalTests
             Engine.Platform.Services.Random = new Engine.Platform.SystemRandomSource(7);
         });
         PanelProvasi prova = game.Runtime.Find("PanelProvasi")!.GetComponent<PanelProvasi>()!;
+        var trim = new CountingTrim();
+        game.Runtime.SetFeature<Engine.Platform.IHeapTrim>(trim);
+        int removedAt = -1, trimmedAt = -1;
         string[] panels = [.. PanelProvasi.Paneller(game.Yonetici).Select(p => p.Ad + "_prova"), game.Yonetici.CanvasFAB_HEDEF.Ad + "_prova"];
         string before = KaydetSpecial.Hedef(null).Serialize();
         int faces = 0;
@@ -23,7 +26,12 @@ public sealed class PanelRehearsalTests
         for (int i = 0; i < 20 && prova.Suruyor; i++)
         {
             game.Step();
-            if (game.Runtime.Find(PanelProvasi.CanvasAdi) is not { } tuval) continue;
+            if (trim.Asked > 0 && trimmedAt < 0) trimmedAt = i;
+            if (game.Runtime.Find(PanelProvasi.CanvasAdi) is not { } tuval)
+            {
+                if (removedAt < 0 && seen.Count > 0) removedAt = i;
+                continue;
+            }
             CanvasGroup grup = tuval.GetComponent<CanvasGroup>()!;
             Assert.False(grup.BlocksRaycasts);
             Assert.True(grup.Alpha * 255f < 2f);
@@ -37,10 +45,20 @@ public sealed class PanelRehearsalTests
         Assert.Null(game.Runtime.Find(PanelProvasi.CanvasAdi));
         Assert.DoesNotContain(game.Genel.Children, c => c.Name.EndsWith("_prova", StringComparison.Ordinal));
         Assert.Empty(game.Runtime.Errors);
+        // Once the panels are gone, what making them freed is given back, once, a couple of frames later.
+        Assert.Equal(1, trim.Asked);
+        Assert.Equal(removedAt + PanelProvasi.BirakmaKareleri, trimmedAt);
         // Both target faces were built, and neither the end-of-game check nor anything else wrote to the slot.
         Assert.Equal(2, faces);
         Assert.Empty(game.Named("PANEL_GAME_OVER"));
         Assert.Equal(before, KaydetSpecial.Hedef(null).Serialize());
         game.SkipIntro();
+    }
+
+    private sealed class CountingTrim : Engine.Platform.IHeapTrim
+    {
+        public int Asked { get; private set; }
+
+        public void Soon() => Asked++;
     }
 }

@@ -1,3 +1,4 @@
+using Varnorix.Engine.Platform;
 using Varnorix.Engine.Scene;
 using Varnorix.Engine.UI;
 
@@ -8,8 +9,9 @@ namespace Varnorix.Game;
 /// built once on a canvas of its own below the others, at an alpha of one step above nothing (the renderer then
 /// loads the fonts, shapes and rasterises the texts and uploads the pictures the panels show, yet the player sees
 /// no change), and removed a few frames later, once their fade-ins have begun and every text has been drawn. The
-/// cost falls in the arrival's first frames, which build the whole map anyway. It takes no input. The app turns it
-/// on for the real window (<see cref="GameSession.PanelProvasi"/>).
+/// cost falls in the arrival's first frames, which build the whole map anyway. It takes no input. Once they are gone
+/// the native memory their making freed is given back at once, not at the next periodic trim. The app turns it on
+/// for the real window (<see cref="GameSession.PanelProvasi"/>).
 /// </summary>
 public sealed class PanelProvasi : Component
 {
@@ -17,6 +19,9 @@ public sealed class PanelProvasi : Component
 
     /// <summary>Frames the rehearsed panels stay: their start, the first frame of their fade-in (alpha still 0) and two drawn ones.</summary>
     public const int Kareler = 4;
+
+    /// <summary>Frames after the removal before the freed memory is given back (pictures made this frame move into their pages at the next).</summary>
+    public const int BirakmaKareleri = 2;
 
     /// <summary>The alpha of the rehearsal canvas: the smallest a frame still draws (one 255th).</summary>
     public const float Saydamlik = 1.5f / 255f;
@@ -43,14 +48,21 @@ public sealed class PanelProvasi : Component
             Basla();
             return;
         }
-        if (_kalanKare == 0 || --_kalanKare > 0) return;
-        _tuval?.Destroy();
-        _tuval = null;
+        if (_kalanKare == 0) return;
+        if (--_kalanKare == BirakmaKareleri)
+        {
+            _tuval?.Destroy();
+            _tuval = null;
+        }
+        else if (_kalanKare == 0)
+        {
+            Runtime.Feature<IHeapTrim>()?.Soon();
+        }
     }
 
     private void Basla()
     {
-        _kalanKare = Kareler;
+        _kalanKare = Kareler + BirakmaKareleri;
         _tuval = new Node(CanvasAdi);
         _tuval.AddComponent(new RectTransform());
         _tuval.AddComponent(new Canvas { SortOrder = 0 });
