@@ -207,18 +207,22 @@ public static class StrikeBench
         PopupHEDEF panel = y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
         host.Run(host.FramesShown + 20);
         start(panel);
-        var (frames, detail) = Frames(host, seconds);
+        var (frames, detail) = Frames(host, seconds, () => y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR"));
         double median = Stats.Median(frames.Select(f => f.Cpu)), worst = frames.Max(f => f.Cpu);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name}, engine CPU a frame over {seconds} s ({frames.Count} frames): median {median:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {median / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms)"));
         Console.WriteLine($"  slowest frames {Slowest(detail)}");
+        if (detail.FirstOrDefault(d => d.Report) is { Report: true } report)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  report frame {Describe(report)}"));
+        else Console.WriteLine("  report frame: no report within the time");
         foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
         return worst < FrameBudgetMs;
     }
 
-    private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures);
+    private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures, bool Report, int Collections, double JitMs, int Trims = 0, int Full = 0, double PauseMs = 0);
 
-    private static (List<(double Cpu, double Whole)>, List<FrameDetail>) Frames(RaylibHost host, float seconds)
+    private static (List<(double Cpu, double Whole)>, List<FrameDetail>) Frames(RaylibHost host, float seconds, Func<bool>? reportShown = null)
     {
         var scene = (SceneRenderer)host.Renderer!;
         var frames = new List<(double Cpu, double Whole)>();
@@ -226,17 +230,26 @@ public static class StrikeBench
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
-            int texts = scene.Texts.Rasterised, pictures = host.Graphics.Pictures.Decodes;
+            int texts = scene.Texts.Rasterised, pictures = host.Graphics.Pictures.Decodes, collections = GC.CollectionCount(0), trims = host.Heap.Trims, full = GC.CollectionCount(1) * 100 + GC.CollectionCount(2);
+            TimeSpan pause = GC.GetTotalPauseDuration();
+            TimeSpan jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             frames.Add(TimedFrame(host));
             detail.Add(new FrameDetail(clock.Elapsed.TotalSeconds, host.LastFrame.Step.TotalMilliseconds,
-                (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds, scene.Texts.Rasterised - texts, host.Graphics.Pictures.Decodes - pictures));
+                (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds, scene.Texts.Rasterised - texts, host.Graphics.Pictures.Decodes - pictures,
+                reportShown?.Invoke() == true && !detail.Any(d => d.Report), GC.CollectionCount(0) - collections,
+                (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds, host.Heap.Trims - trims, GC.CollectionCount(1) * 100 + GC.CollectionCount(2) - full, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds));
+            if (Environment.GetEnvironmentVariable("VARNORIX_FRAME_TRACE") is { } least
+                && detail[^1].Step + detail[^1].Draw > double.Parse(least, CultureInfo.InvariantCulture))
+                Console.WriteLine($"    frame {Describe(detail[^1])} trims {detail[^1].Trims} gen1*100+gen2 {detail[^1].Full} pause {detail[^1].PauseMs:0.0} ms");
         }
         return (frames, detail);
     }
 
-    private static string Slowest(List<FrameDetail> detail) => "(seconds after the start: step / drawing ms, texts rasterised, pictures decoded one by one): "
-        + string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(d =>
-            string.Create(CultureInfo.InvariantCulture, $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}, {d.Texts} texts, {d.Pictures} pictures")));
+    private static string Slowest(List<FrameDetail> detail) => "(seconds after the start: step / drawing ms, texts rasterised, pictures decoded one by one, a garbage collection or main-thread compiling when there was one): "
+        + string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(Describe));
+
+    private static string Describe(FrameDetail d) =>
+        string.Create(CultureInfo.InvariantCulture, $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}, {d.Texts} texts, {d.Pictures} pictures{(d.Collections > 0 ? ", a collection" : "")}{(d.JitMs >= 0.5 ? $", {d.JitMs:0.0} ms compiling" : "")}");
 
     // The engine's own time in one frame (step and drawing outside the GL driver), and the whole frame.
     private static (double Cpu, double Whole) TimedFrame(RaylibHost host)
