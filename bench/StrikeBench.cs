@@ -208,7 +208,7 @@ public static class StrikeBench
         PopupHEDEF panel = y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
         host.Run(host.FramesShown + 20);
         start(panel);
-        var (frames, detail) = Frames(host, seconds, () => y.CerceveGENEL.Children.Any(c => c.Name == "SPAN_RAPOR"));
+        var (frames, detail) = Frames(host, seconds, () => y.CerceveGENEL.Children.Any(IsResult));
         double median = Stats.Median(frames.Select(f => f.Cpu)), worst = frames.Max(f => f.Cpu);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name}, engine CPU a frame over {seconds} s ({frames.Count} frames): median {median:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {median / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms)"));
@@ -216,11 +216,14 @@ public static class StrikeBench
         Console.WriteLine($"  {Allocation(detail)}");
         if (detail.FirstOrDefault(d => d.Report) is { Report: true } report)
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  report frame {Describe(report)}"));
-        else Console.WriteLine("  report frame: no report within the time");
-        foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
+                $"  report frame (its box fades in from nothing; the next frame shows it) {Describe(report)}, next {(detail.IndexOf(report) + 1 < detail.Count ? Describe(detail[detail.IndexOf(report) + 1]) : "none")}"));
+        else Console.WriteLine("  report frame: no report or result box within the time");
+        foreach (Node n in y.CerceveGENEL.Children.Where(IsResult).ToList()) n.Destroy();
         return worst < FrameBudgetMs;
     }
+
+    // The box an action ends with: the report of a mission or transfer, the message of a special operation.
+    private static bool IsResult(Node n) => n.Name is "SPAN_RAPOR" or "SPAN_MSG";
 
     /// <summary>One frame: its start, step and drawing, what it made, and what the runtime did in it on the main thread.</summary>
     private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures, bool Report,
