@@ -155,8 +155,14 @@ public sealed class TextTextures
         if (Drawn(owner, markup, style, box)) return;
         string key = Key(markup, style, box);
         if (_early.ContainsKey(key)) return;
-        // Pictures never shown are let go rather than kept: they finish on their workers and are forgotten.
-        if (_early.Count >= EarlyLimit) _early.Clear();
+        // A finished picture also waits in the text engine's cache, so letting go of it here loses little; while
+        // the limit is taken by work still running, further texts wait to be made as usual when they show.
+        if (_early.Count >= EarlyLimit)
+        {
+            foreach (var (doneKey, done) in _early)
+                if (done.IsCompleted) _early.Remove(doneKey);
+            if (_early.Count >= EarlyLimit) return;
+        }
         try
         {
             _early[key] = _text.RenderInBackground(markup, style, box);
