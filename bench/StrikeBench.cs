@@ -153,6 +153,7 @@ public static class StrikeBench
             $"strike of 10 missiles, engine CPU a frame over {StrikeSeconds} s ({strike.Count} frames): median {strikeMedian:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {strikeMedian / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms, ratio at most {MedianRatioLimit}); missiles fired {fired}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  slowest frames {Slowest(detail)}"));
+        Console.WriteLine($"  {Allocation(detail)}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  whole frames with the GL driver and swap: strike median {Stats.Median(strike.Select(f => f.Whole)):0.000} ms, worst {strike.Max(f => f.Whole):0.000} ms; idle median {Stats.Median(idle.Select(f => f.Whole)):0.000} ms"));
         bool ok = worst < FrameBudgetMs && strikeMedian <= MedianRatioLimit * idleMedian;
@@ -207,36 +208,62 @@ public static class StrikeBench
         PopupHEDEF panel = y.CerceveGENEL.Children.Single(c => c.Name == "CAV_HEDEF" && c.IsAlive && !c.IsDestroyPending).GetComponent<PopupHEDEF>()!;
         host.Run(host.FramesShown + 20);
         start(panel);
-        var (frames, detail) = Frames(host, seconds);
+        var (frames, detail) = Frames(host, seconds, () => y.CerceveGENEL.Children.Any(IsResult));
         double median = Stats.Median(frames.Select(f => f.Cpu)), worst = frames.Max(f => f.Cpu);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name}, engine CPU a frame over {seconds} s ({frames.Count} frames): median {median:0.000} ms, worst {worst:0.000} ms; idle map median {idleMedian:0.000} ms; ratio {median / idleMedian:0.00} (goal: every frame under {FrameBudgetMs:0.0} ms)"));
         Console.WriteLine($"  slowest frames {Slowest(detail)}");
-        foreach (Node n in y.CerceveGENEL.Children.Where(c => c.Name == "SPAN_RAPOR").ToList()) n.Destroy();
+        Console.WriteLine($"  {Allocation(detail)}");
+        if (detail.FirstOrDefault(d => d.Report) is { Report: true } report)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  report frame (its box fades in from nothing; the next frame shows it) {Describe(report)}, next {(detail.IndexOf(report) + 1 < detail.Count ? Describe(detail[detail.IndexOf(report) + 1]) : "none")}"));
+        else Console.WriteLine("  report frame: no report or result box within the time");
+        foreach (Node n in y.CerceveGENEL.Children.Where(IsResult).ToList()) n.Destroy();
         return worst < FrameBudgetMs;
     }
 
-    private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures);
+    // The box an action ends with: the report of a mission or transfer, the message of a special operation.
+    private static bool IsResult(Node n) => n.Name is "SPAN_RAPOR" or "SPAN_MSG";
 
-    private static (List<(double Cpu, double Whole)>, List<FrameDetail>) Frames(RaylibHost host, float seconds)
+    /// <summary>One frame: its start, step and drawing, what it made, and what the runtime did in it on the main thread.</summary>
+    private readonly record struct FrameDetail(double T, double Step, double Draw, int Texts, int Pictures, bool Report,
+        int Collections, double PauseMs, double JitMs, double AllocatedKb);
+
+    private static (List<(double Cpu, double Whole)>, List<FrameDetail>) Frames(RaylibHost host, float seconds, Func<bool>? reportShown = null)
     {
         var scene = (SceneRenderer)host.Renderer!;
         var frames = new List<(double Cpu, double Whole)>();
-        var detail = new List<FrameDetail>();
+        var detail = new List<FrameDetail>(4096);
+        string? trace = Environment.GetEnvironmentVariable("VARNORIX_FRAME_TRACE");
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < seconds)
         {
-            int texts = scene.Texts.Rasterised, pictures = host.Graphics.Pictures.Decodes;
+            int texts = scene.Texts.Rasterised, pictures = host.Graphics.Pictures.Decodes, collections = GC.CollectionCount(0);
+            TimeSpan pause = GC.GetTotalPauseDuration(), jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             frames.Add(TimedFrame(host));
+            long made = GC.GetAllocatedBytesForCurrentThread() - allocated;
             detail.Add(new FrameDetail(clock.Elapsed.TotalSeconds, host.LastFrame.Step.TotalMilliseconds,
-                (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds, scene.Texts.Rasterised - texts, host.Graphics.Pictures.Decodes - pictures));
+                (host.LastFrame.Draw - host.LastFrame.Driver).TotalMilliseconds, scene.Texts.Rasterised - texts, host.Graphics.Pictures.Decodes - pictures,
+                reportShown?.Invoke() == true && !detail.Any(d => d.Report), GC.CollectionCount(0) - collections,
+                (GC.GetTotalPauseDuration() - pause).TotalMilliseconds,
+                (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jit).TotalMilliseconds, made / 1024.0));
+            if (trace != null && detail[^1].Step + detail[^1].Draw > double.Parse(trace, CultureInfo.InvariantCulture))
+                Console.WriteLine($"    frame {Describe(detail[^1])}");
         }
         return (frames, detail);
     }
 
-    private static string Slowest(List<FrameDetail> detail) => "(seconds after the start: step / drawing ms, texts rasterised, pictures decoded one by one): "
-        + string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(d =>
-            string.Create(CultureInfo.InvariantCulture, $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}, {d.Texts} texts, {d.Pictures} pictures")));
+    private static string Slowest(List<FrameDetail> detail) => "(seconds after the start: step / drawing ms, texts rasterised, pictures decoded one by one, KiB allocated on the main thread; a garbage collection's pause or main-thread compiling when there was one): "
+        + string.Join(", ", detail.OrderByDescending(d => d.Step + d.Draw).Take(4).Select(Describe));
+
+    private static string Allocation(List<FrameDetail> detail) => string.Create(CultureInfo.InvariantCulture,
+        $"main-thread allocation a frame: median {Stats.Median(detail.Select(d => d.AllocatedKb)):0.0} KiB, worst {detail.Max(d => d.AllocatedKb):0.0} KiB; {detail.Sum(d => d.Collections)} collections, pauses in frames {detail.Sum(d => d.PauseMs):0.0} ms in all, longest {detail.Max(d => d.PauseMs):0.0} ms");
+
+    private static string Describe(FrameDetail d) =>
+        string.Create(CultureInfo.InvariantCulture, $"{d.T:0.00}: {d.Step:0.0} / {d.Draw:0.0}, {d.Texts} texts, {d.Pictures} pictures, {d.AllocatedKb:0} KiB")
+        + (d.Collections > 0 ? string.Create(CultureInfo.InvariantCulture, $", a collection pausing {d.PauseMs:0.0} ms") : "")
+        + (d.JitMs >= 0.5 ? string.Create(CultureInfo.InvariantCulture, $", {d.JitMs:0.0} ms compiling") : "");
 
     // The engine's own time in one frame (step and drawing outside the GL driver), and the whole frame.
     private static (double Cpu, double Whole) TimedFrame(RaylibHost host)

@@ -102,15 +102,23 @@ public sealed class CanvasRenderer
         _boxes.Draw(x, y, w, h, box.CornerRadius * scale, top.ToRaylib(), bottom.ToRaylib(), box.BorderWidth * scale, border.ToRaylib());
     }
 
-    // The canvas's new texts are rasterised together before any of them is drawn.
+    // The canvas's new texts are rasterised together before any of them is drawn; a text not showing yet
+    // because its box fades in from nothing is started on a worker, to be ready when it first shows.
     private void PrepareTexts(float scale, int height)
     {
         _frameTexts.Clear();
         foreach (Graphic graphic in _frameGraphics)
-            if (graphic is RichText text && Drawable(text, scale, height) is var (_, _, style, box))
-                _frameTexts.Add((text, text.Text, style, box));
+        {
+            if (graphic is not RichText text) continue;
+            if (Drawable(text, scale, height) is var (_, _, style, box)) _frameTexts.Add((text, text.Text, style, box));
+            else if (FadingIn(text)) _texts.Early(text, text.Text, StyleOf(text, scale), RichTextStyles.DrawnBox(text.Rect.ScreenRect));
+        }
         if (_frameTexts.Count > 1) _texts.Prepare(_frameTexts);
     }
+
+    // A text that would show but for an alpha of nothing, as at the first frame of a fade-in.
+    private static bool FadingIn(RichText text) =>
+        text.Text.Length > 0 && text.FontSize > 0 && text.DrawColor.A <= 0 && text.Color.A > 0;
 
     private readonly List<(object, string, TextStyle, TextBox)> _frameTexts = new();
 

@@ -7,7 +7,9 @@ namespace Varnorix.Engine.Window;
 /// <summary>
 /// The polygon shapes of the world, one static mesh batch per sorting order: fills first, then outlines.
 /// Geometry is built when a shape joins, leaves, changes its paths, outline width or place; a change of
-/// colour or visibility only rewrites vertex colours (a hidden shape is drawn fully transparent).
+/// colour or visibility only rewrites vertex colours (a hidden shape is drawn fully transparent). A shape that
+/// moves to another sorting order (a region raised while selected) stays parked, hidden, in the layer it left, so
+/// that leaving and coming back unchanged rebuild neither layer; a layer drops its parked shapes when it is next built.
 /// </summary>
 public sealed class ShapeLayers : IDisposable
 {
@@ -18,6 +20,9 @@ public sealed class ShapeLayers : IDisposable
         public MeshSpan? Outline;
         public int StyleVersion = -1;
         public bool Shown;
+
+        /// <summary>The shape now draws in another layer; its geometry stays here, hidden, until it returns or the layer is built.</summary>
+        public bool Parked;
     }
 
     private sealed class Layer : IDisposable
@@ -60,13 +65,17 @@ public sealed class ShapeLayers : IDisposable
             PolygonShape shape = drawn[s];
             _seen.Add(shape);
             int order = shape.SortingOrder;
-            if (_layerOf.TryGetValue(shape, out int known) && known != order) Forget(shape, known);
+            if (_layerOf.TryGetValue(shape, out int known) && known != order) Park(shape, known);
             if (!_layerOf.ContainsKey(shape))
             {
                 _layerOf[shape] = order;
                 Layer layer = LayerAt(order);
-                layer.Entries.Add(new Entry { Shape = shape });
-                layer.Dirty = true;
+                if (EntryOf(layer, shape) is { Parked: true } parked) parked.Parked = false;
+                else
+                {
+                    layer.Entries.Add(new Entry { Shape = shape });
+                    layer.Dirty = true;
+                }
             }
         }
         bool anyEmpty = false;
@@ -78,13 +87,13 @@ public sealed class ShapeLayers : IDisposable
                 if (entry.Shape.IsAlive) continue;
                 layer.Entries.RemoveAt(i);
                 layer.Keys.Remove(entry.Shape);
-                _layerOf.Remove(entry.Shape);
+                if (!entry.Parked) _layerOf.Remove(entry.Shape);
                 layer.Dirty = true;
             }
             foreach (Entry entry in layer.Entries)
-                if (!layer.Dirty && !SameGeometry(layer, entry.Shape)) layer.Dirty = true;
+                if (!layer.Dirty && !entry.Parked && !SameGeometry(layer, entry.Shape)) layer.Dirty = true;
             if (layer.Dirty) Build(layer);
-            foreach (Entry entry in layer.Entries) Recolour(layer, entry, _seen.Contains(entry.Shape));
+            foreach (Entry entry in layer.Entries) Recolour(layer, entry, !entry.Parked && _seen.Contains(entry.Shape));
             anyEmpty |= layer.Entries.Count == 0;
         }
         if (!anyEmpty) return;
@@ -119,13 +128,20 @@ public sealed class ShapeLayers : IDisposable
         return layer;
     }
 
-    private void Forget(PolygonShape shape, int order)
+    // The shape left the layer of this order: it stays there hidden, its geometry kept for its return.
+    private void Park(PolygonShape shape, int order)
     {
         _layerOf.Remove(shape);
         if (!_layers.TryGetValue(order, out Layer? layer)) return;
-        layer.Entries.RemoveAll(e => ReferenceEquals(e.Shape, shape));
-        layer.Keys.Remove(shape);
-        layer.Dirty = true;
+        if (EntryOf(layer, shape) is { } entry) entry.Parked = true;
+    }
+
+    // A plain walk: a lambda here would make a closure for every shape of every frame.
+    private static Entry? EntryOf(Layer layer, PolygonShape shape)
+    {
+        foreach (Entry entry in layer.Entries)
+            if (ReferenceEquals(entry.Shape, shape)) return entry;
+        return null;
     }
 
     private static (int, Matrix3x2, float, bool) KeyOf(PolygonShape shape)
@@ -143,6 +159,7 @@ public sealed class ShapeLayers : IDisposable
     {
         layer.Dispose();
         layer.Keys.Clear();
+        layer.Entries.RemoveAll(e => e.Parked);
         var fills = new ColorMeshBatch();
         var outlines = new ColorMeshBatch();
         bool anyOutline = false;
@@ -185,10 +202,13 @@ public sealed class ShapeLayers : IDisposable
     {
         PolygonShape shape = entry.Shape;
         if (entry.StyleVersion == shape.StyleVersion && entry.Shown == shown) return;
+        bool wasShown = entry.Shown;
         entry.StyleVersion = shape.StyleVersion;
         entry.Shown = shown;
         if (!shown)
         {
+            // A hidden span is transparent already (built so, or cleared when it was hidden): a new look changes nothing.
+            if (!wasShown) return;
             layer.Fills?.SetColor(entry.Fill, default);
             if (entry.Outline is MeshSpan hiddenOutline) layer.Outlines?.SetColor(hiddenOutline, default);
             return;

@@ -131,6 +131,63 @@ public sealed class TextTextures
     // The bitmap a worker made for the key about to be uploaded, so the upload does not make it again.
     private (string Key, TextBitmap Bitmap)? _ready;
 
+    /// <summary>Texts not shown yet whose pictures are being made on workers at most at a time.</summary>
+    public const int EarlyLimit = 8;
+
+    // Texts not shown yet (a box fading in from nothing), by key, being made on a worker; the frame that first
+    // shows one takes its bitmap, waiting for the rest of the work if there is any.
+    private readonly Dictionary<string, Task<TextBitmap>> _early = new(StringComparer.Ordinal);
+
+    // The text each owner's early picture was started for, so an owner that stays hidden builds no key again.
+    private readonly ConditionalWeakTable<object, string> _earlyFor = new();
+
+    /// <summary>Texts whose pictures were started on a worker before they showed.</summary>
+    public int MadeEarly { get; private set; }
+
+    /// <summary>
+    /// Starts making on a worker the picture of a text that does not show yet but is about to (its box fades in
+    /// from nothing), so the frame that first shows it finds the work done; what that frame shows is the same.
+    /// </summary>
+    public void Early(object owner, string markup, TextStyle style, TextBox box)
+    {
+        if (markup.Length == 0 || _earlyFor.TryGetValue(owner, out string? started) && string.Equals(started, markup, StringComparison.Ordinal)) return;
+        _earlyFor.AddOrUpdate(owner, markup);
+        if (Drawn(owner, markup, style, box)) return;
+        string key = Key(markup, style, box);
+        if (_early.ContainsKey(key)) return;
+        // A finished picture also waits in the text engine's cache, so letting go of it here loses little; while
+        // the limit is taken by work still running, further texts wait to be made as usual when they show.
+        if (_early.Count >= EarlyLimit)
+        {
+            foreach (var (doneKey, done) in _early)
+                if (done.IsCompleted) _early.Remove(doneKey);
+            if (_early.Count >= EarlyLimit) return;
+        }
+        try
+        {
+            _early[key] = _text.RenderInBackground(markup, style, box);
+            MadeEarly++;
+        }
+        catch (ArgumentException)
+        {
+            // A text the engine refuses is left for the frame that draws it to refuse.
+        }
+    }
+
+    private TextBitmap? EarlyBitmap(string key)
+    {
+        if (!_early.Remove(key, out Task<TextBitmap>? early)) return null;
+        try
+        {
+            early.Wait();
+        }
+        catch (AggregateException)
+        {
+            return null;
+        }
+        return early.Result;
+    }
+
     /// <summary>
     /// Makes the pictures of texts about to be drawn for their owners, several at once when more than one is
     /// new; the owners' <see cref="Get(object, string, TextStyle, TextBox)"/> calls then only upload them.
@@ -169,7 +226,7 @@ public sealed class TextTextures
         }
         TextBitmap bitmap;
         if (_ready is var (readyKey, made) && string.Equals(readyKey, key, StringComparison.Ordinal)) bitmap = made;
-        else bitmap = _text.Render(markup, style, box);
+        else bitmap = EarlyBitmap(key) ?? _text.Render(markup, style, box);
         _ready = null;
         Rasterised++;
         if (bitmap.Width <= 0 || bitmap.Height <= 0) return null;

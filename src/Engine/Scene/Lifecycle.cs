@@ -77,6 +77,9 @@ internal static class Lifecycle
     /// Destroys a node and its subtree now. Every node is marked dead first, so that no tween or routine
     /// of the subtree runs again, then components get OnDisable and OnDestroy.
     /// </summary>
+    // Compiled optimised at its first call: its loops would otherwise be recompiled in the middle of a frame
+    // the first time a big subtree goes (a panel closed).
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public static void DestroyNow(Node root)
     {
         if (!root.IsAlive) return;

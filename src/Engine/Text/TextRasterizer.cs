@@ -69,6 +69,8 @@ internal sealed class TextRasterizer : IDisposable
 
     // Skia draws premultiplied; the bitmap is handed out with straight alpha. (Skia's own
     // conversion on read-back costs several times the drawing.)
+    // Compiled optimised at its first call, so a large text later in play does not recompile its loop mid-frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     internal static void Unpremultiply(Span<byte> rgba)
     {
         var words = MemoryMarshal.Cast<byte, uint>(rgba);

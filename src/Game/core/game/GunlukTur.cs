@@ -43,8 +43,8 @@ public static class GunlukTur
         foreach (string ad in ulkeler)
         {
             string kod = ad.Replace("border_", "", StringComparison.Ordinal);
-            YapayzekaFAST.Diplomasi_Seviye_THREAD(sunum, "ulke_" + kod);
-            string kayit = KaydetSpecial.Veri_getir("ulke_" + kod, Fonksiyonlar.Sifir);
+            // The record as the cool-down left it: read once, under the lock the cool-down holds anyway.
+            string kayit = YapayzekaFAST.Diplomasi_Seviye_THREAD(sunum, "ulke_" + kod);
             string tavir = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
             if (tavir is StanceLevel.E4 or StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= CasusEnAz)
                 baslat.Casus(Isim(kod), Isim(oyuncu), Bolge(kod), Bolge(oyuncu));

@@ -41,7 +41,7 @@ public static partial class YapayzekaFAST
             int yeniSeviye = gaz_dostluk ? Math.Max(1, seviye - gaz_dd_seviye) : Math.Min(5, seviye + gaz_dd_seviye);
             long gun = (long)Fonksiyonlar.CEVIR_INTEGER(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.StanceCooldown)) + gaz_dd_sinirlenme;
             yeni = StanceLevel.Seviye(yeniSeviye);
-            if (!Saklanir(gaz_nick, kayit, yeni, Math.Clamp(gun, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture))) return;
+            if (!Saklanir(gaz_nick, kayit, yeni, Math.Clamp(gun, int.MinValue, int.MaxValue).ToString(CultureInfo.InvariantCulture), out _)) return;
         }
 
         string? haber = (eski, yeni) switch
@@ -60,9 +60,10 @@ public static partial class YapayzekaFAST
     /// One day of a country's stance cool-down: the days count down; at the end "E5" falls to "E4" with
     /// 18 to 27 new days and "E4" to "E3"; "E1" to "E3" stay as they are.
     /// </summary>
-    public static void Diplomasi_Seviye_THREAD(IOyunSunum guz_kuresel, string guz_nick)
+    /// <returns>The country's record as it is stored after the day, so the turn need not read it again.</returns>
+    public static string Diplomasi_Seviye_THREAD(IOyunSunum guz_kuresel, string guz_nick)
     {
-        string kayit, seviye, yeniSeviye;
+        string kayit, seviye, yeniSeviye, saklanan;
         using (KaydetSpecial.StoreLock.EnterScope())
         {
             kayit = KaydetSpecial.Veri_getir(guz_nick, Fonksiyonlar.Sifir);
@@ -78,10 +79,16 @@ public static partial class YapayzekaFAST
             };
             // A record whose stance and days stay is not split and joined again: it would come out the same.
             bool ayni = string.Equals(seviye, yeniSeviye, StringComparison.Ordinal) && string.Equals(eskiGun, yeniGun, StringComparison.Ordinal);
-            if (ayni ? !KayitTamam(guz_nick, kayit) : !Saklanir(guz_nick, kayit, yeniSeviye, yeniGun)) return;
+            if (ayni)
+            {
+                if (!KayitTamam(guz_nick, kayit)) return kayit;
+                saklanan = kayit;
+            }
+            else if (!Saklanir(guz_nick, kayit, yeniSeviye, yeniGun, out saklanan)) return kayit;
         }
-        if (string.Equals(seviye, yeniSeviye, StringComparison.Ordinal)) return;
+        if (string.Equals(seviye, yeniSeviye, StringComparison.Ordinal)) return saklanan;
         Span_Renk_Siyasi(guz_kuresel, Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Name)), seviye, yeniSeviye);
+        return saklanan;
     }
 
     /// <summary>The general letter of a stance change; nothing when the level stayed.</summary>
@@ -98,12 +105,16 @@ public static partial class YapayzekaFAST
     }
 
     // Stores the stance and its days; a record without those fields is not a country record and stays as it is.
-    private static bool Saklanir(string anahtar, string kayit, string seviye, string gun)
+    private static bool Saklanir(string anahtar, string kayit, string seviye, string gun, out string yeni)
     {
+        yeni = kayit;
         if (!KayitTamam(anahtar, kayit)
             || !Fonksiyonlar.TryRegexGuncelle(kayit, "#", CountryRecord.Stance, seviye, out string ara)
-            || !Fonksiyonlar.TryRegexGuncelle(ara, "#", CountryRecord.StanceCooldown, gun, out string yeni))
+            || !Fonksiyonlar.TryRegexGuncelle(ara, "#", CountryRecord.StanceCooldown, gun, out yeni))
+        {
+            yeni = kayit;
             return false;
+        }
         KaydetSpecial.Oyuncu_set(anahtar, yeni);
         return true;
     }
