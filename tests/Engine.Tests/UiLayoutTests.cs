@@ -40,6 +40,22 @@ public class UiLayoutTests
         Assert.Equal(expected, scale, 4);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(1280, 1024, 1920, 1536)]
+    [InlineData(1024, 600, 1920, 1125)]
+    [InlineData(1920, 1200, 1920, 1200)]
+    [InlineData(2560, 1080, 2560, 1080)]
+    [InlineData(1920, 900, 2304, 1080)]
+    public void An_expanding_canvas_keeps_the_whole_reference_in_view(int width, int height, float unitsWide, float unitsHigh)
+    {
+        var canvas = new Canvas { ScreenSizeOverride = new Vector2(width, height), Expand = true, MatchWidthOrHeight = 0.5f };
+        Vector2 units = new Vector2(width, height) / canvas.ScaleFactor;
+        Assert.Equal(unitsWide, units.X, 2);
+        Assert.Equal(unitsHigh, units.Y, 2);
+    }
+
     [Fact]
     public void Canvas_size_at_height_match_keeps_1080_units_high()
     {

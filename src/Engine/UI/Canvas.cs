@@ -16,8 +16,11 @@ public sealed class Canvas : Component
 
     public Vector2 ReferenceResolution { get; set; } = CanvasScaling.DefaultReference;
 
-    /// <summary>0 fits the width, 1 the height; values between blend on a log scale.</summary>
+    /// <summary>0 fits the width, 1 the height; values between blend on a log scale. Unused while <see cref="Expand"/> is on.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>Keeps the whole reference resolution in view on a screen of any shape (the canvas grows the other way).</summary>
+    public bool Expand { get; set; }
 
     /// <summary>The screen in pixels; null follows the display service.</summary>
     public Vector2? ScreenSizeOverride { get; set; }
@@ -36,7 +39,9 @@ public sealed class Canvas : Component
     public bool IsRootCanvas => Node.Parent?.GetComponentInParent<Canvas>() is null;
 
     /// <summary>Screen pixels per canvas unit.</summary>
-    public float ScaleFactor => CanvasScaling.ScaleFactor(ScreenSize, ReferenceResolution, MatchWidthOrHeight);
+    public float ScaleFactor => Expand
+        ? CanvasScaling.ExpandFactor(ScreenSize, ReferenceResolution)
+        : CanvasScaling.ScaleFactor(ScreenSize, ReferenceResolution, MatchWidthOrHeight);
 
     /// <summary>The rect of the canvas (added when missing).</summary>
     public RectTransform Rect => Node.GetComponent<RectTransform>() ?? Node.AddComponent(new RectTransform());

@@ -4,7 +4,7 @@ namespace Varnorix.Engine.UI;
 
 /// <summary>
 /// Scales a canvas designed for a reference resolution to the screen. The match blends, on a log scale,
-/// between fitting the width (0) and fitting the height (1).
+/// between fitting the width (0) and fitting the height (1); the expanding fit keeps the whole reference in view.
 /// </summary>
 public static class CanvasScaling
 {
@@ -19,6 +19,17 @@ public static class CanvasScaling
         var logWidth = Math.Log2(screenSize.X / referenceSize.X);
         var logHeight = Math.Log2(screenSize.Y / referenceSize.Y);
         return (float)Math.Pow(2, logWidth + (logHeight - logWidth) * match);
+    }
+
+    /// <summary>
+    /// Screen pixels per canvas unit with the whole reference in view: the smaller of the two ratios, so the canvas is
+    /// never narrower nor lower than the reference and grows the other way on a screen of another shape.
+    /// </summary>
+    public static float ExpandFactor(Vector2 screenSize, Vector2 referenceSize)
+    {
+        if (screenSize.X <= 0 || screenSize.Y <= 0 || referenceSize.X <= 0 || referenceSize.Y <= 0)
+            return 1f;
+        return MathF.Min(screenSize.X / referenceSize.X, screenSize.Y / referenceSize.Y);
     }
 
     /// <summary>The canvas's size in canvas units for that screen.</summary>

@@ -59,7 +59,7 @@ public static class HaritaSahnesi
     {
         var node = new Node(ad);
         node.AddComponent(new RectTransform());
-        node.AddComponent(new Canvas { SortOrder = sira });
+        node.AddComponent(new Canvas { SortOrder = sira, Expand = true });
         node.AddComponent(new CanvasGroup());
         node.SetActive(false);
         return node;

@@ -65,7 +65,7 @@ public sealed class PanelProvasi : Component
         _kalanKare = Kareler + BirakmaKareleri;
         _tuval = new Node(CanvasAdi);
         _tuval.AddComponent(new RectTransform());
-        _tuval.AddComponent(new Canvas { SortOrder = 0 });
+        _tuval.AddComponent(new Canvas { SortOrder = 0, Expand = true });
         _tuval.AddComponent(new CanvasGroup { Alpha = Saydamlik, Interactable = false, BlocksRaycasts = false });
         Node.Scene!.Add(_tuval);
         foreach (SablonRef sablon in Paneller(yonetici))

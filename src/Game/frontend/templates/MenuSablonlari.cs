@@ -81,7 +81,7 @@ public static class MenuSablonlari
             OnYuzParcalar.Heading("baslik_zorluk", Anchor.TopLeft, new Vector2(180, -265), new Vector2(760, 50)),
             OnYuzParcalar.Heading("baslik_slot", Anchor.TopLeft, new Vector2(180, -440), new Vector2(760, 50)),
             OnYuzParcalar.Heading("baslik_lider", Anchor.TopLeft, new Vector2(180, -615), new Vector2(760, 50)),
-            // Ends left of START in the narrowest wide window (16:10 is 1821 units wide, 1024x600 1881).
+            // Ends left of START: the canvas is never narrower than 1920 units.
             Ui.Panel("secenekler", new Vector2(SecenekGenisligi, 230), Looks.Inset, secenekler.ToArray()).At(Anchor.BottomLeft, new Vector2(180, 40)),
             onizleme.At(Anchor.TopRight, new Vector2(-90, -110)),
             Ui.Dropdown("ulke", new Vector2(760, 88)).At(Anchor.TopLeft, new Vector2(180, -145)),

@@ -27,11 +27,11 @@ public static class Ui
         public const int SliderFill = 0;
     }
 
-    /// <summary>A screen-space canvas scaled from 1920x1080, with a canvas group.</summary>
+    /// <summary>A screen-space canvas scaled from 1920x1080, all of it in view whatever the window's shape, with a canvas group.</summary>
     public static Node Canvas(string name, int sortOrder = 0, params Node[] children)
     {
         var node = new Node(name);
-        node.AddComponent(new Canvas { SortOrder = sortOrder, MatchWidthOrHeight = 0.5f });
+        node.AddComponent(new Canvas { SortOrder = sortOrder, Expand = true });
         node.AddComponent(new RectTransform());
         node.AddComponent(new CanvasGroup());
         foreach (var child in children) node.AddChild(child);

@@ -26,7 +26,7 @@ internal static class DurumCubuguSablonlari
 
     /// <summary>
     /// Names and widths of the eleven texts of the player panel, in child order. The figures end left of the
-    /// layer and pause buttons even in the narrowest window (1024x600 is 1881 units wide).
+    /// layer and pause buttons: the canvas is never narrower than 1920 units.
     /// </summary>
     private static readonly (string Ad, float X, float Y, float Genislik, float Punto)[] Yazilar =
     [
