@@ -27,6 +27,41 @@ public sealed class RecordsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a##b", new[] { 0, 1, 2, 3, 4 })]
+    [InlineData("a##b", new[] { 2, 2, 3 })]
+    [InlineData("#x#", new[] { 1, 2 })]
+    [InlineData("e0#e1#e2#e3#e4#e5", new[] { 1, 4, 5, 6 })]
+    [InlineData("", new[] { 0, 1 })]
+    [InlineData(null, new[] { 0, 3 })]
+    public void The_field_walker_reads_rising_fields_as_single_reads_do(string? record, int[] fields)
+    {
+        var walker = new AlanGezgini(record, '#');
+        foreach (int n in fields)
+        {
+            string field = walker.Alan(n).ToString();
+            Assert.Equal(RegexGetirKare(record, n), field);
+            Assert.Equal(n < AlanSayisi(record, '#'), walker.Var);
+        }
+    }
+
+    [Fact]
+    public void The_field_walker_refuses_a_field_behind_it()
+    {
+        var walker = new AlanGezgini("a#b#c", '#');
+        Assert.Equal("c", walker.Alan(2).ToString());
+        bool refused = false;
+        try
+        {
+            walker.Alan(1);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            refused = true;
+        }
+        Assert.True(refused);
+    }
+
+    [Theory]
     [InlineData("a#b#c", "#", 1, "X", "a#X#c")]
     [InlineData("a#b#c", "#", 3, "X", "0")]
     [InlineData("a#b#c", "#", -1, "X", "0")]

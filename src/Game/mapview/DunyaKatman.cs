@@ -28,13 +28,14 @@ public sealed class DunyaKatman : Component
         foreach (Node satir in kutu_yonetici.Katman_klasor_orta.Children)
         {
             string kayit = KaydetSpecial.Veri_getir(satir.Name, Fonksiyonlar.Sifir);
-            string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
+            // The holder's code is made as text only for a layer that shows something of it.
+            string sahip = MapLayerOption.SahibiGosterir(arg_secenek) ? Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder) : "";
             SpriteRenderer bayrak = EtiketSatiriYolu.BayrakResmi.Of(satir);
             WorldText yazi = EtiketSatiriYolu.YaziMetni.Of(satir);
             Node bayrakNode = bayrak.Node, yaziNode = yazi.Node;
             if (yazi != null)
             {
-                bool kendi = string.Equals(sahip, oyuncu, StringComparison.Ordinal);
+                bool kendi = Fonksiyonlar.AlanEsit(kayit, '#', RegionRecord.Holder, oyuncu);
                 yazi.Color = kendi ? Color.White : Color.Black;
                 yazi.OutlineColor = kendi ? KoyuHalka : AcikHalka;
             }
@@ -57,8 +58,8 @@ public sealed class DunyaKatman : Component
         foreach (Node bolge in kutu_yonetici.Dunya_dizi_bolge)
         {
             if (bolge.GetComponent<PolygonShape>() is not { } sekil) continue;
-            string sahip = Fonksiyonlar.RegexGetirKare(KaydetSpecial.Veri_getir(bolge.Name, Fonksiyonlar.Sifir), RegionRecord.Holder);
-            if (BolgeRengi(cesit, bolge.Name, sahip, oyuncu) is not { } renk) continue;
+            string kayit = KaydetSpecial.Veri_getir(bolge.Name, Fonksiyonlar.Sifir);
+            if (BolgeRengi(cesit, bolge.Name, kayit, oyuncu) is not { } renk) continue;
             // A region whose colour stays keeps its look: no rebuild, so nothing is recoloured in the next frame.
             if (sekil.FillColor1 == renk && sekil.FillColor2 == renk) continue;
             sekil.FillColor1 = renk;
@@ -68,12 +69,14 @@ public sealed class DunyaKatman : Component
     }
 
     /// <summary>A region's colour; null for a region the default table does not hold (its colour stays).</summary>
-    private Color? BolgeRengi(bool cesit, string bolge, string sahip, string oyuncu)
+    private Color? BolgeRengi(bool cesit, string bolge, string kayit, string oyuncu)
     {
+        RenkOnbellegi renkler = kutu_yonetici.Renkler;
         if (!cesit)
-            return kutu_yonetici.zp_renk.TryGetValue(bolge, out string? hex) ? Fonksiyonlar.RenkHexModifiye(hex) : null;
-        if (string.Equals(sahip, oyuncu, StringComparison.Ordinal))
-            return Fonksiyonlar.RenkHex(OyuncuRengi).WithAlpha(OyuncuAlfa);
-        return Fonksiyonlar.RenkHex(Fonksiyonlar.YAPAYZEKA_TUTUM_RENK(sahip)).WithAlpha(TutumAlfa);
+            return kutu_yonetici.zp_renk.TryGetValue(bolge, out string? hex) ? renkler.Tablo(hex) : null;
+        if (Fonksiyonlar.AlanEsit(kayit, '#', RegionRecord.Holder, oyuncu))
+            return renkler.Duz(OyuncuRengi).WithAlpha(OyuncuAlfa);
+        string sahip = Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder);
+        return renkler.Duz(Fonksiyonlar.YAPAYZEKA_TUTUM_RENK(sahip)).WithAlpha(TutumAlfa);
     }
 }

@@ -11,15 +11,15 @@ public static class MapLayerOption
     /// <summary>What one label row shows: the flag's resource path when the flag is shown, the text when the text is.</summary>
     public readonly record struct Gorunum(bool BayrakGoster, string BayrakYolu, bool MetinGoster, string Metin);
 
-    private sealed record Katman(string BaslikAnahtari, Func<string, string, Gorunum> Yap);
+    private sealed record Katman(string BaslikAnahtari, Func<string, string, Gorunum> Yap, bool SahipGerekir = false);
 
     private static readonly Gorunum Gizli = new(false, "", false, "");
 
     private static readonly Katman[] Katmanlar =
     [
         new("head472_fa_yone1", (_, _) => Gizli),
-        new("head472_fa_yone2", (sahip, _) => Yazi(Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 1))),
-        new("head472_fa_yone3", (sahip, _) => new Gorunum(true, BayrakOnEki + sahip, false, "")),
+        new("head472_fa_yone2", (sahip, _) => Yazi(Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 1)), SahipGerekir: true),
+        new("head472_fa_yone3", (sahip, _) => new Gorunum(true, BayrakOnEki + sahip, false, ""), SahipGerekir: true),
         new("head472_fa_a1", (_, kayit) => Yazi(
             Simge(8, Sayi(kayit, RegionRecord.ConquestPoints) >= 1)
             + Alan(kayit, RegionRecord.ConquestLimit) + "/" + Alan(kayit, RegionRecord.ConquestPoints))),
@@ -40,6 +40,9 @@ public static class MapLayerOption
 
     /// <summary>The dictionary key of the layer's name; empty for a value outside 0 to 8.</summary>
     public static string BaslikAnahtari(int katman) => Gecerli(katman) ? Katmanlar[katman].BaslikAnahtari : "";
+
+    /// <summary>The layer shows something of the region's owner (its name or flag); the others read only the record.</summary>
+    public static bool SahibiGosterir(int katman) => Gecerli(katman) && Katmanlar[katman].SahipGerekir;
 
     /// <summary>What a row shows on a layer, for the region's owner code and its record; null outside 0 to 8.</summary>
     public static Gorunum? Goster(int katman, string sahip, string kayit) =>

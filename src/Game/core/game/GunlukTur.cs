@@ -32,29 +32,37 @@ public static class GunlukTur
     private static readonly string[] Bloklar = ["YOK", "B", "D"];
 
     /// <summary>One turn over the countries ("border_" + code) in map order.</summary>
-    public static void Oynat(IOyunSunum sunum, IReadOnlyList<string> ulkeler, IOperasyonBaslatici baslat)
+    public static void Oynat(IOyunSunum sunum, IReadOnlyList<string> ulkeler, IOperasyonBaslatici baslat) =>
+        Oynat(sunum, new TurUlkeleri(ulkeler), baslat);
+
+    /// <summary>One turn over the countries of a prepared table, in map order.</summary>
+    public static void Oynat(IOyunSunum sunum, TurUlkeleri ulkeler, IOperasyonBaslatici baslat)
     {
         int gunZari = Fonksiyonlar.RastgeleNUMARA(1, 100);
         string oyuncu = KaydetSpecial.Veri_getir("devlet_kod", Fonksiyonlar.Sifir);
-        var bloklar = Bloklar.Select(_ => new List<string>()).ToArray();
+        List<string>[]? bloklar = gunZari < OlayGunuEnAz ? null : [[], [], []];
         // The regions of each holder, read once for the whole turn (the turn changes no holder).
         Dictionary<string, List<string>>? sahipler = null;
         string Bolge(string kod) => Fonksiyonlar.BolgeSec(sahipler ??= Fonksiyonlar.BolgeSahipleri(sunum), kod);
-        foreach (string ad in ulkeler)
+        for (int i = 0; i < ulkeler.Adet; i++)
         {
-            string kod = ad.Replace("border_", "", StringComparison.Ordinal);
+            string kod = ulkeler.Kod(i);
             // The record as the cool-down left it: read once, under the lock the cool-down holds anyway.
-            string kayit = YapayzekaFAST.Diplomasi_Seviye_THREAD(sunum, "ulke_" + kod);
-            string tavir = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
-            if (tavir is StanceLevel.E4 or StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= CasusEnAz)
+            string kayit = YapayzekaFAST.Diplomasi_Seviye_THREAD(sunum, ulkeler.Anahtar(i));
+            // One walk over the record: the bloc comes before the stance.
+            var alanlar = new Fonksiyonlar.AlanGezgini(kayit, '#');
+            ReadOnlySpan<char> blokAlani = alanlar.Alan(CountryRecord.IncidentBloc);
+            ReadOnlySpan<char> tavir = alanlar.Alan(CountryRecord.Stance);
+            bool e5 = tavir.SequenceEqual(StanceLevel.E5);
+            if ((e5 || tavir.SequenceEqual(StanceLevel.E4)) && Fonksiyonlar.RastgeleNUMARA(1, 100) >= CasusEnAz)
                 baslat.Casus(Isim(kod), Isim(oyuncu), Bolge(kod), Bolge(oyuncu));
-            if (tavir == StanceLevel.E5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= SaldiriEnAz)
+            if (e5 && Fonksiyonlar.RastgeleNUMARA(1, 100) >= SaldiriEnAz)
                 baslat.Asker(Isim(kod), Isim(oyuncu), Bolge(kod), Bolge(oyuncu));
-            if (gunZari < OlayGunuEnAz) continue;
-            int blok = Array.IndexOf(Bloklar, Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.IncidentBloc));
+            if (bloklar == null) continue;
+            int blok = BlokSirasi(blokAlani);
             if (blok >= 0) bloklar[blok].Add(kod);
         }
-        if (gunZari < OlayGunuEnAz || bloklar.Any(b => b.Count == 0)) return;
+        if (bloklar == null || bloklar.Any(b => b.Count == 0)) return;
 
         string[] kodlar = [Sec(bloklar[0]), Sec(bloklar[1]), Sec(bloklar[2]), Sec(bloklar[0])];
         string[] bolgeler = kodlar.Select(Bolge).ToArray();
@@ -63,7 +71,45 @@ public static class GunlukTur
         baslat.Olay(yuzde, isimler[birinci], isimler[ikinci], bolgeler[birinci], bolgeler[ikinci]);
     }
 
+    private static int BlokSirasi(ReadOnlySpan<char> alan)
+    {
+        for (int i = 0; i < Bloklar.Length; i++)
+            if (alan.SequenceEqual(Bloklar[i])) return i;
+        return -1;
+    }
+
     private static string Sec(List<string> liste) => liste[Fonksiyonlar.RastgeleNUMARA(0, liste.Count - 1)];
 
     private static string Isim(string kod) => Fonksiyonlar.Devlet_yonetici_isim_getir(kod, 1);
+}
+
+/// <summary>
+/// The turn's countries with their codes and record keys, made once from the map's country names
+/// ("border_" + code) rather than every day.
+/// </summary>
+public sealed class TurUlkeleri
+{
+    private readonly string[] _adlar, _kodlar, _anahtarlar;
+
+    public TurUlkeleri(IReadOnlyList<string> ulkeler)
+    {
+        _adlar = [.. ulkeler];
+        _kodlar = _adlar.Select(ad => ad.Replace("border_", "", StringComparison.Ordinal)).ToArray();
+        _anahtarlar = _kodlar.Select(CountryRecord.Key).ToArray();
+    }
+
+    public int Adet => _adlar.Length;
+
+    public string Kod(int i) => _kodlar[i];
+
+    public string Anahtar(int i) => _anahtarlar[i];
+
+    /// <summary>The table still holds exactly these names, in this order.</summary>
+    public bool Ayni(IReadOnlyList<string> ulkeler)
+    {
+        if (ulkeler.Count != _adlar.Length) return false;
+        for (int i = 0; i < _adlar.Length; i++)
+            if (!string.Equals(ulkeler[i], _adlar[i], StringComparison.Ordinal)) return false;
+        return true;
+    }
 }

@@ -67,6 +67,8 @@ public static partial class YapayzekaFAST
         using (KaydetSpecial.StoreLock.EnterScope())
         {
             kayit = KaydetSpecial.Veri_getir(guz_nick, Fonksiyonlar.Sifir);
+            // Most days most countries have no days left and no "E4" or "E5" to fall from: read in place, nothing changes.
+            if (Dinlenmis(kayit)) return kayit;
             seviye = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Stance);
             string eskiGun = Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.StanceCooldown);
             string gun = Fonksiyonlar.GunAzaltDeger(eskiGun);
@@ -89,6 +91,16 @@ public static partial class YapayzekaFAST
         if (string.Equals(seviye, yeniSeviye, StringComparison.Ordinal)) return saklanan;
         Span_Renk_Siyasi(guz_kuresel, Fonksiyonlar.GoruntuDilAra(Fonksiyonlar.RegexGetirKare(kayit, CountryRecord.Name)), seviye, yeniSeviye);
         return saklanan;
+    }
+
+    // No days left to count down (exactly "0") and a stance that does not fall; false for a record without the days.
+    private static bool Dinlenmis(string kayit)
+    {
+        var alanlar = new Fonksiyonlar.AlanGezgini(kayit, '#');
+        ReadOnlySpan<char> seviye = alanlar.Alan(CountryRecord.Stance);
+        if (seviye.SequenceEqual(StanceLevel.E4) || seviye.SequenceEqual(StanceLevel.E5)) return false;
+        ReadOnlySpan<char> gun = alanlar.Alan(CountryRecord.StanceCooldown);
+        return alanlar.Var && gun.SequenceEqual(Fonksiyonlar.Sifir);
     }
 
     /// <summary>The general letter of a stance change; nothing when the level stayed.</summary>

@@ -25,7 +25,14 @@ public partial class Yonetici : IOperasyonBaslatici
     ];
 
     /// <summary>The computer countries' turn of the day, with the operations it starts on this controller.</summary>
-    public void YAPAYZEKA_TURU(Node buz_mektup, Node buz_klasor) => GunlukTur.Oynat(this, Dunya_dizi_ulke, this);
+    public void YAPAYZEKA_TURU(Node buz_mektup, Node buz_klasor)
+    {
+        if (_turUlkeleri == null || !_turUlkeleri.Ayni(Dunya_dizi_ulke)) _turUlkeleri = new TurUlkeleri(Dunya_dizi_ulke);
+        GunlukTur.Oynat(this, _turUlkeleri, this);
+    }
+
+    // The country table of the turn, made again only when the map's countries change.
+    private TurUlkeleri? _turUlkeleri;
 
     void IOperasyonBaslatici.Casus(string casus, string hedef, string bolge1, string bolge2) =>
         this.StartRoutine(TH_CASUS_GONDER(CerceveMEKTUP, casus, hedef, Devam_nesneler, bolge1, bolge2));

@@ -25,6 +25,9 @@ public partial class Yonetici : Component, IOyunSunum
     /// <summary>Region key → default colour, eight hexadecimal digits without "#".</summary>
     public Dictionary<string, string> zp_renk = new(StringComparer.Ordinal);
 
+    /// <summary>The colours the repaint has read from text on this screen.</summary>
+    internal RenkOnbellegi Renkler { get; } = new();
+
     public Camera2D KameraOYUNCU = null!;
     public Node CerceveGENEL = null!;
     public Node CerceveMEKTUP = null!;

@@ -232,5 +232,39 @@ public static partial class Fonksiyonlar
         return end < 0 ? data.AsSpan(start) : data.AsSpan(start, end - start);
     }
 
+    /// <summary>
+    /// Reads fields of one record front to back in a single walk, each as <see cref="AlanYeri"/> gives it
+    /// ("0" past the end). Fields must be asked for in rising order.
+    /// </summary>
+    internal ref struct AlanGezgini(string? data, char isaret)
+    {
+        private readonly ReadOnlySpan<char> _veri = data;
+        private readonly char _isaret = isaret;
+        private int _alan, _bas;
+        private bool _bitti = data == null;
+
+        /// <summary>The last field asked for exists in the record.</summary>
+        public readonly bool Var => !_bitti;
+
+        public ReadOnlySpan<char> Alan(int n)
+        {
+            if (n < _alan) throw new ArgumentOutOfRangeException(nameof(n), "Fields are read in rising order.");
+            while (!_bitti && _alan < n)
+            {
+                int sonraki = _veri[_bas..].IndexOf(_isaret);
+                if (sonraki < 0) _bitti = true;
+                else
+                {
+                    _bas += sonraki + 1;
+                    _alan++;
+                }
+            }
+            if (_bitti) return Sifir;
+            ReadOnlySpan<char> kalan = _veri[_bas..];
+            int son = kalan.IndexOf(_isaret);
+            return son < 0 ? kalan : kalan[..son];
+        }
+    }
+
     private static string Alan(string? data, char isaret, int n) => AlanYeri(data, isaret, n).ToString();
 }
