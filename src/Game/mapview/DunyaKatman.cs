@@ -25,11 +25,10 @@ public sealed class DunyaKatman : Component
     {
         string oyuncu = KaydetSpecial.Veri_getir(PlayerKeys.DevletKod, Fonksiyonlar.Sifir);
         ResourceCatalogue kaynaklar = Runtime.Resources;
+        EtiketOnbellegi etiketler = kutu_yonetici.Etiketler;
         foreach (Node satir in kutu_yonetici.Katman_klasor_orta.Children)
         {
             string kayit = KaydetSpecial.Veri_getir(satir.Name, Fonksiyonlar.Sifir);
-            // The holder's code is made as text only for a layer that shows something of it.
-            string sahip = MapLayerOption.SahibiGosterir(arg_secenek) ? Fonksiyonlar.RegexGetirKare(kayit, RegionRecord.Holder) : "";
             SpriteRenderer bayrak = EtiketSatiriYolu.BayrakResmi.Of(satir);
             WorldText yazi = EtiketSatiriYolu.YaziMetni.Of(satir);
             Node bayrakNode = bayrak.Node, yaziNode = yazi.Node;
@@ -39,7 +38,8 @@ public sealed class DunyaKatman : Component
                 yazi.Color = kendi ? Color.White : Color.Black;
                 yazi.OutlineColor = kendi ? KoyuHalka : AcikHalka;
             }
-            if (MapLayerOption.Goster(arg_secenek, sahip, kayit) is not { } gorunum) continue;
+            // The holder's code is made as text only for a layer that shows something of it, and once for the flag.
+            if (etiketler.Goster(arg_secenek, Fonksiyonlar.AlanYeri(kayit, '#', RegionRecord.Holder), kayit) is not { } gorunum) continue;
             bayrakNode.SetActive(gorunum.BayrakGoster);
             yaziNode.SetActive(gorunum.MetinGoster);
             // The owner comes from stored text: its flag is only ever a picture the catalogue holds.

@@ -11,7 +11,8 @@ public static class MapLayerOption
     /// <summary>What one label row shows: the flag's resource path when the flag is shown, the text when the text is.</summary>
     public readonly record struct Gorunum(bool BayrakGoster, string BayrakYolu, bool MetinGoster, string Metin);
 
-    private sealed record Katman(string BaslikAnahtari, Func<string, string, Gorunum> Yap, bool SahipGerekir = false);
+    // SahipGerekir: the row shows something of the owner; YalnizSahip: it shows nothing else, the same for every region of one owner.
+    private sealed record Katman(string BaslikAnahtari, Func<string, string, Gorunum> Yap, bool SahipGerekir = false, bool YalnizSahip = false);
 
     private static readonly Gorunum Gizli = new(false, "", false, "");
 
@@ -19,7 +20,7 @@ public static class MapLayerOption
     [
         new("head472_fa_yone1", (_, _) => Gizli),
         new("head472_fa_yone2", (sahip, _) => Yazi(Fonksiyonlar.Devlet_yonetici_isim_getir(sahip, 1)), SahipGerekir: true),
-        new("head472_fa_yone3", (sahip, _) => new Gorunum(true, BayrakOnEki + sahip, false, ""), SahipGerekir: true),
+        new("head472_fa_yone3", (sahip, _) => new Gorunum(true, BayrakOnEki + sahip, false, ""), SahipGerekir: true, YalnizSahip: true),
         new("head472_fa_a1", (_, kayit) => Yazi(
             Simge(8, Sayi(kayit, RegionRecord.ConquestPoints) >= 1)
             + Alan(kayit, RegionRecord.ConquestLimit) + "/" + Alan(kayit, RegionRecord.ConquestPoints))),
@@ -43,6 +44,9 @@ public static class MapLayerOption
 
     /// <summary>The layer shows something of the region's owner (its name or flag); the others read only the record.</summary>
     public static bool SahibiGosterir(int katman) => Gecerli(katman) && Katmanlar[katman].SahipGerekir;
+
+    /// <summary>What the layer shows is made from the owner's code alone.</summary>
+    public static bool YalnizSahipten(int katman) => Gecerli(katman) && Katmanlar[katman].YalnizSahip;
 
     /// <summary>What a row shows on a layer, for the region's owner code and its record; null outside 0 to 8.</summary>
     public static Gorunum? Goster(int katman, string sahip, string kayit) =>

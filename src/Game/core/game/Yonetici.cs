@@ -28,6 +28,9 @@ public partial class Yonetici : Component, IOyunSunum
     /// <summary>The colours the repaint has read from text on this screen.</summary>
     internal RenkOnbellegi Renkler { get; } = new();
 
+    /// <summary>The label rows' looks the repaint has made from owner codes on this screen.</summary>
+    internal EtiketOnbellegi Etiketler { get; } = new();
+
     public Camera2D KameraOYUNCU = null!;
     public Node CerceveGENEL = null!;
     public Node CerceveMEKTUP = null!;
