@@ -59,6 +59,41 @@ public sealed class LayerTableTests : IDisposable
         if (flag) Assert.Equal("devlet_foto/border_hd_abd", shown.BayrakYolu);
     }
 
+    [Fact]
+    public void The_kept_looks_are_what_every_layer_shows_for_each_record()
+    {
+        var kept = new EtiketOnbellegi();
+        string[] records =
+        [
+            RecordsTestData.Region("abd", (RegionRecord.ConquestPoints, "3"), (RegionRecord.Happiness, "40")),
+            RecordsTestData.Region("abd", (RegionRecord.ConquestPoints, "0"), (RegionRecord.Happiness, "80")),
+            RecordsTestData.Region("fra", (RegionRecord.ZoneDamage, "7")),
+            RecordsTestData.Region("abd", (RegionRecord.Quality, "2")),
+        ];
+        for (int pass = 0; pass < 2; pass++)
+            for (int layer = -1; layer <= MapLayerOption.Adet; layer++)
+                foreach (string record in records)
+                {
+                    string owner = Fonksiyonlar.RegexGetirKare(record, RegionRecord.Holder);
+                    Assert.Equal(MapLayerOption.Goster(layer, owner, record), kept.Goster(layer, owner, record));
+                }
+    }
+
+    [Fact]
+    public void Kept_colours_are_the_parsed_ones_and_a_malformed_text_fails_every_time()
+    {
+        var kept = new RenkOnbellegi();
+        foreach (string hex in new[] { "11223344", "0x112233", "#a6001a", "11223344" })
+            Assert.Equal(Fonksiyonlar.RenkHexModifiye(hex), kept.Tablo(hex));
+        foreach (string hex in new[] { "#a6001a", "00477e", "#a6001a" })
+            Assert.Equal(Fonksiyonlar.RenkHex(hex), kept.Duz(hex));
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Throws<FormatException>(() => kept.Tablo("#12"));
+            Assert.Throws<FormatException>(() => kept.Duz("zz"));
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(9)]
